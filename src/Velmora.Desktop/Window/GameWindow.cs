@@ -1,0 +1,44 @@
+namespace Velmora.Desktop;
+
+/// <summary>The native window and what draws into it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private GameWindow() { }
+
+    public static GameWindow Open(int width = 540, int height = 960)
+    {
+        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, "VELMORA");
+        Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        return new GameWindow();
+    }
+
+    /// <summary>Shows the world.</summary>
+    /// <param name="blend">How far the picture lies from the frame before (0) to the latest frame (1).</param>
+    public void Draw(float blend = 1f)
+    {
+        Paint(blend);
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the world and saves the picture as a PNG file.</summary>
+    public void Screenshot(string path)
+    {
+        Paint(blend: 1f);
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        Raylib.EndDrawing();
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void Paint(float blend)
+    {
+        var viewport = Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Rl.Color.Black);
+    }
+}

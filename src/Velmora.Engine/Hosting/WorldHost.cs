@@ -17,6 +17,9 @@ public sealed record WorldHost
     /// <summary>Where everything that outlasts the application is kept.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Where sounds go. Without one the game plays the same, unheard.</summary>
+    public Mixer? Mixer { get; init; }
+
     public int Seed { get; init; }
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;

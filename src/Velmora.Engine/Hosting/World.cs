@@ -56,6 +56,7 @@ public sealed class World : IDisposable
         Scenes.FinishLoads();
         Schedule.StartNewcomers();
 
+        Web.BeginFrame();
         Input.BeginFrame();
 
         while (Clock.TakeFixedStep())
@@ -71,7 +72,12 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The application went to the background or came back.</summary>
-    public void SetPaused(bool paused) => Announce(Callback.ApplicationPause, paused);
+    public void SetPaused(bool paused)
+    {
+        Announce(Callback.ApplicationPause, paused);
+        if (paused)
+            Preferences.Save();
+    }
 
     public void SetFocused(bool focused) => Announce(Callback.ApplicationFocus, focused);
 
@@ -83,12 +89,16 @@ public sealed class World : IDisposable
 
         _hasQuit = true;
         Announce(Callback.ApplicationQuit);
+        Preferences.Save();
     }
 
     public void Dispose()
     {
-        if (_current == this)
-            StaticState.Restore();
+        if (_current != this)
+            return;
+
+        Web.AbortAll();
+        StaticState.Restore();
     }
 
     private static void Announce(Callback callback, bool argument = false)

@@ -24,6 +24,20 @@ public sealed record WorldHost
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Carries the web requests; without one they all fail. A handler that throws a <see cref="TimeoutException"/>
+    /// stands for a server that stays silent: the request then lasts until its own time-out.
+    /// </summary>
+    public HttpMessageHandler? Network { get; init; }
+
+    public Func<bool> IsNetworkReachable { get; init; } = () => false;
+
+    /// <summary>Tells this device from all others, and stays the same from one start to the next.</summary>
+    public string DeviceId { get; init; } = "unknown-device";
+
+    /// <summary>Hears, in a sentence fit for the player, of trouble such as a file that could not be saved.</summary>
+    public Action<string> Warn { get; init; } = _ => { };
+
     /// <summary>Hears of every exception that a callback let escape.</summary>
     public required Action<Exception> ReportError { get; init; }
 }

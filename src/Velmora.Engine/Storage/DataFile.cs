@@ -1,0 +1,98 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// Reads and writes the files of the data folder so that neither a crash nor a full disk can spoil one. The host is
+/// warned of every failure.
+/// </summary>
+public static class DataFile
+{
+    /// <summary>Far more than the game ever writes. A larger file is not ours.</summary>
+    public const int MaxBytes = 1 << 20;
+
+    private const string DraftSuffix = ".new";
+    private const string AsideSuffix = ".unreadable";
+
+    public static string PathOf(params ReadOnlySpan<string> names) => Path.Combine([World.Host.DataFolder, .. names]);
+
+    /// <summary>
+    /// Writes beside the file, flushes to disk and renames, so that the path holds either all of the old content or
+    /// all of the new. Makes the folder when it is missing. False when the old content stays.
+    /// </summary>
+    public static bool TryReplace(string path, ReadOnlySpan<byte> content)
+    {
+        var draft = path + DraftSuffix;
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
+            {
+                RandomAccess.Write(file, content, fileOffset: 0);
+                RandomAccess.FlushToDisk(file);
+            }
+
+            File.Move(draft, path, overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            Discard(draft);
+            World.Host.Warn($"Could not save {path}: {error.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// The file's content as <paramref name="parse"/> makes it out, or null. A file that can't be read, or that
+    /// <paramref name="parse"/> refuses with an <see cref="InvalidDataException"/>, is moved aside, so that the next
+    /// save doesn't destroy what might still be rescued.
+    /// </summary>
+    public static T? Read<T>(string path, Func<byte[], T> parse) where T : class
+    {
+        if (!File.Exists(path))
+            return null;
+
+        try
+        {
+            if (new FileInfo(path).Length > MaxBytes)
+                throw new InvalidDataException("The file is too large.");
+            return parse(File.ReadAllBytes(path));
+        }
+        catch (Exception error) when (error is InvalidDataException || IsDiskFault(error))
+        {
+            World.Host.Warn($"Could not read {path}: {error.Message} {MoveAside(path)}");
+            return null;
+        }
+    }
+
+    /// <summary>Returns a sentence that says what became of the file.</summary>
+    private static string MoveAside(string path)
+    {
+        var aside = path + AsideSuffix;
+        for (var number = 2; Path.Exists(aside); number++)
+            aside = $"{path}{AsideSuffix}-{number}";
+
+        try
+        {
+            File.Move(path, aside);
+            return $"It is kept as {Path.GetFileName(aside)}.";
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return "It could not be moved aside either.";
+        }
+    }
+
+    private static void Discard(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            // Nothing reads a draft, and the next save writes over it.
+        }
+    }
+
+    private static bool IsDiskFault(Exception error) => error is IOException or UnauthorizedAccessException;
+}

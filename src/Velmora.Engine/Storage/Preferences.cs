@@ -1,0 +1,104 @@
+using System.Buffers;
+using System.Text.Json;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Numbers and texts by key that outlast the application. Changes stay in memory, and cost next to nothing, until
+/// <see cref="Save"/>, which the world also calls on pause and quit.
+/// </summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static Dictionary<string, Entry>? _entries;
+    private static bool _hasChanges;
+
+    private static Dictionary<string, Entry> Entries => _entries ??= Load();
+
+    public static bool Has(string key) => Entries.ContainsKey(key);
+
+    /// <summary>The key's number; the fallback when it is missing or holds a text.</summary>
+    public static int GetInt(string key, int fallback = 0) =>
+        Entries.TryGetValue(key, out var entry) && entry.Text is null ? entry.Number : fallback;
+
+    /// <summary>The key's text; the fallback when it is missing or holds a number.</summary>
+    public static string GetString(string key, string fallback = "") => Entries.GetValueOrDefault(key).Text ?? fallback;
+
+    public static void SetInt(string key, int value) => Set(key, new Entry(value, null));
+
+    public static void SetString(string key, string? value) => Set(key, new Entry(0, value ?? ""));
+
+    public static void Delete(string key) => _hasChanges |= Entries.Remove(key);
+
+    /// <summary>Writes the changes, if any, to disk. After a failure they are kept for the next try.</summary>
+    public static bool Save()
+    {
+        if (_hasChanges)
+            _hasChanges = !DataFile.TryReplace(DataFile.PathOf(FileName), ToJson());
+        return !_hasChanges;
+    }
+
+    private static void Set(string key, Entry entry)
+    {
+        if (Entries.TryGetValue(key, out var old) && old == entry)
+            return;
+
+        Entries[key] = entry;
+        _hasChanges = true;
+    }
+
+    private static ReadOnlySpan<byte> ToJson()
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true });
+        json.WriteStartObject();
+        foreach (var (key, entry) in Entries)
+        {
+            if (entry.Text is null)
+                json.WriteNumber(key, entry.Number);
+            else
+                json.WriteString(key, entry.Text);
+        }
+
+        json.WriteEndObject();
+        json.Flush();
+        return buffer.WrittenSpan;
+    }
+
+    /// <summary>Of a damaged file, the entries before the damage are kept, and go into the next save.</summary>
+    private static Dictionary<string, Entry> Load()
+    {
+        var entries = new Dictionary<string, Entry>();
+        var isWhole = DataFile.Read(DataFile.PathOf(FileName), content => ReadInto(entries, content)) is not null;
+        _hasChanges = !isWhole && entries.Count > 0;
+        return entries;
+    }
+
+    private static Dictionary<string, Entry> ReadInto(Dictionary<string, Entry> entries, byte[] content)
+    {
+        try
+        {
+            var json = new Utf8JsonReader(content);
+            if (!json.Read() || json.TokenType != JsonTokenType.StartObject)
+                throw new JsonException();
+
+            while (json.Read() && json.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = json.GetString()!;
+                json.Read();
+                entries[key] = json.TokenType == JsonTokenType.String
+                    ? new Entry(0, json.GetString())
+                    : new Entry(json.GetInt32(), null);
+            }
+
+            return entries;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
+        {
+            throw new InvalidDataException("The file is damaged.", error);
+        }
+    }
+
+    private readonly record struct Entry(int Number, string? Text);
+}

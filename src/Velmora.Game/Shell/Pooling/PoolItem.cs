@@ -1,0 +1,33 @@
+namespace Velmora;
+
+/// <summary>A pooled instance. While it is free it waits far above the road.</summary>
+public class PoolItem : IPoolItem
+{
+    public static readonly Vector3 ParkingPosition = new(0f, 1000f, 0f);
+
+    private bool _inUse;
+
+    public SceneObject instance { get; private set; } = null!;
+
+    public bool inUse
+    {
+        get => _inUse;
+        set
+        {
+            _inUse = value;
+            if (!value)
+                reset();
+        }
+    }
+
+    public virtual void initialise(Template template) =>
+        instance = Scenes.Add(template().At(0f, 0f, 0f).Turned(0f, 0f, 0f));
+
+    public virtual void destroy() => instance.Destroy();
+
+    public virtual void reset()
+    {
+        _inUse = false;
+        instance.Position = ParkingPosition;
+    }
+}

@@ -68,6 +68,7 @@ public sealed class World : IDisposable
         Routine.StepAll();
         Tween.StepAll();
         Schedule.CallAll(Callback.LateUpdate);
+        ParticleEffect.StepAll();
         Schedule.StartNewcomers();
     }
 

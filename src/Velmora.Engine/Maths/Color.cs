@@ -9,9 +9,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
 
     public static Color Clear => default;
 
+    public Vector3 Rgb => new(R, G, B);
+
     /// <summary>A colour written as 0xRRGGBB.</summary>
     public static Color Hex(uint rgb, float alpha = 1f) =>
         new((rgb >> 16 & 0xFF) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
+
+    /// <summary>The colour that <see cref="ToRgba32"/> packed.</summary>
+    public static Color FromRgba32(uint rgba) =>
+        new((rgba & 0xFF) / 255f, (rgba >> 8 & 0xFF) / 255f, (rgba >> 16 & 0xFF) / 255f, (rgba >> 24) / 255f);
 
     public static Color Lerp(Color from, Color to, float t) => new(
         Maths.Lerp(from.R, to.R, t), Maths.Lerp(from.G, to.G, t), Maths.Lerp(from.B, to.B, t),

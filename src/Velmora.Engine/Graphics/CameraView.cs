@@ -1,0 +1,82 @@
+namespace Velmora.Engine;
+
+/// <summary>
+/// What a camera sees at one instant. Its points are measured from <see cref="Origin"/>, so that they stay
+/// exact however far down the road the camera is.
+/// </summary>
+public readonly struct CameraView
+{
+    private readonly Vector2 _halfOpening;
+    private readonly float _near;
+    private readonly float _far;
+
+    /// <param name="place">The camera's axes, and how far it lags behind its object's latest position.</param>
+    internal CameraView(Camera camera, in Matrix4x4 place, float aspect, float blend)
+    {
+        Origin = camera.Owner.Position;
+        Eye = place.Translation;
+        Forward = Vector3.Normalize(place.Z.AsVector3());
+        Right = Vector3.Normalize(Vector3.Cross(place.Y.AsVector3(), Forward));
+        Up = Vector3.Cross(Forward, Right);
+        Blend = blend;
+        Curvature = camera.IsMain ? BendController.Curvature : Vector2.Zero;
+        _halfOpening = new Vector2(aspect, 1f) * MathF.Tan(camera.FieldOfView * 0.5f * Maths.DegreesToRadians);
+        _near = camera.Near;
+        _far = camera.Far;
+    }
+
+    /// <summary>The camera's place in the world in the latest frame.</summary>
+    public Vector3 Origin { get; }
+
+    /// <summary>The eye, which between two frames lies a little off the origin.</summary>
+    public Vector3 Eye { get; }
+
+    public Vector3 Right { get; }
+
+    public Vector3 Up { get; }
+
+    public Vector3 Forward { get; }
+
+    /// <summary>How far the instant lies from the frame before (0) to the latest frame (1).</summary>
+    public float Blend { get; }
+
+    /// <summary>The sideways and upward shift of a point, per square unit of its way into the bend.</summary>
+    public Vector2 Curvature { get; }
+
+    /// <summary>
+    /// Takes an offset from the eye to clip space, whose x runs right, y up and z from -1 (near) to 1 (far).
+    /// </summary>
+    public Matrix4x4 ToClip => Matrix4x4.Transpose(Matrix4x4.Create(
+        new Vector4(Right / _halfOpening.X, 0f),
+        new Vector4(Up / _halfOpening.Y, 0f),
+        new Vector4(Forward * (_far + _near), -2f * _far * _near) / (_far - _near),
+        new Vector4(Forward, 0f)));
+
+    /// <summary>How far ahead the nearest and the furthest corner of a box lie.</summary>
+    public (float Nearest, float Furthest) DepthOf(Bounds box) => (-Reach(box, -Forward), Reach(box, Forward));
+
+    /// <summary>Whether any of a box may be in the picture and nearer than <paramref name="range"/>.</summary>
+    public bool Sees(Bounds box, bool bends, float range)
+    {
+        if (-Reach(box, -Forward) > range)
+            return false;
+
+        if (bends)
+            box = box.Moved(BendAt(box.Min.Z)).Union(box.Moved(BendAt(box.Max.Z)));
+        return Reach(box, Forward) >= _near
+            && Reach(box, Forward * _halfOpening.X + Right) >= 0f
+            && Reach(box, Forward * _halfOpening.X - Right) >= 0f
+            && Reach(box, Forward * _halfOpening.Y + Up) >= 0f
+            && Reach(box, Forward * _halfOpening.Y - Up) >= 0f;
+    }
+
+    private Vector3 BendAt(float z)
+    {
+        var way = MathF.Max(0f, z - Eye.Z - BendController.StraightDistance);
+        return new Vector3(Curvature * way * way, 0f);
+    }
+
+    /// <summary>How far the box reaches from the eye in a direction.</summary>
+    private float Reach(Bounds box, Vector3 direction) =>
+        Vector3.Dot(box.Center - Eye, direction) + Vector3.Dot(box.Size * 0.5f, Vector3.Abs(direction));
+}

@@ -1,0 +1,27 @@
+namespace Velmora.Engine;
+
+/// <summary>One sun, and the light that fills its shadows from the sky above and the ground below.</summary>
+/// <param name="ToSun">The direction towards the sun, of length 1.</param>
+/// <param name="Rim">What a material's rim adds along the outline.</param>
+public readonly record struct Lighting(Vector3 ToSun, Color Sun, Color SkyFill, Color GroundFill, Color Rim)
+{
+    /// <summary>How far the sunlight reaches round a shape, which softens the edge of its shadow side.</summary>
+    public const float Wrap = 0.2f;
+
+    /// <summary>A warm sun over the left shoulder of someone who looks along +z.</summary>
+    public static Lighting Sunny => new(
+        ToSun: Vector3.Normalize(new Vector3(-0.48f, 0.68f, -0.55f)),
+        Sun: new Color(0.50f, 0.41f, 0.22f),
+        SkyFill: new Color(0.70f, 0.74f, 0.86f),
+        GroundFill: new Color(0.60f, 0.56f, 0.66f),
+        Rim: new Color(0.55f, 0.55f, 0.50f));
+
+    /// <summary>The colour that a surface shows. The window's vertex shader does the same sums.</summary>
+    public Vector3 Shade(Vector3 colour, Vector3 normal, Vector3 toEye, float rim)
+    {
+        var fill = Vector3.Lerp(GroundFill.Rgb, SkyFill.Rgb, normal.Y * 0.5f + 0.5f);
+        var sun = Maths.Clamp01((Vector3.Dot(normal, ToSun) + Wrap) / (1f + Wrap));
+        var edge = 1f - Maths.Clamp01(Vector3.Dot(normal, toEye));
+        return colour * (fill + Sun.Rgb * sun) + Rim.Rgb * (rim * edge * edge * edge);
+    }
+}

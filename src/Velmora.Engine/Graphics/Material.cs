@@ -1,0 +1,40 @@
+namespace Velmora.Engine;
+
+/// <summary>How a surface is laid over what is behind it.</summary>
+public enum Blending
+{
+    /// <summary>Hides it, except where the texture is see-through.</summary>
+    Opaque,
+
+    /// <summary>Lets it show through, by the alpha of the tint, the vertices and the texture.</summary>
+    Transparent,
+
+    /// <summary>Brightens it.</summary>
+    Additive,
+}
+
+/// <summary>How a mesh is coloured. A change shows on every renderer that shares the material.</summary>
+public sealed class Material
+{
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>A picture or a palette for the mapped parts of the mesh.</summary>
+    public Texture? MainTexture { get; set; }
+
+    public Vector2 TextureOffset { get; set; }
+
+    public Blending Blending { get; set; }
+
+    public bool IsLit { get; set; } = true;
+
+    /// <summary>How strongly the outline catches the light, from 0 to 1. It lifts figures off the street.</summary>
+    public float Rim { get; set; }
+
+    /// <summary>False for backdrops, which stay in view beyond the end of the fog.</summary>
+    public bool HasFog { get; set; } = true;
+
+    /// <summary>Follows the <see cref="BendController"/>.</summary>
+    public bool Bends { get; set; } = true;
+
+    public bool IsTwoSided { get; set; }
+}

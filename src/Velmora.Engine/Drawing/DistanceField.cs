@@ -1,0 +1,44 @@
+using System.Buffers;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// For each pixel of an area, how far its centre lies outside a shape (negative inside). Smooth edges, outlines,
+/// blurs and cut-outs are all simple sums on these distances.
+/// </summary>
+internal readonly struct DistanceField : IDisposable
+{
+    private readonly float[] _values;
+
+    /// <summary>Covers every pixel that the area touches, all at one distance.</summary>
+    public DistanceField(Rect area, float distance)
+    {
+        (Left, Top) = ((int)MathF.Floor(area.X), (int)MathF.Floor(area.Y));
+        var isEmpty = area.Width <= 0f || area.Height <= 0f;
+        Width = isEmpty ? 0 : (int)MathF.Ceiling(area.Max.X) - Left;
+        Height = isEmpty ? 0 : (int)MathF.Ceiling(area.Max.Y) - Top;
+        _values = ArrayPool<float>.Shared.Rent(Width * Height);
+        Values.Fill(distance);
+    }
+
+    public int Left { get; }
+
+    public int Top { get; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public int Right => Left + Width;
+
+    public int Bottom => Top + Height;
+
+    public Rect Area => new(Left, Top, Width, Height);
+
+    public Span<float> Values => _values.AsSpan(0, Width * Height);
+
+    /// <summary>The row at <paramref name="y"/> in the picture, starting at <see cref="Left"/>.</summary>
+    public Span<float> Row(int y) => _values.AsSpan((y - Top) * Width, Width);
+
+    public void Dispose() => ArrayPool<float>.Shared.Return(_values);
+}

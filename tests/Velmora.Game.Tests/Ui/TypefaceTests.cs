@@ -1,0 +1,35 @@
+using Velmora.Content;
+
+namespace Velmora.Game.Tests;
+
+public class TypefaceTests
+{
+    private static readonly Font Face = Typefaces.ExtraBold;
+
+    [Theory]
+    [InlineData(' ', 0), InlineData('L', 1), InlineData('O', 2), InlineData('8', 3), InlineData('Ö', 4)]
+    public void A_glyph_has_its_contours_and_an_advance(char character, int contours)
+    {
+        Assert.Equal(contours, Face[character].Contours.Count);
+        Assert.InRange(Face[character].Advance, 0.2f, 1f);
+    }
+
+    [Fact]
+    public void An_accent_stands_above_its_letter()
+    {
+        var (plain, accented) = (Face['E'].Bounds, Face['É'].Bounds);
+
+        Assert.Equal(0.714f, Face.CapHeight, 0.001f);
+        Assert.Equal((plain.Min, Face.CapHeight), (accented.Min, plain.Max.Y));
+        Assert.InRange(accented.Max.Y, Face.CapHeight + 0.1f, Face.Ascent);
+    }
+
+    [Fact]
+    public void Every_character_reads_and_unknown_ones_share_one_box()
+    {
+        Assert.All(Enumerable.Range(0, 0x3000), character => Assert.InRange(Face[character].Bounds.Width, 0f, 2f));
+        Assert.False(Face.Has('漢'));
+        Assert.Same(Face['漢'], Face[0x1F600]);
+        Assert.Throws<InvalidDataException>(() => new Font(new byte[100]));
+    }
+}

@@ -13,10 +13,11 @@ public static class Clock
     /// <summary>Waits forgive this much rounding, so that one second is sixty frames and never sixty-one.</summary>
     internal const double Tolerance = 1e-5;
 
+    private static readonly HashSet<object> Holders = [];
     private static double _owedToPhysics;
 
     /// <summary>How fast game time passes: 1 in play, 0 while paused. Takes hold at the next frame.</summary>
-    public static float Scale { get; set; } = 1f;
+    public static float Scale { get => Holders.Count > 0 ? 0f : field; set; } = 1f;
 
     public static long Frame { get; private set; }
 
@@ -33,6 +34,14 @@ public static class Clock
     internal static double ExactTime { get; private set; }
 
     internal static double ExactRealTime => Frame / (double)FramesPerSecond;
+
+    /// <summary>
+    /// Keeps <see cref="Scale"/> at 0 until the holder lets go. It then is whatever was last set, before or meanwhile,
+    /// so an interruption can neither end a pause nor be ended by one.
+    /// </summary>
+    public static void Hold(object holder) => Holders.Add(holder);
+
+    public static void Release(object holder) => Holders.Remove(holder);
 
     internal static void Advance()
     {

@@ -23,6 +23,9 @@ public static class DataFile
         var draft = path + DraftSuffix;
         try
         {
+            if (content.Length > MaxBytes)
+                throw new IOException("It would be too large to read back.");
+
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
             {
@@ -53,9 +56,12 @@ public static class DataFile
 
         try
         {
-            if (new FileInfo(path).Length > MaxBytes)
-                throw new InvalidDataException("The file is too large.");
-            return parse(File.ReadAllBytes(path));
+            return new FileInfo(path).Length switch
+            {
+                0 => throw new InvalidDataException("The file is empty."),
+                > MaxBytes => throw new InvalidDataException("The file is too large."),
+                _ => parse(File.ReadAllBytes(path)),
+            };
         }
         catch (Exception error) when (error is InvalidDataException || IsDiskFault(error))
         {

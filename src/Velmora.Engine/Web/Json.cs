@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -8,7 +9,7 @@ namespace Velmora.Engine;
 /// <summary>
 /// JSON for plain records, keyed by the names of their public fields and properties. Reading forgives what loosely
 /// typed servers do: numbers and truth values may come as texts, a truth value or a text as a number, and an absent
-/// record as an empty text. Unknown keys are ignored and missing ones keep their defaults.
+/// record as an empty text. A null text is empty. Unknown keys are ignored and missing ones keep their defaults.
 /// </summary>
 public static class Json
 {
@@ -18,7 +19,10 @@ public static class Json
         IgnoreReadOnlyProperties = true,
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new TruthConverter(), new TextConverter() },
+        Converters =
+        {
+            new TruthConverter(), new TextConverter(), new WholeConverter<int>(), new WholeConverter<long>(),
+        },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { AllowAbsentRecords } },
     };
 
@@ -53,6 +57,9 @@ public static class Json
     private static bool IsRecord(Type type) =>
         type.IsClass && !type.IsAssignableTo(typeof(System.Collections.IEnumerable));
 
+    private static string? TextOf(ref Utf8JsonReader reader) =>
+        reader.TokenType == JsonTokenType.Number ? JsonElement.ParseValue(ref reader).GetRawText() : reader.GetString();
+
     private sealed class RecordConverter<T> : JsonConverter<T> where T : class
     {
         public override T? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
@@ -62,6 +69,18 @@ public static class Json
 
         public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
             JsonSerializer.Serialize(writer, value, options);
+    }
+
+    /// <summary>Takes 5, 5.0 and "5", but not 5.5.</summary>
+    private sealed class WholeConverter<T> : JsonConverter<T> where T : IBinaryInteger<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            T.TryParse(TextOf(ref reader), NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw new JsonException();
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(long.CreateChecked(value));
     }
 
     private sealed class TruthConverter : JsonConverter<bool>
@@ -80,10 +99,10 @@ public static class Json
 
     private sealed class TextConverter : JsonConverter<string>
     {
-        public override string? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.Number
-                ? JsonElement.ParseValue(ref reader).GetRawText()
-                : reader.GetString();
+        public override bool HandleNull => true;
+
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            TextOf(ref reader) ?? "";
 
         public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value);

@@ -62,11 +62,13 @@ public sealed class World : IDisposable
         while (Clock.TakeFixedStep())
         {
             Schedule.CallAll(Callback.FixedUpdate);
+            Physics.Step();
         }
 
         Schedule.CallAll(Callback.Update);
         Routine.StepAll();
         Tween.StepAll();
+        Animator.StepAll();
         Schedule.CallAll(Callback.LateUpdate);
         ParticleEffect.StepAll();
         Schedule.StartNewcomers();

@@ -45,6 +45,9 @@ public abstract partial class Component
     /// <summary>Before every physics step, which is every <see cref="Clock.FixedStep"/> of game time.</summary>
     protected virtual void OnFixedUpdate() { }
 
+    /// <summary>In a physics step, for each thing that the object's <see cref="Body"/> meets, touches or leaves.</summary>
+    protected virtual void OnContact(in Contact contact) { }
+
     /// <summary>Every frame, also while the game is paused.</summary>
     protected virtual void OnUpdate() { }
 
@@ -109,6 +112,19 @@ public abstract partial class Component
         StopAll(_delayedCalls);
         if (_isCreated)
             Call(Callback.Destroy);
+    }
+
+    internal void Touch(in Contact contact)
+    {
+        try
+        {
+            if (IsRunning)
+                OnContact(contact);
+        }
+        catch (Exception error)
+        {
+            World.Report(error);
+        }
     }
 
     internal void Call(Callback callback, bool argument = false)

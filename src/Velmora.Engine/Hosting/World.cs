@@ -58,6 +58,7 @@ public sealed class World : IDisposable
 
         Web.BeginFrame();
         Input.BeginFrame();
+        UiPointer.Step();
 
         while (Clock.TakeFixedStep())
         {

@@ -24,6 +24,9 @@ public sealed partial class SceneObject(string name)
 
     public IReadOnlyList<SceneObject> Children => _children;
 
+    /// <summary>The object's place among its parent's children.</summary>
+    public int SiblingIndex => Parent?._children.IndexOf(this) ?? 0;
+
     public IReadOnlyList<Component> Components => _components;
 
     /// <summary>Adds a component and returns it.</summary>

@@ -1,0 +1,162 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Velmora.Engine;
+
+/// <summary>Breaks a text into lines, shrinks it until it fits and places its letters. It keeps its last result.</summary>
+internal sealed class TextLayout
+{
+    /// <summary>The height of an inline sprite, in ems.</summary>
+    public const float SpriteHeight = 1.1f;
+
+    private const string SpriteTag = "<sprite=";
+    private const float ShrinkStep = 0.96f;
+
+    private readonly List<Piece> _pieces = [];
+    private readonly List<(int Start, int End, float Width)> _lines = [];
+    private Request _request;
+
+    public ReadOnlySpan<Piece> Pieces => CollectionsMarshal.AsSpan(_pieces);
+
+    public float FontSize { get; private set; }
+
+    public Vector2 Size { get; private set; }
+
+    public int LineCount => _lines.Count;
+
+    /// <summary>The point on the baseline where the next letter would go.</summary>
+    public Vector2 End { get; private set; }
+
+    public void Update(in Request request)
+    {
+        if (request == _request)
+            return;
+
+        _request = request;
+        _pieces.Clear();
+        _lines.Clear();
+        if (request.Font is not { } font)
+            return;
+
+        Read(font, request.Text);
+        Fit();
+        Place(font);
+    }
+
+    private void Read(Font font, ReadOnlySpan<char> text)
+    {
+        while (!text.IsEmpty)
+        {
+            if (SpriteAt(text, out var length) is { } sprite)
+            {
+                _pieces.Add(new Piece('\0', null, sprite, SpriteHeight * sprite.Size.X / sprite.Size.Y));
+            }
+            else
+            {
+                Rune.DecodeFromUtf16(text, out var rune, out length);
+                if (rune.Value == '\n')
+                    _pieces.Add(new Piece('\n', null, null, 0f));
+                else if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
+                    _pieces.Add(new Piece(rune.Value, font[rune.Value], null, font[rune.Value].Advance));
+            }
+
+            text = text[length..];
+        }
+    }
+
+    private Sprite? SpriteAt(ReadOnlySpan<char> text, out int length)
+    {
+        length = text.StartsWith(SpriteTag) ? text.IndexOf('>') + 1 : 0;
+        return length > 0 && uint.TryParse(text[SpriteTag.Length..(length - 1)], out var index)
+            && index < _request.Sprites.Count ? _request.Sprites[(int)index] : null;
+    }
+
+    private void Fit()
+    {
+        var room = _request.Area.Size;
+        FontSize = _request.FontSize;
+        while (true)
+        {
+            var ems = Break(_request.Wraps ? room.X / FontSize - 2f * _request.Outline : float.PositiveInfinity);
+            var largest = MathF.Min(room.X / ems.X, room.Y / ems.Y);
+            if (_request.ShrinksToFit && largest < FontSize)
+            {
+                // Smaller letters break differently, so wrapped text comes down in steps.
+                if (_request.Wraps && FontSize * ShrinkStep > MathF.Max(largest, 1f))
+                {
+                    FontSize *= ShrinkStep;
+                    continue;
+                }
+
+                FontSize = largest;
+            }
+
+            Size = ems * FontSize;
+            return;
+        }
+    }
+
+    /// <summary>Fills the lines and returns the size of their block. Both widths are in ems.</summary>
+    private Vector2 Break(float widthLimit)
+    {
+        _lines.Clear();
+        var (start, width, space, widthAtSpace) = (0, 0f, -1, 0f);
+        for (var i = 0; i < _pieces.Count; i++)
+        {
+            var piece = _pieces[i];
+            if (piece.Character == ' ')
+                (space, widthAtSpace) = (i, width);
+            width += piece.Advance;
+
+            if (piece.Character == '\n')
+            {
+                _lines.Add((start, i, width));
+                (start, width) = (i + 1, 0f);
+            }
+            else if (width > widthLimit && space > start)
+            {
+                _lines.Add((start, space, widthAtSpace));
+                (start, width) = (space + 1, width - widthAtSpace - _pieces[space].Advance);
+            }
+        }
+
+        _lines.Add((start, _pieces.Count, width));
+        foreach (var line in _lines)
+            width = MathF.Max(width, line.Width);
+        return new Vector2(width + 2f * _request.Outline, 1f + (_lines.Count - 1) * _request.LineSpacing);
+    }
+
+    private void Place(Font font)
+    {
+        var (area, alignment, outline) = (_request.Area, _request.Alignment, _request.Outline * FontSize);
+        var top = area.Max.Y - (area.Height - Size.Y) * (1f - alignment.Y);
+
+        // Capitals stand in the middle of their em, which is what the eye takes for centred.
+        var baseline = top - (1f + font.CapHeight) / 2f * FontSize;
+        var pieces = CollectionsMarshal.AsSpan(_pieces);
+        foreach (var (start, end, width) in _lines)
+        {
+            var x = area.X + outline + (area.Width - 2f * outline - width * FontSize) * alignment.X;
+            foreach (ref var piece in pieces[start..end])
+            {
+                piece.Position = new Vector2(x, baseline);
+                x += piece.Advance * FontSize;
+            }
+
+            End = new Vector2(x, baseline);
+            baseline -= _request.LineSpacing * FontSize;
+        }
+    }
+
+    /// <summary>Everything that the result depends on. The line spacing and the outline are in ems.</summary>
+    public readonly record struct Request(
+        string Text, Font? Font, float FontSize, IReadOnlyList<Sprite> Sprites, Rect Area, Vector2 Alignment,
+        bool Wraps, bool ShrinksToFit, float LineSpacing, float Outline);
+
+    /// <summary>A letter or a sprite, its width in ems, and its place on the baseline in the label's rectangle.</summary>
+    public record struct Piece(int Character, Glyph? Glyph, Sprite? Sprite, float Advance)
+    {
+        public Vector2 Position { get; set; }
+    }
+}

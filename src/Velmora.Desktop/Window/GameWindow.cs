@@ -5,12 +5,10 @@ public sealed class GameWindow : IDisposable
 {
     private GameWindow() { }
 
-    public static GameWindow Open(int width = 540, int height = 960)
+    /// <inheritdoc cref="NativeWindow.Open"/>
+    public static GameWindow Open(int width = 540, int height = 960, bool fitToDesktop = false)
     {
-        Raylib.SetTraceLogLevel(Rl.TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(Rl.ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, "VELMORA");
-        Raylib.SetExitKey(Rl.KeyboardKey.Null);
+        NativeWindow.Open(width, height, fitToDesktop);
         return new GameWindow();
     }
 

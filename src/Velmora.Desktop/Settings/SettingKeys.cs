@@ -1,0 +1,89 @@
+using System.Security.Cryptography;
+
+namespace Velmora.Desktop;
+
+/// <summary>A key, and how its text goes into the settings. A bad text is a <see cref="FormatException"/>.</summary>
+internal sealed record SettingKey(string Name, string Meaning, Func<Settings, string, Settings> Apply)
+{
+    /// <summary>Naming the key without a value switches it on.</summary>
+    public bool IsSwitch { get; init; }
+}
+
+/// <summary>Every key that the game knows. An empty value stands for the key's default.</summary>
+internal static class SettingKeys
+{
+    public static IReadOnlyList<SettingKey> All { get; } =
+    [
+        new("DataDir", $"where progress is kept (default: {new Settings().DataDir})",
+            (settings, text) => settings with { DataDir = Folder(text) }),
+        new("Seed", "a whole number that fixes all randomness",
+            (settings, text) => settings with { Seed = Number(text) }),
+        Switch("Offline", "play with no connection",
+            (game, isOn) => game with { Offline = isOn }),
+        Switch("Developer", "offer the debug panel and debug grants, and print the input",
+            (game, isOn) => game with { Developer = isOn }),
+        OfRules("Backend:Host", "the backend's host[:port] (default: one that runs inside the game)",
+            (game, text) => game with { BackendHost = Host(text) }),
+        new("Backend:CertificateSha256", "trust only this server certificate (default: ordinary validation)",
+            (settings, text) => settings with { CertificateSha256 = Fingerprint(text) }),
+        OfRules("Backend:ApplicationKey", "opens every request; must be the backend's",
+            (game, text) => game with { ApplicationKey = text }),
+        OfRules("Backend:SecretKey", "the key text of the counters' cipher; must be the backend's",
+            (game, text) => game with { SecretKey = text }),
+        OfRules("Backend:SecretIv", "the vector text of the counters' cipher; must be the backend's",
+            (game, text) => game with { SecretIv = text }),
+        OfRules("StatusHost", "the host[:port] that reports maintenance (default: the backend)",
+            (game, text) => game with { StatusHost = Host(text) }),
+        OfRules("Links:Store", "the game's store page, for updates and shared scores",
+            (game, text) => game with { StoreLink = Link(text) }),
+        OfRules("Links:Privacy", "the page behind the privacy button",
+            (game, text) => game with { PrivacyLink = Link(text) }),
+        OfRules("Links:Credits", "the page behind the credits button",
+            (game, text) => game with { CreditsLink = Link(text) }),
+        OfRules("TournamentSessionId", "what the id of every tournament session begins with",
+            (game, text) => game with { TournamentSessionId = text }),
+    ];
+
+    public static SettingKey? Named(string name) =>
+        All.FirstOrDefault(key => key.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    private static SettingKey OfRules(string name, string meaning, Func<GameSettings, string, GameSettings> apply) =>
+        new(name, meaning, (settings, text) => settings with { Game = apply(settings.Game, text) });
+
+    private static SettingKey Switch(string name, string meaning, Func<GameSettings, bool, GameSettings> apply) =>
+        OfRules(name, meaning, (game, text) => apply(game, Truth(text))) with { IsSwitch = true };
+
+    private static int Number(string text) =>
+        int.TryParse(text, out var number) ? number : throw new FormatException("a whole number of at most 32 bits");
+
+    private static bool Truth(string text) => text.ToLowerInvariant() switch
+    {
+        "true" or "1" => true,
+        "false" or "0" => false,
+        _ => throw new FormatException("true or false"),
+    };
+
+    private static string Folder(string text)
+    {
+        if (text.Any(char.IsControl))
+            throw new FormatException("a folder's path");
+
+        // Shells leave a ~ alone when it follows an equals sign.
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.GetFullPath(text.StartsWith("~/") ? home + text[1..] : text);
+    }
+
+    private static string Host(string text) =>
+        !text.Any(@"/\?#@ ".Contains) && Settings.IsWebAddress($"https://{text}")
+            ? text
+            : throw new FormatException("a host or host:port, such as example.com:8443");
+
+    private static string Link(string text) =>
+        Settings.IsWebAddress(text) ? text : throw new FormatException("an http or https address");
+
+    /// <summary>Takes the colons that tools print between the bytes.</summary>
+    private static string Fingerprint(string text) =>
+        text.Replace(":", "") is { Length: SHA256.HashSizeInBytes * 2 } digits && digits.All(char.IsAsciiHexDigit)
+            ? digits
+            : throw new FormatException("64 hex digits");
+}

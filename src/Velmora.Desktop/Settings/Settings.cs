@@ -1,0 +1,31 @@
+using static System.Environment;
+
+namespace Velmora.Desktop;
+
+/// <summary>All that can be set from outside, with its default. <see cref="SettingKeys"/> names the keys.</summary>
+public sealed record Settings
+{
+    /// <summary>The full path of the folder that holds all that outlasts the application.</summary>
+    public string DataDir { get; init; } =
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Velmora");
+
+    /// <summary>Without one, every start is different.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>In hex, the one server certificate to trust. Empty for ordinary validation.</summary>
+    public string CertificateSha256 { get; init; } = "";
+
+    /// <summary>The part that the rules see.</summary>
+    public GameSettings Game { get; init; } = new()
+    {
+        ApplicationKey = "48213",
+        SecretKey = "velmora-ballot-box",
+        SecretIv = "velmora-first-vote",
+        StoreLink = "https://velmora.example/get",
+        PrivacyLink = "https://velmora.example/privacy",
+        CreditsLink = "https://velmora.example/credits",
+    };
+
+    internal static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+}

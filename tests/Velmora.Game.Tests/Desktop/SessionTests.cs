@@ -1,0 +1,91 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Velmora.Desktop;
+
+namespace Velmora.Game.Tests;
+
+public sealed class SessionTests
+{
+    [Fact]
+    public void A_device_keeps_its_id_even_without_the_file_and_another_folder_is_another_device()
+    {
+        string id;
+        using (var game = TestGame.AtLaunch())
+        {
+            id = World.Host.DeviceId;
+            game.Restart(meanwhile: () => File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), "cut"));
+            Assert.Equal(id, World.Host.DeviceId);
+        }
+
+        using var other = TestGame.AtLaunch();
+        Assert.NotEqual(id, World.Host.DeviceId);
+    }
+
+    [Fact]
+    public void The_offline_setting_holds_whatever_the_connection_is()
+    {
+        using var game = TestGame.AtLaunch(new()
+        {
+            IsConnected = true,
+            Settings = settings => settings with { Game = settings.Game with { Offline = true } },
+        });
+
+        Assert.False(Web.IsReachable);
+    }
+
+    [Theory]
+    [InlineData("its own", true), InlineData("another", false), InlineData("none", false)]
+    public void A_self_signed_server_is_trusted_only_by_its_own_fingerprint(string pinned, bool isTrusted)
+    {
+        using var key = ECDsa.Create();
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(() => AnswerOnce(server, certificate));
+        var fingerprint = pinned switch
+        {
+            "its own" => certificate.GetCertHashString(HashAlgorithmName.SHA256).ToLowerInvariant(),
+            "another" => new string('0', 64),
+            _ => "",
+        };
+        using var game = TestGame.AtLaunch(new()
+        {
+            Settings = settings => settings with
+            {
+                CertificateSha256 = fingerprint,
+                Game = settings.Game with { BackendHost = $"{server.LocalEndpoint}" },
+            },
+        });
+
+        Assert.Equal(isTrusted, Web.Get($"https://{server.LocalEndpoint}", timeoutSeconds: 30).Block().Succeeded);
+    }
+
+    [Fact]
+    public void A_fault_that_comes_back_is_written_once_with_its_stack()
+    {
+        var output = new StringWriter();
+        var log = new ErrorLog(output);
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            log.Report(Record.Exception(() => int.Parse($"frame {frame}")));
+            log.Report(Record.Exception(() => Guid.Parse($"frame {frame}")));
+        }
+
+        Assert.Equal(2, output.ToString().Split('\n').Count(line => line.StartsWith("System.FormatException")));
+        Assert.Contains(nameof(SessionTests), output.ToString());
+    }
+
+    private static async Task AnswerOnce(TcpListener server, X509Certificate2 certificate)
+    {
+        using var client = await server.AcceptTcpClientAsync();
+        await using var stream = new SslStream(client.GetStream());
+        await stream.AuthenticateAsServerAsync(certificate);
+        await stream.ReadAtLeastAsync(new byte[4096], 1);
+        await stream.WriteAsync("HTTP/1.1 204 No Content\r\n\r\n"u8.ToArray());
+    }
+}

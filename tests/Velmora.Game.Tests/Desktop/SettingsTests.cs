@@ -1,0 +1,69 @@
+using Velmora.Desktop;
+
+namespace Velmora.Game.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    private static readonly string[] Variables = ["VELMORA_Seed", "VELMORA_Backend__Host", "VELMORA_Backend__Port"];
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-");
+
+    public void Dispose()
+    {
+        foreach (var variable in Variables)
+            Environment.SetEnvironmentVariable(variable, null);
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Arguments_beat_variables_which_beat_the_file()
+    {
+        WriteFile("""{ "Seed": 1, "Offline": true, "StatusHost": "file", "Backend": { "Host": "file" } }""");
+        Environment.SetEnvironmentVariable("VELMORA_Seed", "2");
+        Environment.SetEnvironmentVariable("VELMORA_Backend__Host", "variable:8443");
+        Environment.SetEnvironmentVariable("VELMORA_Backend__Port", "8443");
+
+        var settings = Read("--seed -3 --Developer --StatusHost= --DataDir=saves");
+
+        Assert.Equal(-3, settings.Seed);
+        Assert.Equal((true, true), (settings.Game.Offline, settings.Game.Developer));
+        Assert.Equal(("variable:8443", "variable:8443"), (settings.Game.BackendHost, settings.Game.StatusHost));
+        Assert.Equal(Path.GetFullPath("saves"), settings.DataDir);
+    }
+
+    [Fact]
+    public void The_shipped_file_changes_no_default()
+    {
+        Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, SettingsReader.FileName)));
+        Assert.Equal(new Settings(), SettingsReader.Read(AppContext.BaseDirectory, []));
+    }
+
+    [Theory]
+    [InlineData("{}", "--Seed=99999999999", "Seed must be a whole number")]
+    [InlineData("{}", "--Offline=may\nbe", "Offline must be true or false")]
+    [InlineData("{}", "--Backend:Host=https://example.com", "Backend:Host must be a host")]
+    [InlineData("{}", "--StatusHost=example.com:99999", "StatusHost must be a host")]
+    [InlineData("{}", "--Backend:CertificateSha256=abcd", "64 hex digits")]
+    [InlineData("{}", "--Links:Store=/usr/bin/env", "http or https")]
+    [InlineData("{}", "--DataDir", "DataDir needs a value")]
+    [InlineData("{}", "--Sead=1", "no setting \"Sead\" (on the command line)")]
+    [InlineData("{}", "offline", "not of the form")]
+    [InlineData("""{ "Backend": { "Hots": "a" } }""", "", "no setting \"Backend:Hots\"")]
+    [InlineData("""{ "Seed": """, "", "Can't read")]
+    public void A_bad_setting_is_one_clear_line(string file, string arguments, string words)
+    {
+        WriteFile(file);
+
+        var error = Assert.Throws<StartupException>(() => Read(arguments));
+
+        Assert.Equal(StartupProblem.BadSetting, error.Problem);
+        Assert.Contains(words, error.Message);
+        Assert.DoesNotContain('\n', error.Message);
+    }
+
+    private void WriteFile(string json) =>
+        File.WriteAllText(Path.Combine(_folder.FullName, SettingsReader.FileName), json);
+
+    private Settings Read(string arguments) =>
+        SettingsReader.Read(_folder.FullName, arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+}

@@ -1,0 +1,110 @@
+using System.Runtime.ExceptionServices;
+using Velmora.Desktop;
+
+namespace Velmora.Playtest;
+
+/// <summary>
+/// Plays the real game, by keys and clicks only, in a throw-away data folder and as fast as the machine goes. An
+/// exception in the game comes out of the call that was playing. What a player does is in <see cref="PlayerActions"/>.
+/// </summary>
+public partial class GameDriver : IDisposable
+{
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Clock.RealDeltaTime);
+
+    private readonly DriverOptions _options;
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-");
+    private GameSession? _session;
+    private Exception? _firstError;
+
+    /// <summary>Starts the game. Its first frame has yet to run.</summary>
+    public GameDriver(DriverOptions? options = null)
+    {
+        _options = options ?? new DriverOptions();
+        IsConnected = _options.IsConnected;
+        OrEnd(() =>
+        {
+            Start();
+            _options.Prepare?.Invoke();
+        });
+    }
+
+    public string DataFolder => _folder.FullName;
+
+    /// <summary>Keeps step with the frames, and can be put forward besides.</summary>
+    public DrivenClock WallClock { get; } = new();
+
+    public RecordedDesktop Desktop { get; } = new();
+
+    /// <summary>What the game has told the player of trouble with the machine.</summary>
+    public List<string> Warnings { get; } = [];
+
+    /// <summary>Gives the device a connection or takes it away. Null leaves it as the settings make it.</summary>
+    public bool? IsConnected { get; set; }
+
+    public void Dispose()
+    {
+        End();
+        if (Directory.Exists(DataFolder))
+            _folder.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Takes the first steps of a game that no caller holds yet, which a failure would leave running.</summary>
+    protected void OrEnd(Action firstSteps)
+    {
+        try
+        {
+            firstSteps();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    internal void RunFrame()
+    {
+        // Frames pass faster than real time here, so without this wait every request would time out.
+        Web.WaitForAnswers();
+        WallClock.Advance(FrameLength);
+        Tell(static world => world.Step());
+    }
+
+    internal void Tell(Action<World> news)
+    {
+        news(_session?.World ?? throw new InvalidOperationException("The game is not running."));
+        if (Interlocked.Exchange(ref _firstError, null) is { } error)
+            ExceptionDispatchInfo.Throw(error);
+    }
+
+    internal void Start()
+    {
+        var settings = new Settings { Seed = _options.Seed };
+        settings = _options.Settings(settings with { Game = settings.Game with { Developer = _options.Developer } });
+        _session = new GameSession(settings with { DataDir = DataFolder }, new Surroundings
+        {
+            ReportError = _options.OnError ?? (error => _firstError ??= error),
+            Warn = Warnings.Add,
+            WallClock = WallClock,
+            Network = _options.Network,
+            IsConnected = () => IsConnected,
+            Services = [.. _options.Services, Desktop],
+        });
+        HasLaunched = false;
+        UserLogin.onLoadingComplete += () => HasLaunched = true;
+    }
+
+    internal void End()
+    {
+        _session?.Dispose();
+        _session = null;
+    }
+
+    internal void SavePicture(string path)
+    {
+        var window = _options.Window ?? throw new InvalidOperationException("A screenshot needs a window.");
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        window.Screenshot(path);
+    }
+}

@@ -1,0 +1,64 @@
+# shellcheck shell=bash
+# What play, test and playtest have in common. Everything here talks on standard error, which leaves standard output
+# to the programs.
+
+set -euo pipefail
+
+root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+# Each need is a library or a command, and the Debian package that has it.
+game_needs=(
+    libGL.so.1=libgl1 libX11.so.6=libx11-6 libXcursor.so.1=libxcursor1 libXi.so.6=libxi6
+    libXinerama.so.1=libxinerama1 libXrandr.so.2=libxrandr2 libasound.so.2=libasound2
+)
+virtual_screen_needs=(xvfb-run=xvfb xauth=xauth)
+virtual_screen=(xvfb-run --auto-servernum --server-args='-screen 0 1280x1200x24')
+
+say() { echo "$*" >&2; }
+
+# Runs a command and shows what it printed only if it fails.
+quietly() {
+    local output
+    output=$("$@" 2>&1) || { say "$output"; return 1; }
+}
+
+as_root() {
+    if ((EUID == 0)); then "$@"; else sudo "$@"; fi
+}
+
+# Installs the packages of the needs that aren't met. If it can't, it says so and lets the program try all the same.
+provide() {
+    [[ $OSTYPE == linux* ]] || return 0
+
+    local need libraries missing=()
+    libraries=$(PATH=$PATH:/sbin:/usr/sbin ldconfig -p)
+    for need; do
+        [[ $libraries == *"${need%=*} "* ]] || command -v "${need%=*}" >/dev/null || missing+=("${need#*=}")
+    done
+    ((${#missing[@]})) || return 0
+
+    say "Installing ${missing[*]} ..."
+    install_packages "${missing[@]}" || say "Couldn't install them. If what follows fails, install them by hand."
+}
+
+install_packages() {
+    command -v apt-get >/dev/null && quietly as_root apt-get update || return 1
+
+    # Newer releases have some libraries under their old name plus "t64".
+    local name names=()
+    for name; do
+        if apt-cache show "${name}t64" &>/dev/null; then names+=("${name}t64"); else names+=("$name"); fi
+    done
+    quietly as_root env DEBIAN_FRONTEND=noninteractive apt-get install --yes --no-install-recommends "${names[@]}"
+}
+
+# Builds a project, or the solution, given relative to the repository.
+build() {
+    command -v dotnet >/dev/null || { say "The .NET 10 SDK is needed, but there is no dotnet command."; exit 1; }
+    say "Building ..."
+    quietly dotnet build "$root/$1" --verbosity quiet
+}
+
+# Where the build puts a project's program.
+program() { echo "$root/artifacts/bin/$1/release/$1.dll"; }

@@ -64,6 +64,13 @@ public static class PlayerActions
             return game.Step();
         }
 
+        /// <summary>Fails at once if the object is hidden, covered or not interactable.</summary>
+        public T Click(string name) => game.Click(game.AimAt(name));
+
+        /// <summary>Like a click, but first waits out whatever is still sliding in or lying on top.</summary>
+        public T ClickWhenReady(string name) =>
+            game.WaitUntil(() => game.CanClick(name), what: $"a chance to click \"{name}\"").Click(name);
+
         /// <summary>Takes three frames: the press, the release, and one for a panel that it opened to show.</summary>
         public T Click(Vector2 point) => game.Touch(point, isDown: true).Touch(point, isDown: false).Step();
 

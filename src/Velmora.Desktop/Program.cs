@@ -39,7 +39,8 @@ internal static class Program
 
         if (settings.Game.Developer)
             DeveloperTrace.Start(Console.Out);
-        new GameLoop(session.World, window, mixer).Run();
+        using var loop = new GameLoop(session.World, window, mixer);
+        loop.Run();
     }
 
     private static void Tell(string message) => Console.Error.WriteLine($"VELMORA: {message}");

@@ -26,8 +26,8 @@ internal static class SettingKeys
             (game, text) => game with { BackendHost = Host(text) }),
         new("Backend:CertificateSha256", "trust only this server certificate (default: ordinary validation)",
             (settings, text) => settings with { CertificateSha256 = Fingerprint(text) }),
-        OfRules("Backend:ApplicationKey", "opens every request; must be the backend's",
-            (game, text) => game with { ApplicationKey = text }),
+        OfRules("Backend:ApplicationKey", "five digits that open every request; must be the backend's",
+            (game, text) => game with { ApplicationKey = FiveDigits(text) }),
         OfRules("Backend:SecretKey", "the key text of the counters' cipher; must be the backend's",
             (game, text) => game with { SecretKey = text }),
         OfRules("Backend:SecretIv", "the vector text of the counters' cipher; must be the backend's",
@@ -55,6 +55,9 @@ internal static class SettingKeys
 
     private static int Number(string text) =>
         int.TryParse(text, out var number) ? number : throw new FormatException("a whole number of at most 32 bits");
+
+    private static string FiveDigits(string text) =>
+        text.Length == 5 && text.All(char.IsAsciiDigit) ? text : throw new FormatException("five digits");
 
     private static bool Truth(string text) => text.ToLowerInvariant() switch
     {

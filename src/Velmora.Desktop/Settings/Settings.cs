@@ -7,7 +7,7 @@ public sealed record Settings
 {
     /// <summary>The full path of the folder that holds all that outlasts the application.</summary>
     public string DataDir { get; init; } =
-        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "Velmora");
+        Path.Combine(GetFolderPath(SpecialFolder.ApplicationData, SpecialFolderOption.DoNotVerify), "Velmora");
 
     /// <summary>Without one, every start is different.</summary>
     public int? Seed { get; init; }

@@ -4,32 +4,30 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop;
 
 /// <summary>Runs a world in the window, in real time, until the player or the game ends it.</summary>
-internal sealed class GameLoop(World world, GameWindow window, Mixer mixer)
+internal sealed class GameLoop(World world, GameWindow window, Mixer mixer) : IDisposable
 {
     private const int PicturesPerDisplayCheck = 120;
 
     private static readonly TimeSpan RestWhileMinimised = TimeSpan.FromMilliseconds(50);
 
+    private readonly WindowInput _input = new();
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _sinceLastPicture = new();
-    private volatile bool _isSignalled;
+    private volatile bool _isClosing;
     private bool _isFocused = true;
     private bool _isPaused;
     private long _pictures;
 
     public void Run()
     {
-        using var input = new WindowInput();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
-        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, QuitOnSignal);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseOnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseOnSignal);
         Raylib.SetWindowState(Rl.ConfigFlags.VSyncHint);
         try
         {
-            while (!_isSignalled && !World.IsQuitRequested && !Raylib.WindowShouldClose())
+            while (!_isClosing && !World.IsQuitRequested)
             {
-                input.Post();
-                FollowWindowState();
                 if (_isPaused)
                     Idle();
                 else
@@ -43,25 +41,18 @@ internal sealed class GameLoop(World world, GameWindow window, Mixer mixer)
         }
     }
 
-    private void QuitOnSignal(PosixSignalContext signal)
-    {
-        // A second signal is let through, so that even a game that hangs can be ended.
-        signal.Cancel = !_isSignalled;
-        _isSignalled = true;
-    }
+    public void Dispose() => _input.Dispose();
 
-    private void FollowWindowState()
+    private void CloseOnSignal(PosixSignalContext signal)
     {
-        if (_isFocused != Raylib.IsWindowFocused())
-            world.SetFocused(_isFocused = !_isFocused);
-        if (_isPaused != Raylib.IsWindowMinimized())
-            world.SetPaused(mixer.IsSuspended = _isPaused = !_isPaused);
+        // A second Ctrl+C is let through, so that even a game that hangs can be ended.
+        signal.Cancel = !(_isClosing && signal.Signal == PosixSignal.SIGINT);
+        _isClosing = true;
     }
 
     private void Idle()
     {
-        Thread.Sleep(RestWhileMinimised);
-        Raylib.PollInputEvents();
+        Rest(RestWhileMinimised);
         _sinceLastPicture.Restart();
     }
 
@@ -73,14 +64,33 @@ internal sealed class GameLoop(World world, GameWindow window, Mixer mixer)
 
         var frames = _pacer.Advance(_sinceLastPicture.Elapsed.TotalSeconds);
         _sinceLastPicture.Restart();
-
         for (var i = 0; i < frames; i++)
             world.Step();
         window.Draw(_pacer.Blend);
+        TakeEvents();
 
         // Drawing waits for the display, but not on every driver, nor while the window is covered.
-        var rest = TimeSpan.FromSeconds(_pacer.Interval) - _sinceLastPicture.Elapsed;
-        if (rest > TimeSpan.Zero)
-            Thread.Sleep(rest);
+        var spare = TimeSpan.FromSeconds(_pacer.Interval) - _sinceLastPicture.Elapsed;
+        if (spare > TimeSpan.Zero)
+            Rest(spare);
+    }
+
+    private void Rest(TimeSpan span)
+    {
+        Thread.Sleep(span);
+        Raylib.PollInputEvents();
+        TakeEvents();
+    }
+
+    /// <summary>Follows every poll, of which drawing is one, since raylib forgets the events at the next.</summary>
+    private void TakeEvents()
+    {
+        _input.Post();
+        if (Raylib.WindowShouldClose())
+            _isClosing = true;
+        if (_isFocused != Raylib.IsWindowFocused())
+            world.SetFocused(_isFocused = !_isFocused);
+        if (_isPaused != Raylib.IsWindowMinimized())
+            world.SetPaused(mixer.IsSuspended = _isPaused = !_isPaused);
     }
 }

@@ -30,4 +30,7 @@ public abstract class PanelBase : UIBehaviour, IPanel
     public virtual void OnButtonClick(SceneObject? button) { }
 
     public virtual void OnBackKeyPressed() => Deactivate();
+
+    /// <summary>One handler for many buttons: tells <see cref="OnButtonClick"/> which was pressed.</summary>
+    public void OnButtonEventReceived() => OnButtonClick(UiPointer.Selected);
 }

@@ -53,7 +53,10 @@ public sealed class PopupFactory : UIAbstractFactory<PopupBase>, IInputObserver
             return;
 
         Input.Consume(Key.Escape);
-        top.OnBackKeyPressed();
+
+        // The loading overlay covers every popup but a message.
+        if (top is PopUp || !ScreenFactory.Instance.IsShowing<LoadingScreenUX>())
+            top.OnBackKeyPressed();
     }
 
     protected override void Init()

@@ -34,7 +34,7 @@ public sealed class ScreenFactory : UIAbstractFactory<ScreenBase>, IInputObserve
 
     public void Notify(int keyCode)
     {
-        if (keyCode == (int)Key.Escape)
+        if (keyCode == (int)Key.Escape && !IsShowing<LoadingScreenUX>())
             currentScreen?.OnBackKeyPressed();
     }
 

@@ -30,4 +30,12 @@ public class PoolItem : IPoolItem
         _inUse = false;
         instance.Position = ParkingPosition;
     }
+
+    /// <summary>Shows or hides an object and everything below it, leaving them all switched on.</summary>
+    public static void SetRenderers(SceneObject target, bool state)
+    {
+        target.Get<Renderer>()?.Enabled = state;
+        for (var i = 0; i < target.Children.Count; i++)
+            SetRenderers(target.Children[i], state);
+    }
 }

@@ -1,0 +1,44 @@
+namespace Velmora.UI;
+
+/// <summary>The hub that the player sees between runs.</summary>
+public sealed class HomeScreen : ScreenBase
+{
+    public required Label totalVote;
+    public required Label totalCoin;
+    public required Button playButton;
+
+    public static HomeScreen Instance { get; private set; } = null!;
+
+    public override void Activate()
+    {
+        base.Activate();
+        RefeshUI();
+    }
+
+    public void RefeshUI()
+    {
+    }
+
+    public void OnLoadingComplete()
+    {
+        Owner.Get<TweenPositions>()?.PlayAnimation();
+        Owner.Get<TweenScalers>()?.PlayAnimation();
+    }
+
+    /// <summary>Nothing lies behind the hub, so it stays.</summary>
+    public override void OnBackKeyPressed() { }
+
+    protected override void OnCreate() => Instance = this;
+
+    protected override void OnEnable()
+    {
+        UserLogin.onCoinValueChange += RefeshUI;
+        UserLogin.onLoadingComplete += OnLoadingComplete;
+    }
+
+    protected override void OnDisable()
+    {
+        UserLogin.onCoinValueChange -= RefeshUI;
+        UserLogin.onLoadingComplete -= OnLoadingComplete;
+    }
+}

@@ -1,6 +1,9 @@
 namespace Velmora.Content;
 
+/// <summary>The splash, and the login flow: it starts here because the bar must be there to hear its report.</summary>
 internal static class SplashScene
 {
-    public static SceneObject Build() => new("Splash");
+    public static SceneObject Build() => new SceneObject("Splash").With(
+        SplashLayout.Build(),
+        new SceneObject("UserLogin").With(new UserLogin()));
 }

@@ -17,6 +17,9 @@ public sealed class HomeScreen : ScreenBase
 
     public void RefeshUI()
     {
+        var profile = UserDetail.GetInstance.userData;
+        totalVote.Text = $"{profile.coinCount}";
+        totalCoin.Text = $"{profile.currencyCount}";
     }
 
     public void OnLoadingComplete()

@@ -1,0 +1,7 @@
+namespace Velmora.Content;
+
+/// <summary>The questions that lie over any screen, from the bottom up.</summary>
+internal static class PopupFamily
+{
+    public static SceneObject Build() => new("Popups");
+}

@@ -6,7 +6,6 @@ namespace Velmora.Engine;
 /// </summary>
 public readonly struct CameraView
 {
-    private readonly Vector2 _halfOpening;
     private readonly float _near;
     private readonly float _far;
 
@@ -20,7 +19,7 @@ public readonly struct CameraView
         Up = Vector3.Cross(Forward, Right);
         Blend = blend;
         Curvature = camera.IsMain ? BendController.Curvature : Vector2.Zero;
-        _halfOpening = new Vector2(aspect, 1f) * MathF.Tan(camera.FieldOfView * 0.5f * Maths.DegreesToRadians);
+        HalfOpening = new Vector2(aspect, 1f) * MathF.Tan(camera.FieldOfView * 0.5f * Maths.DegreesToRadians);
         _near = camera.Near;
         _far = camera.Far;
     }
@@ -37,6 +36,9 @@ public readonly struct CameraView
 
     public Vector3 Forward { get; }
 
+    /// <summary>How far the picture reaches to the right and upwards, one unit ahead.</summary>
+    public Vector2 HalfOpening { get; }
+
     /// <summary>How far the instant lies from the frame before (0) to the latest frame (1).</summary>
     public float Blend { get; }
 
@@ -47,8 +49,8 @@ public readonly struct CameraView
     /// Takes an offset from the eye to clip space, whose x runs right, y up and z from -1 (near) to 1 (far).
     /// </summary>
     public Matrix4x4 ToClip => Matrix4x4.Transpose(Matrix4x4.Create(
-        new Vector4(Right / _halfOpening.X, 0f),
-        new Vector4(Up / _halfOpening.Y, 0f),
+        new Vector4(Right / HalfOpening.X, 0f),
+        new Vector4(Up / HalfOpening.Y, 0f),
         new Vector4(Forward * (_far + _near), -2f * _far * _near) / (_far - _near),
         new Vector4(Forward, 0f)));
 
@@ -64,10 +66,10 @@ public readonly struct CameraView
         if (bends)
             box = box.Moved(BendAt(box.Min.Z)).Union(box.Moved(BendAt(box.Max.Z)));
         return Reach(box, Forward) >= _near
-            && Reach(box, Forward * _halfOpening.X + Right) >= 0f
-            && Reach(box, Forward * _halfOpening.X - Right) >= 0f
-            && Reach(box, Forward * _halfOpening.Y + Up) >= 0f
-            && Reach(box, Forward * _halfOpening.Y - Up) >= 0f;
+            && Reach(box, Forward * HalfOpening.X + Right) >= 0f
+            && Reach(box, Forward * HalfOpening.X - Right) >= 0f
+            && Reach(box, Forward * HalfOpening.Y + Up) >= 0f
+            && Reach(box, Forward * HalfOpening.Y - Up) >= 0f;
     }
 
     private Vector3 BendAt(float z)

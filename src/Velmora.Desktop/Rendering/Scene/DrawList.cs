@@ -1,0 +1,165 @@
+using System.Runtime.InteropServices;
+
+namespace Velmora.Desktop;
+
+/// <summary>The passes of a picture, in the order in which they are drawn.</summary>
+internal enum Pass
+{
+    /// <summary>Near to far and without blending, so that few pixels are coloured twice.</summary>
+    Solid,
+
+    /// <summary>Fills what the solids left empty.</summary>
+    Sky,
+
+    /// <summary>Solids at the end of the fog, near to far, blended over the sky and the backdrop.</summary>
+    Fading,
+
+    /// <summary>Solids that show a picture, whose soft edges need what lies behind them: far to near.</summary>
+    Pictures,
+
+    /// <summary>Far to near, and leaving no depth.</summary>
+    Transparent,
+}
+
+/// <summary>One call to the graphics card.</summary>
+/// <param name="Model">To offsets from the eye.</param>
+internal readonly record struct DrawItem(
+    Pass Pass, GpuGeometry Geometry, int FirstIndex, int IndexCount, Material Material, Mapping Mapping,
+    Matrix4x4 Model, Haze Haze);
+
+/// <summary>Works out what a camera sees, and the order in which to draw it.</summary>
+internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
+{
+    private const int IndexBits = 24;
+
+    /// <summary>The share of the camera's range at which the sky stands.</summary>
+    private const float SkyDistance = 0.98f;
+
+    private static readonly Mesh SkySheet = NewSkySheet();
+
+    private readonly List<DrawItem> _items = [];
+    private readonly List<long> _order = [];
+    private readonly Material _sky = new() { Bends = false };
+    private CameraView _view;
+    private Haze _fog;
+    private float _fogEnd;
+    private float _far;
+
+    public int Count => _items.Count;
+
+    public ref readonly DrawItem this[int rank] =>
+        ref CollectionsMarshal.AsSpan(_items)[(int)(_order[rank] & (1 << IndexBits) - 1)];
+
+    public void Gather(Camera camera, in CameraView view)
+    {
+        _items.Clear();
+        _order.Clear();
+        particles.Clear();
+        (_view, _far) = (view, camera.Far);
+        _fog = camera.IsMain ? Haze.Between(Atmosphere.FogStart, Atmosphere.FogEnd) : Haze.None;
+        _fogEnd = camera.IsMain ? Atmosphere.FogEnd : float.PositiveInfinity;
+
+        foreach (var renderer in Renderer.Shown)
+        {
+            if (renderer is MeshRenderer shape && camera.CullingMask.Contains(shape.Owner.Layer))
+                AddMesh(shape);
+        }
+
+        foreach (var effect in ParticleEffect.Playing)
+        {
+            if (effect.Count > 0 && camera.CullingMask.Contains(effect.Owner.Layer))
+                AddParticles(effect);
+        }
+
+        if (camera.IsMain)
+            AddSky();
+        particles.Upload();
+        _order.Sort();
+    }
+
+    /// <summary>A sheet one unit ahead, from -1 to 1 both ways, fine enough to carry the sky's gradient.</summary>
+    private static Mesh NewSkySheet()
+    {
+        const int Columns = 4, Rows = 32;
+        var size = new Vector2(2f / Columns, 2f / Rows);
+        var sheet = new MeshBuilder();
+        for (var i = 0; i < Columns * Rows; i++)
+        {
+            var center = (new Vector2(i % Columns, i / Columns) + new Vector2(0.5f)) * size - Vector2.One;
+            sheet.Panel(new Vector3(center, 1f), size, Color.White);
+        }
+
+        return sheet.Build();
+    }
+
+    private void AddSky()
+    {
+        var opening = _view.HalfOpening;
+        var model = Matrix4x4.CreateScale(new Vector3(opening, 1f) * _far * SkyDistance) * Axes();
+        var part = SkySheet.Parts[0];
+        Add(new DrawItem(Pass.Sky, meshes[part], 0, part.Indices.Length, _sky, Mapping.None, model, Haze.Total), 0f);
+    }
+
+    private void AddMesh(MeshRenderer renderer)
+    {
+        var material = renderer.Material;
+        var place = renderer.PlaceIn(_view);
+        if (renderer.IsBillboard)
+        {
+            var scale = Matrix4x4.CreateScale(place.X.Length(), place.Y.Length(), place.Z.Length());
+            place = (scale * Axes()) with { Translation = place.Translation };
+        }
+
+        var range = material.HasFog ? MathF.Min(_fogEnd, _far) : _far;
+        var whole = renderer.Mesh.Bounds.Transformed(place);
+        if (!_view.Sees(whole, material.Bends, range))
+            return;
+
+        var model = place with { Translation = place.Translation - _view.Eye };
+        var haze = material.HasFog ? _fog : Haze.None;
+        foreach (var part in renderer.MeshAt(_view.DepthOf(whole).Nearest).Parts)
+        {
+            var box = part.Bounds.Transformed(place);
+            if (!_view.Sees(box, material.Bends, range))
+                continue;
+
+            var (nearest, furthest) = _view.DepthOf(box);
+            var mapping = !part.IsMapped || material.MainTexture is not { } texture ? Mapping.None
+                : texture.IsSmooth ? Mapping.Picture
+                : Mapping.Palette;
+            var pass = material.Blending != Blending.Opaque ? Pass.Transparent
+                : mapping == Mapping.Picture ? Pass.Pictures
+                : material.HasFog && furthest > _fogEnd - Haze.FadeLength ? Pass.Fading
+                : Pass.Solid;
+            Add(
+                new DrawItem(
+                    pass, meshes[part], 0, part.Indices.Length, material, mapping, model,
+                    pass == Pass.Solid ? haze.Unfading : haze),
+                (nearest + furthest) * 0.5f);
+        }
+    }
+
+    private void AddParticles(ParticleEffect effect)
+    {
+        var depth = Vector3.Dot(effect.Owner.Position - _view.Origin, _view.Forward);
+        if (depth > _fogEnd)
+            return;
+
+        var (first, count) = particles.Add(effect, _view);
+        var material = particles.MaterialFor(effect.Style);
+        var model = Matrix4x4.CreateTranslation(-_view.Eye);
+        Add(new(Pass.Transparent, particles.Geometry, first, count, material, Mapping.Picture, model, _fog), depth);
+    }
+
+    private void Add(in DrawItem item, float depth)
+    {
+        // One number sorts by pass, then by depth, and still knows its item.
+        const float StepsPerUnit = 256f;
+        var steps = (long)(Math.Clamp(item.Pass >= Pass.Pictures ? -depth : depth, -_far, _far) * StepsPerUnit);
+        _order.Add((long)item.Pass << (IndexBits + 32) | (steps + int.MaxValue) << IndexBits | (uint)_items.Count);
+        _items.Add(item);
+    }
+
+    private Matrix4x4 Axes() => Matrix4x4.Create(
+        new Vector4(_view.Right, 0f), new Vector4(_view.Up, 0f), new Vector4(_view.Forward, 0f), Vector4.UnitW);
+}

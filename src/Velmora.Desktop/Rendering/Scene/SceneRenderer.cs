@@ -1,0 +1,163 @@
+namespace Velmora.Desktop;
+
+/// <summary>
+/// Draws the 3D world. It finishes raylib's pending 2D work first, and leaves things as raylib's 2D drawing expects
+/// them: the whole window as the viewport, no depth test and ordinary alpha blending.
+/// </summary>
+public sealed partial class SceneRenderer : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private readonly GpuTextures _textures;
+    private readonly GpuMeshes _meshes = new();
+    private readonly ParticleBatch _particles = new();
+    private readonly SceneShader[] _shaders = [new(Mapping.None), new(Mapping.Palette), new(Mapping.Picture)];
+    private readonly DrawList _list;
+    private Camera? _preloadedFor;
+    private float _blend = 1f;
+
+    internal SceneRenderer(GpuTextures textures)
+    {
+        _textures = textures;
+        _list = new DrawList(_meshes, _particles);
+    }
+
+    /// <summary>How many triangles the latest picture took, views on screens included.</summary>
+    public int Triangles { get; private set; }
+
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Begins a picture with what the main camera sees, if there is one.</summary>
+    /// <param name="blend">How far the picture lies from the frame before (0) to the latest frame (1).</param>
+    public void Draw(Viewport viewport, float blend)
+    {
+        (Triangles, DrawCalls, _blend) = (0, 0, blend);
+        if (Camera.Main is not { } camera)
+            return;
+
+        if (_preloadedFor != camera)
+            Preload();
+        _preloadedFor = camera;
+        Draw(camera, viewport);
+    }
+
+    /// <summary>Draws a camera's view over what is in that part of the window. Only the main one has a sky.</summary>
+    public void Draw(Camera camera, Viewport area)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(area.X, Raylib.GetRenderHeight() - area.Y - area.Height, area.Width, area.Height);
+        Render(camera, (float)area.Width / area.Height, _blend);
+        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    /// <summary>
+    /// Uploads all that the world holds, pooled objects included, so that nothing hitches when it first comes into
+    /// view. This happens by itself whenever there is a new main camera.
+    /// </summary>
+    public void Preload()
+    {
+        foreach (var renderer in Scenes.FindAll<MeshRenderer>())
+        {
+            foreach (var part in (MeshPart[])[.. renderer.Mesh.Parts, .. (renderer.FarMesh ?? Mesh.Empty).Parts])
+                _ = _meshes[part];
+            if (renderer.Material.MainTexture is { } texture)
+                _ = _textures[texture];
+        }
+
+        foreach (var effect in Scenes.FindAll<ParticleEffect>())
+            _ = _textures[_particles.MaterialFor(effect.Style).MainTexture!];
+    }
+
+    public void Dispose()
+    {
+        _snapshot?.Dispose();
+        _meshes.Dispose();
+        _particles.Dispose();
+        foreach (var shader in _shaders)
+            shader.Dispose();
+    }
+
+    private static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
+    /// <summary>A view on a screen carries its sun along, so figures are lit alike wherever it looks.</summary>
+    private static Lighting LightingFor(Camera camera) => camera.IsMain
+        ? Atmosphere.Lighting
+        : Lighting.Sunny with { ToSun = Vector3.Transform(Lighting.Sunny.ToSun, camera.Owner.Rotation) };
+
+    private void Render(Camera camera, float aspect, float blend)
+    {
+        var view = camera.View(aspect, blend);
+        _list.Gather(camera, view);
+        foreach (var shader in _shaders)
+        {
+            shader.Use();
+            shader.SetView(view, LightingFor(camera));
+        }
+
+        ClearDepth();
+        Rlgl.SetBlendMode(Rl.BlendMode.AlphaPremultiply);
+        Rlgl.EnableDepthTest();
+        Pass? pass = null;
+        for (var i = 0; i < _list.Count; i++)
+        {
+            ref readonly var item = ref _list[i];
+            if (pass != item.Pass)
+                BeginPass((pass = item.Pass).Value, camera);
+            Submit(item, view.Curvature);
+        }
+
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.SetBlendMode(Rl.BlendMode.Alpha);
+    }
+
+    private void BeginPass(Pass pass, Camera camera)
+    {
+        if (pass is Pass.Solid or Pass.Sky)
+            Rlgl.DisableColorBlend();
+        else
+            Rlgl.EnableColorBlend();
+
+        if (pass is Pass.Sky or Pass.Transparent)
+            Rlgl.DisableDepthMask();
+        else
+            Rlgl.EnableDepthMask();
+
+        foreach (var shader in _shaders)
+        {
+            shader.Use();
+            shader.SetSky(pass == Pass.Sky ? camera.BackgroundColor : Atmosphere.FogColor);
+        }
+    }
+
+    private void Submit(in DrawItem item, Vector2 curvature)
+    {
+        var shader = _shaders[(int)item.Mapping];
+        shader.Use();
+        shader.SetSurface(item.Model, item.Material, item.Haze, curvature);
+        if (item.Mapping != Mapping.None)
+            Rlgl.EnableTexture(_textures[item.Material.MainTexture!].Id);
+
+        // The engine's triangles run clockwise, which OpenGL takes for their back; a mirror turns that round.
+        Rlgl.SetCullFace(item.Model.GetDeterminant() < 0f ? CullBack : CullFront);
+        if (item.Material.IsTwoSided)
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+
+        item.Geometry.Draw(item.FirstIndex, item.IndexCount);
+        Triangles += item.IndexCount / 3;
+        DrawCalls++;
+    }
+}

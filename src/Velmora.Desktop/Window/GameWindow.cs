@@ -3,7 +3,11 @@ namespace Velmora.Desktop;
 /// <summary>The native window and what draws into it.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private GameWindow() { }
+    private readonly GpuTextures _textures = new();
+
+    private GameWindow() => Scene = new SceneRenderer(_textures);
+
+    public SceneRenderer Scene { get; }
 
     /// <inheritdoc cref="NativeWindow.Open"/>
     public static GameWindow Open(int width = 540, int height = 960, bool fitToDesktop = false)
@@ -31,12 +35,18 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Scene.Dispose();
+        _textures.Dispose();
+        Raylib.CloseWindow();
+    }
 
     private void Paint(float blend)
     {
         var viewport = Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Rl.Color.Black);
+        Scene.Draw(viewport, blend);
     }
 }

@@ -10,10 +10,10 @@ public readonly record struct Lighting(Vector3 ToSun, Color Sun, Color SkyFill, 
 
     /// <summary>A warm sun over the left shoulder of someone who looks along +z.</summary>
     public static Lighting Sunny => new(
-        ToSun: Vector3.Normalize(new Vector3(-0.48f, 0.68f, -0.55f)),
-        Sun: new Color(0.50f, 0.41f, 0.22f),
-        SkyFill: new Color(0.70f, 0.74f, 0.86f),
-        GroundFill: new Color(0.60f, 0.56f, 0.66f),
+        ToSun: Vector3.Normalize(new Vector3(-0.42f, 0.66f, -0.62f)),
+        Sun: new Color(0.40f, 0.32f, 0.13f),
+        SkyFill: new Color(0.79f, 0.82f, 0.93f),
+        GroundFill: new Color(0.70f, 0.66f, 0.76f),
         Rim: new Color(0.55f, 0.55f, 0.50f));
 
     /// <summary>The colour that a surface shows. The window's vertex shader does the same sums.</summary>

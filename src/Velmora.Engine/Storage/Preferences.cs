@@ -14,7 +14,7 @@ public static class Preferences
     private static Dictionary<string, Entry>? _entries;
     private static bool _hasChanges;
 
-    private static Dictionary<string, Entry> Entries => _entries ??= Load();
+    private static Dictionary<string, Entry> Entries => _entries ?? Load();
 
     public static bool Has(string key) => Entries.ContainsKey(key);
 
@@ -29,7 +29,7 @@ public static class Preferences
 
     public static void SetString(string key, string? value) => Set(key, new Entry(0, value ?? ""));
 
-    public static void Delete(string key) => _hasChanges |= Entries.Remove(key);
+    public static void Delete(string key) => _hasChanges = Entries.Remove(key) || _hasChanges;
 
     /// <summary>Writes the changes, if any, to disk. After a failure they are kept for the next try.</summary>
     public static bool Save()
@@ -66,12 +66,13 @@ public static class Preferences
         return buffer.WrittenSpan;
     }
 
-    /// <summary>Of a damaged file, the entries before the damage are kept, and go into the next save.</summary>
+    /// <summary>Of a damaged file, the entries before the damage are kept and saved anew.</summary>
     private static Dictionary<string, Entry> Load()
     {
-        var entries = new Dictionary<string, Entry>();
+        var entries = _entries = [];
         var isWhole = DataFile.Read(DataFile.PathOf(FileName), content => ReadInto(entries, content)) is not null;
         _hasChanges = !isWhole && entries.Count > 0;
+        Save();
         return entries;
     }
 

@@ -1,0 +1,107 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-");
+    private readonly List<string> _warnings = [];
+    private TestWorld _world;
+
+    public StorageTests() => _world = Start();
+
+    private static string StorePath => DataFile.PathOf(Preferences.FileName);
+
+    public void Dispose()
+    {
+        _world.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void Preferences_reach_the_disk_on_pause_and_quit_and_not_before()
+    {
+        Preferences.SetInt("paused", -3);
+        Preferences.SetInt("deleted", 1);
+        _world.World.SetPaused(true);
+        Preferences.SetInt("lost", 1);
+        Restart();
+        Preferences.SetString("quit", "\"5\"\né");
+        Preferences.Delete("deleted");
+        _world.World.Quit();
+        Restart();
+
+        Assert.Equal((-3, "\"5\"\né"), (Preferences.GetInt("paused"), Preferences.GetString("quit")));
+        Assert.Equal(("none", 9), (Preferences.GetString("paused", "none"), Preferences.GetInt("quit", 9)));
+        Assert.False(Preferences.Has("lost") || Preferences.Has("deleted"));
+    }
+
+    [Fact]
+    public void Changing_a_preference_allocates_nothing()
+    {
+        Preferences.SetInt("votes", 0);
+        Preferences.SetInt("votes", 1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        for (var votes = 0; votes < 1000; votes++)
+            Preferences.SetInt("votes", votes);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Theory]
+    [InlineData("""{"kept": 4, "cut": "ab""", 4)]
+    [InlineData("""{"kept": 4, "odd": [1]}""", 4)]
+    [InlineData("""{"kept": 4, "huge": 99999999999}""", 4)]
+    [InlineData("[]", 0), InlineData("\0\0\0", 0), InlineData("", 0)]
+    public void A_damaged_store_is_moved_aside_and_what_came_before_the_damage_is_kept(string content, int kept)
+    {
+        File.WriteAllText(StorePath, content);
+
+        Assert.Equal(kept, Preferences.GetInt("kept"));
+        Restart();
+
+        Assert.Equal(kept, Preferences.GetInt("kept"));
+        Assert.Equal(content, File.ReadAllText(StorePath + ".unreadable"));
+        Assert.Single(_warnings);
+    }
+
+    [Fact]
+    public void A_failed_save_leaves_the_old_file_and_the_next_one_makes_up_for_it()
+    {
+        Preferences.SetInt("votes", 1);
+        Preferences.Save();
+        var old = File.ReadAllText(StorePath);
+        var obstacle = Directory.CreateDirectory(StorePath + ".new");
+        Preferences.SetInt("votes", 2);
+
+        Assert.False(Preferences.Save());
+        Assert.Equal(old, File.ReadAllText(StorePath));
+        Assert.Single(_warnings);
+
+        obstacle.Delete();
+        Assert.True(Preferences.Save());
+        Restart();
+        Assert.Equal(2, Preferences.GetInt("votes"));
+    }
+
+    [Fact]
+    public void A_huge_file_is_neither_read_nor_written_and_no_earlier_casualty_is_overwritten()
+    {
+        var path = DataFile.PathOf("huge.dat");
+        var huge = new byte[DataFile.MaxBytes + 1];
+        File.WriteAllText(path + ".unreadable", "earlier");
+        File.WriteAllBytes(path, huge);
+
+        Assert.Null(DataFile.Read(path, content => content));
+        Assert.False(DataFile.TryReplace(path, huge));
+
+        Assert.Equal(["huge.dat.unreadable", "huge.dat.unreadable-2"], _folder.GetFiles().Select(f => f.Name).Order());
+    }
+
+    private TestWorld Start() => new(host => host with { DataFolder = _folder.FullName, Warn = _warnings.Add });
+
+    private void Restart()
+    {
+        _world.Dispose();
+        _world = Start();
+    }
+}

@@ -1,3 +1,5 @@
+using Velmora.Content;
+
 namespace Velmora.Desktop;
 
 /// <summary>Starts the game in its window.</summary>
@@ -36,6 +38,7 @@ internal static class Program
         var surroundings = new Surroundings { ReportError = errors.Report, Warn = Tell, Mixer = mixer };
         using var session = new GameSession(settings, surroundings);
         using var window = GameWindow.Open(fitToDesktop: true);
+        using var speakers = new Speakers(mixer, SoundStudio.AllClips);
 
         if (settings.Game.Developer)
             DeveloperTrace.Start(Console.Out);

@@ -17,7 +17,7 @@ internal static class MovementSounds
     });
 
     public static AudioClip Jump { get; } = Tape.Effect("Jump", 0.5f, -18f, tape => tape
-        .Add(Boing(0.36f, 190f, 560f))
+        .Add(Boing(0.36f, 260f, 740f))
         .Add(Whoosh(0.28f, 700f, 2600f), gain: 0.3f));
 
     public static AudioClip Slide { get; } = Tape.Effect("Slide", 0.6f, -19f, tape => tape
@@ -31,12 +31,13 @@ internal static class MovementSounds
         .Add(Whoosh(0.17f, 650f, 2300f, 1500f)));
 
     public static AudioClip KerbBump { get; } = Tape.Effect("Kerb bump", 0.5f, -16f, tape => tape
-        .Add(Thud(110f))
-        .Add(Boing(0.35f, 330f, 150f), 0.02f, 0.8f));
+        .Add(Thud(110f), gain: 0.7f)
+        .Add(Boing(0.35f, 520f, 240f), 0.02f));
 
     public static AudioClip BusBump { get; } = Tape.Effect("Bus bump", 0.7f, -15f, tape => tape
-        .Add(Thud(85f))
-        .Add(Clang(215f, 0.12f)));
+        .Add(Thud(85f), gain: 0.7f)
+        .Add(Crunch(2200f, 0.015f), gain: 0.6f)
+        .Add(Clang(285f, 0.13f)));
 
     public static AudioClip NearMiss { get; } = Tape.Effect("Near miss", 0.5f, -16f, tape => tape
         .Add(Squeak(0.13f, 900f, 1500f), gain: 0.6f)
@@ -44,8 +45,8 @@ internal static class MovementSounds
         .Add(Thud(135f), 0.09f, 0.7f));
 
     public static AudioClip RoadBlock { get; } = Tape.Effect("Road block", 1f, -12f, tape => tape
-        .Add(Thud(68f))
-        .Add(Clang(310f, 0.15f), gain: 0.8f)
+        .Add(Thud(68f), gain: 0.7f)
+        .Add(Clang(410f, 0.15f))
         .Add(Drums.Crash(), gain: 0.3f)
         .Clatter(hertz => Clang(hertz, 0.04f), [720f, 940f, 810f, 1130f, 990f], 0.2f, 0.45f));
 

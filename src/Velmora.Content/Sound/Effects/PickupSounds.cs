@@ -7,17 +7,17 @@ namespace Velmora.Content.Sound;
 internal static class PickupSounds
 {
     // A vote is heard as a ballot and a chime at once. The chime's pitch climbs, so the ballots have none to clash.
-    public static AudioClip Ballot { get; } = Tape.Effect("Ballot", 0.2f, -26f, tape => tape
+    public static AudioClip Ballot { get; } = Tape.Effect("Ballot", 0.2f, -24f, tape => tape
         .Add(Whoosh(0.05f, 2200f, 4800f))
         .Add(Crunch(900f, 0.008f), gain: 0.7f));
 
-    public static AudioClip DoubleBallot { get; } = Tape.Effect("Double ballot", 0.3f, -24f, tape => tape
+    public static AudioClip DoubleBallot { get; } = Tape.Effect("Double ballot", 0.3f, -22f, tape => tape
         .Add(Whoosh(0.04f, 2200f, 4800f))
         .Add(Whoosh(0.05f, 3400f, 6500f), 0.05f)
         .Add(Drums.OpenHat(), 0.05f, 0.4f));
 
     /// <summary>Low and round, because a long row of votes plays it at up to three times its pitch.</summary>
-    public static AudioClip VoteChime { get; } = Tape.Effect("Vote chime", 0.35f, -22f, tape => tape
+    public static AudioClip VoteChime { get; } = Tape.Effect("Vote chime", 0.35f, -21f, tape => tape
         .Phrase(Marimba, "G5", 0.1f)
         .Add(Pop(698.5f), gain: 0.6f));
 
@@ -50,7 +50,7 @@ internal static class PickupSounds
             tape.Add(Roar(2f, seed: 10 * second), second);
     });
 
-    public static AudioClip MagnetLoop { get; } = Tape.Loop("Magnet loop", 2f, -29f, tape =>
+    public static AudioClip MagnetLoop { get; } = Tape.Loop("Magnet loop", 2f, -27f, tape =>
     {
         var pulse = Hum(116.54f, 0.7f);
         for (var beat = 0; beat < 4; beat++)
@@ -58,6 +58,6 @@ internal static class PickupSounds
     });
 
     /// <summary>Wind chimes on the notes that suit every chord of the run's tune.</summary>
-    public static AudioClip MultiplierLoop { get; } = Tape.Loop("Multiplier loop", 2.4f, -30f, tape => tape
+    public static AudioClip MultiplierLoop { get; } = Tape.Loop("Multiplier loop", 2.4f, -28f, tape => tape
         .Phrase(Bell, "C7 G6 . D7 A6 . E7 G6 C7 . A6 D7 . G6 E7 .", 2.4f));
 }

@@ -40,16 +40,16 @@ internal static class MenuTune
             .Melody(Bell, Promise, 0.17f, pan: -0.4f)
             .Chords(Organ, "x-------x-------", 0.05f, pan: -0.3f)),
         new(StrollChords, band => Amble(band)
-            .Melody(Fife, Stroll, 0.32f)
+            .Melody(Fife, Stroll, 0.27f)
             .Chords(Marimba, "..1.5..8..5.3...", 0.24f, pan: -0.5f)
             .Drum(Drums.Clap(), ".x.x", 0.25f, pan: 0.2f)),
     ]);
 
     private static Band Amble(Band band) => band
         .Bass(Tuba, "1--.....5--.....|1--....11--.3-..", 0.5f)
-        .Chords(Ukulele, "....x-.x..x.x-..", 0.15f, pan: 0.45f)
+        .Chords(Ukulele, "....x-.x..x.x-..", 0.2f, pan: 0.45f)
         .Drum(Drums.Kick(), "X.......X.....o.", 0.42f)
-        .Drum(Drums.Snare(), "....x..o....x...|....x..o....x.oo", 0.26f, pan: 0.1f)
-        .Drum(Drums.Shaker(), "x.xox.xox.xox.xo", 0.13f, pan: -0.45f)
+        .Drum(Drums.Snare(), "....x..o....x...|....x..o....x.oo", 0.36f, pan: 0.1f)
+        .Drum(Drums.Shaker(), "x.xox.xox.xox.xo", 0.22f, pan: -0.45f)
         .Drum(Drums.WoodBlock(930f), ".|..........x..x..", 0.17f, pan: 0.5f);
 }

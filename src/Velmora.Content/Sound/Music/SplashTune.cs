@@ -19,7 +19,7 @@ internal static class SplashTune
         B5 - -  G5 - -  D5 E5 F5 D5 - .
         """;
 
-    public static AudioClip Clip { get; } = Band.Tune("Splash fanfare", 120f, swing: 0f, decibels: -15f,
+    public static AudioClip Clip { get; } = Band.Tune("Splash fanfare", 120f, swing: 0f, decibels: -16f,
     [
         new("C | F C | Ab Bb | C", band => March(band)
             .Crash(0.35f)

@@ -1,4 +1,4 @@
-# shellcheck shell=bash
+# shellcheck shell=bash disable=SC2034
 # What play, test and playtest have in common. Everything here talks on standard error, which leaves standard output
 # to the programs.
 

@@ -89,8 +89,9 @@ xdotool mousemove --window "$window" 2 480 click 1 click 5
 check "the quickest click is seen to begin" traced 'touch Began 4 960'
 check "and to end" traced 'touch Ended 4 960'
 check "the wheel arrives" traced 'wheel -1'
-xdotool key Left
+xdotool key Left v
 check "a key arrives" traced 'key Left'
+check "typed text arrives" traced 'text v'
 
 xdotool windowsize --sync "$window" 870 480 mousemove --window "$window" 302 120 click 1
 check "a click in a letterboxed window lands in place" traced 'touch Began 8 1440'

@@ -27,6 +27,8 @@ internal sealed class DeveloperTrace(TextWriter output) : Component
 
         if (Input.Touch is { Phase: TouchPhase.Began or TouchPhase.Ended } touch)
             output.WriteLine($"touch {touch.Phase} {touch.Position.X:0} {touch.Position.Y:0}");
+        if (Input.Text != "")
+            output.WriteLine($"text {Input.Text}");
         if (Input.Wheel != 0f)
             output.WriteLine($"wheel {Input.Wheel}");
 

@@ -18,7 +18,7 @@ internal static class DataFolderLock
             Directory.CreateDirectory(folder);
 
             // An old lock file may open even though the folder takes no new files.
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            File.Create(Path.Combine(folder, "write-test"), 1, FileOptions.DeleteOnClose).Dispose();
             return File.Open(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (error.HResult is BusyOnLinux or BusyOnMacOS or BusyOnWindows)

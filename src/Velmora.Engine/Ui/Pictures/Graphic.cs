@@ -10,4 +10,6 @@ public abstract class Graphic : Component
 
     /// <summary>The rectangle of the same object, for those that have one.</summary>
     public UiRect Rect => Owner.Get<UiRect>() ?? throw new InvalidOperationException($"{Owner} has no rectangle.");
+
+    internal abstract void Paint(CanvasPicture picture, in Placement placement);
 }

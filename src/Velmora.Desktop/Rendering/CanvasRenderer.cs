@@ -1,8 +1,7 @@
 namespace Velmora.Desktop;
 
 /// <summary>Draws the canvases over whatever the window holds already.</summary>
-/// <param name="drawView">Draws what a camera sees into a rectangle of the window.</param>
-internal sealed unsafe class CanvasRenderer(Action<Camera, Viewport> drawView) : IDisposable
+internal sealed unsafe class CanvasRenderer(SceneRenderer scene) : IDisposable
 {
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
@@ -20,8 +19,6 @@ internal sealed unsafe class CanvasRenderer(Action<Camera, Viewport> drawView) :
     /// <summary>The prepared picture covers the whole screen, so the 3D scene need not be drawn.</summary>
     public bool HidesScene => _picture.HidesScene;
 
-    public int TriangleCount => _picture.Vertices.Length / 3;
-
     /// <summary>Takes the canvases as they are now, for the next <see cref="Draw"/>.</summary>
     public void Prepare(Viewport viewport)
     {
@@ -36,17 +33,15 @@ internal sealed unsafe class CanvasRenderer(Action<Camera, Viewport> drawView) :
         Begin();
         foreach (var batch in _picture.Batches)
         {
-            if (batch.View is var (camera, area))
+            var clip = ToPixels(batch.Clip);
+            Rlgl.Scissor(clip.X, FromBottom(clip), clip.Width, clip.Height);
+            if (batch.View is var (camera, area) && ToPixels(area) is { Width: > 0, Height: > 0 } pixels)
             {
-                End();
-                if (ToPixels(area) is { Width: > 0, Height: > 0 } pixels)
-                    drawView(camera, pixels);
+                scene.Draw(camera, pixels);
                 Begin();
             }
             else if (batch.Count > 0)
             {
-                var clip = ToPixels(batch.Clip);
-                Rlgl.Scissor(clip.X, FromBottom(clip), clip.Width, clip.Height);
                 _shaders.Enable(batch.Paint);
                 Rlgl.EnableTexture(batch.Texture is null ? _glyphs : _textures[batch.Texture].Id);
                 Rlgl.DrawVertexArray(batch.First, batch.Count);

@@ -1,7 +1,8 @@
 namespace Velmora.Desktop;
 
 /// <summary>The graphics card's copies of the engine's textures, uploaded at first use.</summary>
-internal sealed class GpuTextures : IDisposable
+/// <param name="premultiplies">Multiplies colours by their alpha, so that filtering leaves no dark fringes.</param>
+internal sealed class GpuTextures(bool premultiplies = false) : IDisposable
 {
     private readonly Dictionary<Texture, Rl.Texture2D> _uploaded = [];
 
@@ -15,10 +16,18 @@ internal sealed class GpuTextures : IDisposable
         _uploaded.Clear();
     }
 
-    private static unsafe Rl.Texture2D Upload(Texture texture)
+    private static uint Premultiplied(uint pixel)
+    {
+        var alpha = pixel >> 24;
+        return Channel(0) | Channel(8) | Channel(16) | alpha << 24;
+
+        uint Channel(int shift) => ((pixel >> shift & 0xFF) * alpha + 127) / 255 << shift;
+    }
+
+    private unsafe Rl.Texture2D Upload(Texture texture)
     {
         Rl.Texture2D uploaded;
-        fixed (uint* pixels = texture.Pixels)
+        fixed (uint* pixels = premultiplies ? Array.ConvertAll(texture.Pixels, Premultiplied) : texture.Pixels)
         {
             uploaded = Raylib.LoadTextureFromImage(new Rl.Image
             {

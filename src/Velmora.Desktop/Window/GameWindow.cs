@@ -4,8 +4,13 @@ namespace Velmora.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private readonly GpuTextures _textures = new();
+    private readonly CanvasRenderer _canvas;
 
-    private GameWindow() => Scene = new SceneRenderer(_textures);
+    private GameWindow()
+    {
+        Scene = new SceneRenderer(_textures);
+        _canvas = new CanvasRenderer(Scene);
+    }
 
     public SceneRenderer Scene { get; }
 
@@ -37,6 +42,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        _canvas.Dispose();
         Scene.Dispose();
         _textures.Dispose();
         Raylib.CloseWindow();
@@ -47,6 +53,8 @@ public sealed class GameWindow : IDisposable
         var viewport = Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Rl.Color.Black);
-        Scene.Draw(viewport, blend);
+        _canvas.Prepare(viewport);
+        Scene.Draw(viewport, blend, isHidden: _canvas.HidesScene);
+        _canvas.Draw();
     }
 }

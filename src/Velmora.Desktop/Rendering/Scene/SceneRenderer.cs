@@ -30,7 +30,8 @@ public sealed partial class SceneRenderer : IDisposable
 
     /// <summary>Begins a picture with what the main camera sees, if there is one.</summary>
     /// <param name="blend">How far the picture lies from the frame before (0) to the latest frame (1).</param>
-    public void Draw(Viewport viewport, float blend)
+    /// <param name="isHidden">The screens cover the main view, so only their own views will be drawn.</param>
+    public void Draw(Viewport viewport, float blend, bool isHidden = false)
     {
         (Triangles, DrawCalls, _blend) = (0, 0, blend);
         if (Camera.Main is not { } camera)
@@ -39,7 +40,8 @@ public sealed partial class SceneRenderer : IDisposable
         if (_preloadedFor != camera)
             Preload();
         _preloadedFor = camera;
-        Draw(camera, viewport);
+        if (!isHidden)
+            Draw(camera, viewport);
     }
 
     /// <summary>Draws a camera's view over what is in that part of the window. Only the main one has a sky.</summary>

@@ -23,6 +23,8 @@ public sealed class CanvasPicture
     /// <summary>Pixels of the window for each unit of the screen.</summary>
     internal float PixelScale { get; private set; }
 
+    private bool IsInView => _placement.ScreenRect.Intersection(_placement.Clip) is { Width: > 0f, Height: > 0f };
+
     /// <summary>Takes the canvases as they are now, for a window with this many pixels to a unit of the screen.</summary>
     public void Gather(float pixelScale)
     {
@@ -80,19 +82,17 @@ public sealed class CanvasPicture
 
     private void Add(Component component)
     {
-        if (component is Graphic { IsRunning: true } graphic && IsInView(graphic))
+        if (component is Graphic { IsRunning: true } graphic && (IsInView || graphic is Label { ShrinksToFit: false }))
         {
             graphic.Paint(this, _placement);
         }
-        else if (component is SceneView { IsRunning: true, Camera.IsRunning: true } view)
+        else if (component is SceneView { IsRunning: true, Camera.IsRunning: true } view && IsInView)
         {
-            var batch = new CanvasBatch(CanvasPaint.Scene, null, _placement.Clip, _vertices.Count, 0);
+            var clip = _placement.ScreenRect.Intersection(_placement.Clip);
+            var batch = new CanvasBatch(CanvasPaint.Scene, null, clip, _vertices.Count, 0);
             _batches.Add(batch with { View = (view.Camera, _placement.ScreenRect) });
         }
     }
-
-    private bool IsInView(Graphic graphic) => graphic is Label { ShrinksToFit: false }
-        || _placement.ScreenRect.Intersection(_placement.Clip) is { Width: > 0f, Height: > 0f };
 
     private readonly struct Gatherer(CanvasPicture picture) : ICanvasVisitor
     {

@@ -13,6 +13,12 @@ internal sealed class TextLayout
     private const string SpriteTag = "<sprite=";
     private const float ShrinkStep = 0.96f;
 
+    /// <summary>Shown for a character that the font lacks.</summary>
+    private const char StandIn = '?';
+
+    /// <summary>The ems that one line needs, with its capitals in the middle and its tails inside.</summary>
+    private const float LineHeight = 1.2f;
+
     private readonly List<Piece> _pieces = [];
     private readonly List<(int Start, int End, float Width)> _lines = [];
     private Request _request;
@@ -58,11 +64,18 @@ internal sealed class TextLayout
                 if (rune.Value == '\n')
                     _pieces.Add(new Piece('\n', null, null, 0f));
                 else if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
-                    _pieces.Add(new Piece(rune.Value, font[rune.Value], null, font[rune.Value].Advance));
+                    _pieces.Add(Letter(font, font.Has(rune.Value) ? rune.Value : StandIn));
             }
 
             text = text[length..];
         }
+    }
+
+    private Piece Letter(Font font, int character)
+    {
+        // A heavy outline would otherwise close the gaps between words.
+        var glyph = font[character];
+        return new Piece(character, glyph, null, glyph.Advance + (character == ' ' ? _request.Outline : 0f));
     }
 
     private Sprite? SpriteAt(ReadOnlySpan<char> text, out int length)
@@ -124,16 +137,14 @@ internal sealed class TextLayout
         _lines.Add((start, _pieces.Count, width));
         foreach (var line in _lines)
             width = MathF.Max(width, line.Width);
-        return new Vector2(width + 2f * _request.Outline, 1f + (_lines.Count - 1) * _request.LineSpacing);
+        return new Vector2(width + 2f * _request.Outline, LineHeight + (_lines.Count - 1) * _request.LineSpacing);
     }
 
     private void Place(Font font)
     {
         var (area, alignment, outline) = (_request.Area, _request.Alignment, _request.Outline * FontSize);
         var top = area.Max.Y - (area.Height - Size.Y) * (1f - alignment.Y);
-
-        // Capitals stand in the middle of their em, which is what the eye takes for centred.
-        var baseline = top - (1f + font.CapHeight) / 2f * FontSize;
+        var baseline = top - (LineHeight + font.CapHeight) / 2f * FontSize;
         var pieces = CollectionsMarshal.AsSpan(_pieces);
         foreach (var (start, end, width) in _lines)
         {

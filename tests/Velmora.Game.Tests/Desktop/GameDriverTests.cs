@@ -14,7 +14,7 @@ public sealed class GameDriverTests
     [InlineData("missing", "Nothing is named")]
     public void A_click_reaches_only_what_a_player_could_click(string name, string? complaint)
     {
-        using var game = TestGame.AtLaunch().Step();
+        using var game = TestGame.AtHome();
         var clicked = new List<string>();
         var sheet = Scenes.Add(new SceneObject("Sheet").With(new Canvas { SortOrder = int.MaxValue }).With(
             new SceneObject("Left").With(ButtonAt("buy", -400f)),
@@ -40,7 +40,7 @@ public sealed class GameDriverTests
     [Fact]
     public void An_exception_in_the_game_and_a_wait_in_vain_both_fail_the_test()
     {
-        using var game = TestGame.AtLaunch().Step();
+        using var game = TestGame.AtHome();
 
         var waited = Assert.Throws<PlaytestException>(() => game.WaitUntil(() => game.IsShown("unicorn"), seconds: 1f));
         Assert.Contains("IsShown(\"unicorn\")", waited.Message);
@@ -53,7 +53,7 @@ public sealed class GameDriverTests
     [InlineData(false, 7), InlineData(true, 0)]
     public void A_restart_keeps_what_a_quit_saves_and_a_crash_does_not(bool crash, int kept)
     {
-        using var game = TestGame.AtLaunch().Step();
+        using var game = TestGame.AtHome();
         Preferences.SetInt("unsaved", 7);
 
         game.Restart(crash);

@@ -39,7 +39,7 @@ public static class SoundStudio
         MovementSounds.Footsteps, PickupSounds.FlightLoop, PickupSounds.MagnetLoop, PickupSounds.MultiplierLoop,
     ];
 
-    /// <summary>A source for an object that makes its own sounds. It obeys the player's sound switch by itself.</summary>
+    /// <summary>A source for an object that makes its own sounds. It obeys the sound switch by itself.</summary>
     public static AudioSource EffectSource() => new() { IsAllowed = () => Velmora.AudioManager.IsSoundOn };
 
     /// <summary>The audio manager with its sources and clips, for the first scene.</summary>

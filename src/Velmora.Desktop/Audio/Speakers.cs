@@ -46,6 +46,7 @@ internal sealed class Speakers : IDisposable
 
     private static unsafe Rl.AudioStream? OpenStream()
     {
+        Alsa.Hush();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return null;

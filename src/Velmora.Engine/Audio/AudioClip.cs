@@ -11,7 +11,7 @@ public sealed class AudioClip
     private readonly Lazy<short[]> _samples;
     private int _isOrdered;
 
-    /// <param name="render">Fills a silent buffer of the clip's length with samples in ±1, channels interleaved.</param>
+    /// <param name="render">Fills a silent buffer of the clip's length with interleaved samples in ±1.</param>
     public AudioClip(string name, float length, Action<float[]> render, bool isStereo = false)
     {
         Name = name;

@@ -21,7 +21,7 @@ public sealed class Mixer
     /// <summary>While true, every sound stands still where it is.</summary>
     public bool IsSuspended { get; set; }
 
-    /// <summary>Fills <paramref name="output"/> with the next stretch of sound: left and right samples in turn.</summary>
+    /// <summary>Fills <paramref name="output"/> with the next stretch of sound: left and right in turn.</summary>
     public void Mix(Span<float> output)
     {
         output.Clear();
@@ -71,7 +71,7 @@ public sealed class Mixer
         }
     }
 
-    /// <summary>Ducks the whole mix under a peak and lets it swell back, which is kinder than cutting the peak.</summary>
+    /// <summary>Ducks the whole mix under a peak and lets it swell back, instead of cutting the peak off.</summary>
     private void Limit(Span<float> output)
     {
         for (var i = 0; i + 1 < output.Length; i += Channels)

@@ -65,8 +65,8 @@ internal static class Notation
 
     private static List<Step> Repeat(string pattern, int bars)
     {
-        var written = Bars(pattern);
-        return Steps(Enumerable.Range(0, bars).Select(bar => written[bar % written.Length].Select(char.ToString).ToArray()));
+        var written = Array.ConvertAll(Bars(pattern), bar => bar.Select(char.ToString).ToArray());
+        return Steps(Enumerable.Range(0, bars).Select(bar => written[bar % written.Length]));
     }
 
     private static List<Step> Steps(IEnumerable<string[]> bars)

@@ -25,7 +25,7 @@ internal sealed class Oscillator
         return SmoothSaw(_phase, step) - SmoothSaw((_phase + width) % 1f, step);
     }
 
-    /// <summary>A saw with its jump rounded over two samples (polyBLEP), which keeps high notes from aliasing.</summary>
+    /// <summary>A saw with its jump rounded over two samples (polyBLEP), so that high notes don't alias.</summary>
     private static float SmoothSaw(float phase, float step)
     {
         var after = Math.Max(0f, 1f - phase / step);

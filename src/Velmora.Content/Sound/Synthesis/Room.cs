@@ -15,7 +15,10 @@ internal sealed class Room(int stretch)
     // Keeps the dying echoes out of the denormal range, where a processor is many times slower.
     private const float Floor = 1e-12f;
 
-    private readonly Delay[] _echoes = [.. new[] { 1087, 1283, 1459, 1663 }.Select(frames => new Delay(frames + stretch))];
+    // Primes, so that no two echoes keep step and ring.
+    private static readonly int[] EchoFrames = [1087, 1283, 1459, 1663];
+
+    private readonly Delay[] _echoes = [.. EchoFrames.Select(frames => new Delay(frames + stretch))];
     private readonly Delay[] _blurs = [new(523 + stretch), new(197 + stretch)];
     private readonly Filter _rumble = new();
 

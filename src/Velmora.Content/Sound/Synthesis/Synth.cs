@@ -1,6 +1,6 @@
 namespace Velmora.Content.Sound;
 
-/// <summary>Turns a formula of time into a raw sound, and offers the envelopes that such formulas are made of.</summary>
+/// <summary>Turns a formula of time into a raw sound, and offers the envelopes that such formulas use.</summary>
 internal static class Synth
 {
     public const int Rate = AudioClip.SampleRate;

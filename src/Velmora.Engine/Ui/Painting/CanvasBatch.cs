@@ -29,6 +29,8 @@ public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, uint Co
 /// <param name="Clip">The part of the screen that may be drawn on.</param>
 public readonly record struct CanvasBatch(CanvasPaint Paint, Texture? Texture, Rect Clip, int First, int Count)
 {
-    /// <summary>For <see cref="CanvasPaint.Scene"/>: the camera, and the rectangle of the screen that it fills.</summary>
+    /// <summary>
+    /// For <see cref="CanvasPaint.Scene"/>: the camera, and the rectangle of the screen that it fills.
+    /// </summary>
     public (Camera Camera, Rect Area)? View { get; init; }
 }

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Engine;
 
-/// <summary>All the canvases as triangles, from back to front, ready for a renderer. It is filled anew for each picture.</summary>
+/// <summary>
+/// All the canvases as triangles, from back to front, ready for a renderer. It is filled anew for each picture.
+/// </summary>
 public sealed class CanvasPicture
 {
     private const float FaintestOpacity = 0.5f / byte.MaxValue;
@@ -25,7 +27,9 @@ public sealed class CanvasPicture
 
     private bool IsInView => _placement.ScreenRect.Intersection(_placement.Clip) is { Width: > 0f, Height: > 0f };
 
-    /// <summary>Takes the canvases as they are now, for a window with this many pixels to a unit of the screen.</summary>
+    /// <summary>
+    /// Takes the canvases as they are now, for a window with this many pixels to a unit of the screen.
+    /// </summary>
     public void Gather(float pixelScale)
     {
         PixelScale = pixelScale;

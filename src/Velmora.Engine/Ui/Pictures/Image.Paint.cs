@@ -31,8 +31,8 @@ public sealed partial class Image
 
     private static bool FillsScreen(in Placement placement)
     {
-        var screen = Placement.WholeScreen.Clip;
-        return placement.ToScreen is { M12: 0f, M21: 0f } && placement.ScreenRect.Intersection(placement.Clip) == screen;
+        var covered = placement.ScreenRect.Intersection(placement.Clip);
+        return placement.ToScreen is { M12: 0f, M21: 0f } && covered == Placement.WholeScreen.Clip;
     }
 
     private Rect Fitted(Rect area)

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Velmora.Engine;
 
-/// <summary>Breaks a text into lines, shrinks it until it fits and places its letters. It keeps its last result.</summary>
+/// <summary>
+/// Breaks a text into lines, shrinks it until it fits and places its letters. It keeps its last result.
+/// </summary>
 internal sealed class TextLayout
 {
     /// <summary>The height of an inline sprite, in ems.</summary>
@@ -165,7 +167,9 @@ internal sealed class TextLayout
         string Text, Font? Font, float FontSize, IReadOnlyList<Sprite> Sprites, Rect Area, Vector2 Alignment,
         bool Wraps, bool ShrinksToFit, float LineSpacing, float Outline);
 
-    /// <summary>A letter or a sprite, its width in ems, and its place on the baseline in the label's rectangle.</summary>
+    /// <summary>
+    /// A letter or a sprite, its width in ems, and its place on the baseline in the label's rectangle.
+    /// </summary>
     public record struct Piece(int Character, Glyph? Glyph, Sprite? Sprite, float Advance)
     {
         public Vector2 Position { get; set; }

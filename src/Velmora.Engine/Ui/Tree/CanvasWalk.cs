@@ -7,7 +7,9 @@ internal interface ICanvasVisitor
     bool Visit(SceneObject node, in Placement placement);
 }
 
-/// <summary>The one walk that drawing and hit testing share, so that what is seen on top is what a click reaches.</summary>
+/// <summary>
+/// The one walk that drawing and hit testing share, so that what is seen on top is what a click reaches.
+/// </summary>
 internal static class CanvasWalk
 {
     public static void Run<T>(ref T visitor) where T : ICanvasVisitor

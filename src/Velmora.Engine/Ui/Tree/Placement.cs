@@ -50,7 +50,9 @@ internal readonly record struct Placement(Rect Area, Matrix3x2 ToScreen, Rect Cl
         };
         var opacity = node.Get<UiGroup>() is { Enabled: true } group ? Opacity * group.Opacity : Opacity;
         var inner = new Placement(area, local * ToScreen, Clip, opacity);
-        return node.Get<IMask>() is { Enabled: true } ? inner with { Clip = Clip.Intersection(inner.ScreenRect) } : inner;
+        return node.Get<IMask>() is { Enabled: true }
+            ? inner with { Clip = Clip.Intersection(inner.ScreenRect) }
+            : inner;
     }
 
     /// <summary>A point of the screen in the object's own space; not a number when it is scaled to nothing.</summary>

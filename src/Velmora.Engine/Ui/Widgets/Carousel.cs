@@ -3,7 +3,9 @@ namespace Velmora.Engine;
 /// <summary>One card of a <see cref="Carousel"/>.</summary>
 public sealed class CarouselItem : Component
 {
-    /// <summary>Raised for every card when the carousel begins, then as this becomes or stops being the centre.</summary>
+    /// <summary>
+    /// Raised for every card when the carousel begins, then as this becomes or stops being the centre.
+    /// </summary>
     public event Action<bool>? CenterChanged;
 
     internal void Tell(bool isCenter) => CenterChanged?.Invoke(isCenter);

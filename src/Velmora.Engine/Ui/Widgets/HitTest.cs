@@ -14,7 +14,9 @@ public static class HitTest
     /// <summary>The widget that a click at this point would go to.</summary>
     public static Widget? WidgetAt(Vector2 point) => WidgetOf(ObjectAt(point));
 
-    /// <summary>A point at which a click would reach the widget; none when it is covered, hidden or out of use.</summary>
+    /// <summary>
+    /// A point at which a click would reach the widget; none when it is covered, hidden or out of use.
+    /// </summary>
     public static Vector2? PointOn(Widget widget)
     {
         if (!widget.Answers)
@@ -58,7 +60,8 @@ public static class HitTest
     }
 
     // A slider that only shows progress is a mere picture.
-    private static bool TakesPointer(Widget widget) => widget is { IsRunning: true } and not Slider { Interactable: false };
+    private static bool TakesPointer(Widget widget) =>
+        widget is { IsRunning: true } and not Slider { Interactable: false };
 
     private struct Search(Vector2 point) : ICanvasVisitor
     {

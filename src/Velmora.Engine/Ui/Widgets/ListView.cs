@@ -24,7 +24,9 @@ public sealed class ListView : ScrollView
     /// <summary>Builds a cell. The list sets its place and size, leaving its margins as they are.</summary>
     public required Template CellTemplate { get; init; }
 
-    /// <summary>Asked for its count and sizes at <see cref="Reload"/>, and to bind cells as they come into view.</summary>
+    /// <summary>
+    /// Asked for its count and sizes at <see cref="Reload"/>, and to bind cells as they come into view.
+    /// </summary>
     public IListSource? Source { get; set; }
 
     public float Spacing { get; init; }

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Shows which part of a <see cref="ScrollView"/> is in view, and moves it. Set it as the view's bar.</summary>
+/// <summary>
+/// Shows which part of a <see cref="ScrollView"/> is in view, and moves it. Set it as the view's bar.
+/// </summary>
 public sealed class ScrollBar : Widget
 {
     private const float ShortestHandle = 0.08f;

@@ -90,7 +90,9 @@ public class ScrollView : Widget, IMask
         Show();
     }
 
-    /// <summary>Hangs a rectangle from the start of its parent, at a distance, across the parent's whole breadth.</summary>
+    /// <summary>
+    /// Hangs a rectangle from the start of its parent, at a distance, across the parent's whole breadth.
+    /// </summary>
     private protected void Hang(UiRect rect, float distance, float length)
     {
         var isVertical = Axis == Axis.Vertical;
@@ -105,6 +107,10 @@ public class ScrollView : Widget, IMask
 
     private void Glide()
     {
+        // A finger stops a fling also where it lands on a button.
+        if (UiPointer.Held?.Owner.FindAbove<ScrollView>() == this)
+            _speed = 0f;
+
         var wheelStep = MathF.Abs(_wheelTravel) < RestingSpeed ? _wheelTravel : _wheelTravel * Pull;
         _wheelTravel -= wheelStep;
         _offset += _speed + wheelStep;

@@ -8,7 +8,9 @@ public sealed class Slider : Widget
     /// <summary>The value changed, by the player's hand or by code.</summary>
     public event Action<float>? ValueChanged;
 
-    /// <summary>A rectangle that is stretched over the filled share of its parent, and off while there is none.</summary>
+    /// <summary>
+    /// A rectangle that is stretched over the filled share of its parent, and off while there is none.
+    /// </summary>
     public UiRect? Fill { get; init; }
 
     /// <summary>A rectangle that is anchored at the value's place in its parent.</summary>

@@ -2,31 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Velmora.Desktop;
 
-/// <summary>The passes of a picture, in the order in which they are drawn.</summary>
-internal enum Pass
-{
-    /// <summary>Near to far and without blending, so that few pixels are coloured twice.</summary>
-    Solid,
-
-    /// <summary>Fills what the solids left empty.</summary>
-    Sky,
-
-    /// <summary>Solids at the end of the fog, near to far, blended over the sky and the backdrop.</summary>
-    Fading,
-
-    /// <summary>Solids that show a picture, whose soft edges need what lies behind them: far to near.</summary>
-    Pictures,
-
-    /// <summary>Far to near, and leaving no depth.</summary>
-    Transparent,
-}
-
-/// <summary>One call to the graphics card.</summary>
-/// <param name="Model">To offsets from the eye.</param>
-internal readonly record struct DrawItem(
-    Pass Pass, GpuGeometry Geometry, int FirstIndex, int IndexCount, Material Material, Mapping Mapping,
-    Matrix4x4 Model, Haze Haze);
-
 /// <summary>Works out what a camera sees, and the order in which to draw it.</summary>
 internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
 {
@@ -36,6 +11,7 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
     private const float SkyDistance = 0.98f;
 
     private static readonly Mesh SkySheet = NewSkySheet();
+    private static readonly Texture BlankPalette = PaletteTexture.Of("Blank");
 
     private readonly List<DrawItem> _items = [];
     private readonly List<long> _order = [];
@@ -46,6 +22,12 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
     private float _far;
 
     public int Count => _items.Count;
+
+    /// <summary>
+    /// Adds every kind of draw to the next list, out of sight. Drivers compile a shader anew for each way in which it
+    /// is used, and must not find one in the middle of a run.
+    /// </summary>
+    public bool RehearsesNext { get; set; }
 
     public ref readonly DrawItem this[int rank] =>
         ref CollectionsMarshal.AsSpan(_items)[(int)(_order[rank] & (1 << IndexBits) - 1)];
@@ -73,6 +55,8 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
 
         if (camera.IsMain)
             AddSky();
+        if (RehearsesNext)
+            AddRehearsal();
         particles.Upload();
         _order.Sort();
     }
@@ -98,6 +82,23 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
         var model = Matrix4x4.CreateScale(new Vector3(opening, 1f) * _far * SkyDistance) * Axes();
         var part = SkySheet.Parts[0];
         Add(new DrawItem(Pass.Sky, meshes[part], 0, part.Indices.Length, _sky, Mapping.None, model, Haze.Total), 0f);
+    }
+
+    private void AddRehearsal()
+    {
+        RehearsesNext = false;
+        var behindTheEye = Matrix4x4.CreateTranslation(_view.Forward * -_far);
+        (Mapping, Material)[] kinds =
+        [
+            (Mapping.None, _sky),
+            (Mapping.Palette, new Material { MainTexture = BlankPalette }),
+            (Mapping.Picture, particles.MaterialFor(new ParticleStyle())),
+        ];
+        foreach (var pass in Enum.GetValues<Pass>())
+        {
+            foreach (var (mapping, material) in kinds)
+                Add(new DrawItem(pass, meshes[SkySheet.Parts[0]], 0, 3, material, mapping, behindTheEye, _fog), 0f);
+        }
     }
 
     private void AddMesh(MeshRenderer renderer)

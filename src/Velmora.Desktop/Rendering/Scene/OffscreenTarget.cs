@@ -5,7 +5,7 @@ namespace Velmora.Desktop;
 /// <summary>A picture with a depth buffer that can be drawn into instead of the window.</summary>
 internal sealed class OffscreenTarget(int width, int height) : IDisposable
 {
-    private readonly Rl.RenderTexture2D _target = Raylib.LoadRenderTexture(width, height);
+    private readonly Rl.RenderTexture2D _target = Load(width, height);
 
     public Rl.Texture2D Picture => _target.Texture;
 
@@ -43,4 +43,12 @@ internal sealed class OffscreenTarget(int width, int height) : IDisposable
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(_target);
+
+    private static Rl.RenderTexture2D Load(int width, int height)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, Rl.TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(target.Texture, Rl.TextureWrap.Clamp);
+        return target;
+    }
 }

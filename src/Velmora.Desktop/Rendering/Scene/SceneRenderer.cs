@@ -14,6 +14,7 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly ParticleBatch _particles = new();
     private readonly SceneShader[] _shaders = [new(Mapping.None), new(Mapping.Palette), new(Mapping.Picture)];
     private readonly DrawList _list;
+    private readonly EdgeSmoother _smoother = new();
     private Camera? _preloadedFor;
     private float _blend = 1f;
 
@@ -48,8 +49,13 @@ public sealed partial class SceneRenderer : IDisposable
     public void Draw(Camera camera, Viewport area)
     {
         Rlgl.DrawRenderBatchActive();
+        var smooths = EdgeSmoother.IsWorthwhile;
+        if (smooths)
+            _smoother.Begin();
         Rlgl.Viewport(area.X, Raylib.GetRenderHeight() - area.Y - area.Height, area.Width, area.Height);
         Render(camera, (float)area.Width / area.Height, _blend);
+        if (smooths)
+            _smoother.End(isOpaque: camera.IsMain);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
@@ -69,11 +75,13 @@ public sealed partial class SceneRenderer : IDisposable
 
         foreach (var effect in Scenes.FindAll<ParticleEffect>())
             _ = _textures[_particles.MaterialFor(effect.Style).MainTexture!];
+        _list.RehearsesNext = true;
     }
 
     public void Dispose()
     {
         _snapshot?.Dispose();
+        _smoother.Dispose();
         _meshes.Dispose();
         _particles.Dispose();
         foreach (var shader in _shaders)

@@ -1,0 +1,26 @@
+namespace Velmora.Desktop;
+
+/// <summary>The passes of a picture, in the order in which they are drawn.</summary>
+internal enum Pass
+{
+    /// <summary>Near to far and without blending, so that few pixels are coloured twice.</summary>
+    Solid,
+
+    /// <summary>Fills what the solids left empty.</summary>
+    Sky,
+
+    /// <summary>Solids at the end of the fog, near to far, blended over the sky and the backdrop.</summary>
+    Fading,
+
+    /// <summary>Solids that show a picture, whose soft edges need what lies behind them: far to near.</summary>
+    Pictures,
+
+    /// <summary>Far to near, and leaving no depth.</summary>
+    Transparent,
+}
+
+/// <summary>One call to the graphics card.</summary>
+/// <param name="Model">To offsets from the eye.</param>
+internal readonly record struct DrawItem(
+    Pass Pass, GpuGeometry Geometry, int FirstIndex, int IndexCount, Material Material, Mapping Mapping,
+    Matrix4x4 Model, Haze Haze);

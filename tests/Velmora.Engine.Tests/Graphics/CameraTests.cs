@@ -1,0 +1,65 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class CameraTests : IDisposable
+{
+    private const float FarDownTheRoad = 30_000f;
+
+    private readonly TestWorld _world = new();
+    private readonly Camera _camera;
+    private readonly MeshRenderer _cube;
+
+    public CameraTests()
+    {
+        _camera = _world.Add(new Camera { IsMain = true, Far = 100f });
+        _cube = _world.Add(new MeshRenderer(new MeshBuilder().Box(default, Vector3.One, Color.White).Build()));
+        _camera.Owner.At(0f, 0f, FarDownTheRoad);
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(0, 0, 10, 0, true), InlineData(0, 0, -2, 0, false), InlineData(0, 0, 102, 0, false)]
+    [InlineData(3.8f, 0, 10, 0, true), InlineData(4.2f, 0, 10, 0, false), InlineData(0, -7, 10, 0, false)]
+    [InlineData(-35, 0, 80, 0, false), InlineData(-35, 0, 80, 1, true), InlineData(20, 0, 80, 1, false)]
+    public void A_renderer_is_visible_where_the_bend_puts_it_in_view(float x, float y, float z, float bend, bool isSeen)
+    {
+        _world.Add(new BendController { Horizontal = bend });
+        _cube.Owner.At(x, y, FarDownTheRoad + z);
+
+        Assert.Equal(isSeen, _cube.IsVisible);
+    }
+
+    [Fact]
+    public void A_renderer_that_is_masked_or_switched_off_is_not_visible()
+    {
+        _cube.Owner.At(0f, 0f, FarDownTheRoad + 10f).OnLayer(3);
+        _camera.CullingMask = LayerMask.All.Without(3);
+        Assert.False(_cube.IsVisible);
+
+        _camera.CullingMask = LayerMask.All;
+        _cube.Enabled = false;
+        Assert.False(_cube.IsVisible);
+        Assert.Empty(Renderer.Shown);
+    }
+
+    [Fact]
+    public void Right_is_right_and_up_is_up_in_the_picture()
+    {
+        _camera.Owner.Turned(0f, 90f, 0f);
+
+        var clip = Vector4.Transform(new Vector3(10f, 1f, -1f), _camera.View(Screen.Aspect).ToClip);
+
+        Assert.True(clip / clip.W is { X: > 0f and < 1f, Y: > 0f and < 1f, Z: > -1f and < 1f });
+    }
+
+    [Theory]
+    [InlineData(1, 0.5f, 0.25f), InlineData(4, 2f, 1.75f), InlineData(1, 50f, 50f)]
+    public void A_picture_between_frames_shows_a_step_half_done_but_a_jump_whole(int frames, float way, float shown)
+    {
+        _cube.PlaceIn(_camera.View(1f, blend: 1f));
+        _world.Step(frames);
+        _cube.Owner.At(way, 0f);
+
+        Assert.Equal(shown, _cube.PlaceIn(_camera.View(1f, blend: 0.5f)).Translation.X, 1e-4f);
+    }
+}

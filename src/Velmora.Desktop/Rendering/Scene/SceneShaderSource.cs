@@ -38,6 +38,7 @@ internal static class SceneShaderSource
 
         const float Straight = {{BendController.StraightDistance:F3}};
         const float Wrap = {{Lighting.Wrap:F3}};
+        const float ShadeRichness = {{Lighting.ShadeRichness:F3}};
 
         vec3 skyTowards(vec3 direction)
         {
@@ -61,10 +62,12 @@ internal static class SceneShaderSource
             // A normal of zero marks a surface that glows.
             vec3 facing = mat3(model) * normal;
             facing *= inversesqrt(dot(facing, facing) + 1e-20);
-            vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5)
-                + sun * clamp((dot(facing, toSun) + Wrap) / (1.0 + Wrap), 0.0, 1.0);
+            float sunny = clamp((dot(facing, toSun) + Wrap) / (1.0 + Wrap), 0.0, 1.0);
+            vec3 light = mix(groundFill, skyFill, facing.y * 0.5 + 0.5) + sun * sunny;
             float edge = 1.0 - clamp(-dot(facing, direction), 0.0, 1.0);
             float lit = surface.x * dot(normal, normal);
+            vec3 deepened = paint.rgb * paint.rgb / (max(paint.r, max(paint.g, paint.b)) + 1e-4);
+            paint.rgb = mix(paint.rgb, deepened, lit * ShadeRichness * (1.0 - sunny) * (1.0 - sunny));
             paint.rgb *= mix(vec3(1.0), light, lit);
 
             // Squared, the fog leaves the middle distance its colours. It takes on the sky that lies behind.

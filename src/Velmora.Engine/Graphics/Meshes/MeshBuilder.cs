@@ -30,7 +30,7 @@ public sealed partial class MeshBuilder(float detail = 1f)
         corner with { Rgba = recolor(corner.Position, corner.Normal, Color.FromRgba32(corner.Rgba)).ToRgba32() });
 
     /// <summary>Shades the shapes so far near the ground, which roots them. Floors and glows are spared.</summary>
-    public MeshBuilder DarkenTowardsGround(float groundY = 0f, float height = 1f, float amount = 0.3f)
+    public MeshBuilder DarkenTowardsGround(float groundY = 0f, float height = 1f, float amount = 0.22f)
     {
         var shade = new Color(1f - amount, 1f - amount, 1f - amount * 0.7f);
         return Recolor((position, normal, color) => normal == Vector3.Zero ? color : Color.Lerp(

@@ -5,11 +5,13 @@ internal sealed unsafe class CanvasRenderer(SceneRenderer scene) : IDisposable
 {
     private const int GlFloat = 0x1406;
     private const int GlUnsignedByte = 0x1401;
+    private const int MostPixelsToDouble = 1_000_000;
     private const Rl.PixelFormat Grey = Rl.PixelFormat.UncompressedGrayscale;
 
     private readonly CanvasPicture _picture = new();
     private readonly CanvasShaders _shaders = new();
     private readonly GpuTextures _textures = new(premultiplies: true);
+    private readonly List<OffscreenTarget?> _views = [];
     private readonly uint _glyphs = LoadGlyphTexture();
     private readonly uint _vertexArray = Rlgl.LoadVertexArray();
     private uint _vertexBuffer;
@@ -30,22 +32,21 @@ internal sealed unsafe class CanvasRenderer(SceneRenderer scene) : IDisposable
 
     public void Draw()
     {
+        DrawViews();
         Begin();
+        var view = 0;
         foreach (var batch in _picture.Batches)
         {
             var clip = ToPixels(batch.Clip);
             Rlgl.Scissor(clip.X, FromBottom(clip), clip.Width, clip.Height);
-            if (batch.View is var (camera, area) && ToPixels(area) is { Width: > 0, Height: > 0 } pixels)
+            _shaders.Enable(batch.Paint);
+            Rlgl.EnableTexture(batch switch
             {
-                scene.Draw(camera, pixels);
-                Begin();
-            }
-            else if (batch.Count > 0)
-            {
-                _shaders.Enable(batch.Paint);
-                Rlgl.EnableTexture(batch.Texture is null ? _glyphs : _textures[batch.Texture].Id);
-                Rlgl.DrawVertexArray(batch.First, batch.Count);
-            }
+                { View: not null } => _views[view++]!.Picture.Id,
+                { Texture: { } texture } => _textures[texture].Id,
+                _ => _glyphs,
+            });
+            Rlgl.DrawVertexArray(batch.First, batch.Count);
         }
 
         End();
@@ -55,6 +56,7 @@ internal sealed unsafe class CanvasRenderer(SceneRenderer scene) : IDisposable
     {
         _shaders.Dispose();
         _textures.Dispose();
+        _views.ForEach(view => view?.Dispose());
         Rlgl.UnloadTexture(_glyphs);
         Rlgl.UnloadVertexBuffer(_vertexBuffer);
         Rlgl.UnloadVertexArray(_vertexArray);
@@ -79,6 +81,26 @@ internal sealed unsafe class CanvasRenderer(SceneRenderer scene) : IDisposable
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(Rl.BlendMode.Alpha);
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    }
+
+    /// <summary>Draws each camera's view off screen, doubled in size where affordable, for smooth edges.</summary>
+    private void DrawViews()
+    {
+        var index = 0;
+        foreach (var batch in _picture.Batches)
+        {
+            if (batch.View is not var (camera, size))
+                continue;
+
+            var pixels = Vector2.Max(Vector2.One, Vector2.Round(size * _viewport.Width / Screen.Width));
+            if (pixels.X * pixels.Y <= MostPixelsToDouble)
+                pixels *= 2f;
+            if (index == _views.Count)
+                _views.Add(null);
+            var target = _views[index];
+            _views[index++] = OffscreenTarget.Fit(ref target, (int)pixels.X, (int)pixels.Y);
+            scene.Draw(camera, target);
+        }
     }
 
     private void Begin()

@@ -28,6 +28,7 @@ internal sealed class CanvasShaders : IDisposable
     {
         [CanvasPaint.Plain] = Load("pixel = color;"),
         [CanvasPaint.Sprite] = Load(Tinted),
+        [CanvasPaint.Scene] = Load(Tinted),
         [CanvasPaint.Shine] = Load(
             Tinted + "pixel.rgb = mix(pixel.rgb, pixel.aaa, 0.7 * smoothstep(0.0, 1.0, 1.0 - abs(detail.x)));"),
         [CanvasPaint.Text] = Load("pixel = color * clamp(texture(picture, uv).r * detail.x + detail.y, 0.0, 1.0);"),

@@ -16,7 +16,10 @@ internal sealed class OffscreenTarget(int width, int height) : IDisposable
             return target;
 
         target?.Dispose();
-        return target = new OffscreenTarget(width, height);
+        target = new OffscreenTarget(width, height);
+        Raylib.SetTextureFilter(target.Picture, Rl.TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(target.Picture, Rl.TextureWrap.Clamp);
+        return target;
     }
 
     /// <summary>Goes back to drawing into the window.</summary>

@@ -59,6 +59,15 @@ public sealed partial class SceneRenderer : IDisposable
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
+    /// <summary>Draws a camera's view on a clear background, as a picture for a screen to show.</summary>
+    internal void Draw(Camera camera, OffscreenTarget target)
+    {
+        target.Begin();
+        Raylib.ClearBackground(Rl.Color.Blank);
+        Render(camera, (float)target.Picture.Width / target.Picture.Height, _blend);
+        OffscreenTarget.End();
+    }
+
     /// <summary>
     /// Uploads all that the world holds, pooled objects included, so that nothing hitches when it first comes into
     /// view. This happens by itself whenever there is a new main camera.

@@ -15,7 +15,7 @@ public enum CanvasPaint
     /// <summary>Covered by the <see cref="GlyphAtlas"/>'s value times the first detail plus the second.</summary>
     Text,
 
-    /// <summary>No triangles: a camera's view goes here.</summary>
+    /// <summary>By what a camera sees, tinted.</summary>
     Scene,
 }
 
@@ -29,8 +29,6 @@ public readonly record struct CanvasVertex(Vector2 Position, Vector2 Uv, uint Co
 /// <param name="Clip">The part of the screen that may be drawn on.</param>
 public readonly record struct CanvasBatch(CanvasPaint Paint, Texture? Texture, Rect Clip, int First, int Count)
 {
-    /// <summary>
-    /// For <see cref="CanvasPaint.Scene"/>: the camera, and the rectangle of the screen that it fills.
-    /// </summary>
-    public (Camera Camera, Rect Area)? View { get; init; }
+    /// <summary>For <see cref="CanvasPaint.Scene"/>: the camera, and its picture's size in screen units.</summary>
+    public (Camera Camera, Vector2 Size)? View { get; init; }
 }

@@ -59,6 +59,10 @@ public sealed class CanvasPicture
         }
     }
 
+    /// <summary>Colours the next triangles with a camera's picture of this size.</summary>
+    internal void Use(Camera camera, Vector2 size) => _batches.Add(
+        new CanvasBatch(CanvasPaint.Scene, null, _placement.Clip, _vertices.Count, 0) { View = (camera, size) });
+
     /// <summary>A corner at a point of the current object's own space.</summary>
     internal CanvasVertex Corner(Vector2 point, Vector2 uv, Color color, Vector2 detail = default)
     {
@@ -84,20 +88,6 @@ public sealed class CanvasPicture
         Corner(area.Max, new Vector2(uv.Max.X, uv.Y), color, detail),
         Corner(new Vector2(area.X, area.Max.Y), uv.Min, color, detail));
 
-    private void Add(Component component)
-    {
-        if (component is Graphic { IsRunning: true } graphic && (IsInView || graphic is Label { ShrinksToFit: false }))
-        {
-            graphic.Paint(this, _placement);
-        }
-        else if (component is SceneView { IsRunning: true, Camera.IsRunning: true } view && IsInView)
-        {
-            var clip = _placement.ScreenRect.Intersection(_placement.Clip);
-            var batch = new CanvasBatch(CanvasPaint.Scene, null, clip, _vertices.Count, 0);
-            _batches.Add(batch with { View = (view.Camera, _placement.ScreenRect) });
-        }
-    }
-
     private readonly struct Gatherer(CanvasPicture picture) : ICanvasVisitor
     {
         public bool Visit(SceneObject node, in Placement placement)
@@ -107,7 +97,14 @@ public sealed class CanvasPicture
 
             picture._placement = placement;
             for (var i = 0; i < node.Components.Count; i++)
-                picture.Add(node.Components[i]);
+            {
+                if (node.Components[i] is Graphic { IsRunning: true } graphic
+                    && (picture.IsInView || graphic is Label { ShrinksToFit: false }))
+                {
+                    graphic.Paint(picture, placement);
+                }
+            }
+
             return true;
         }
     }

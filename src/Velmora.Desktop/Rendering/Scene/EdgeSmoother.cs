@@ -46,6 +46,9 @@ internal sealed class EdgeSmoother : IDisposable
     public static bool IsWorthwhile => !Raylib.IsWindowState(Rl.ConfigFlags.Msaa4xHint)
         && Raylib.GetRenderWidth() * Raylib.GetRenderHeight() <= MostPixels;
 
+    /// <summary>What was last drawn, before its smoothing.</summary>
+    public Rl.Texture2D Picture => _target!.Picture;
+
     /// <summary>Sends drawing to a clear picture as large as the window, so viewport and scissor still hold.</summary>
     public void Begin()
     {
@@ -63,7 +66,7 @@ internal sealed class EdgeSmoother : IDisposable
         if (isOpaque)
             Rlgl.DisableColorBlend();
         Rlgl.EnableShader(_shader.Id);
-        Rlgl.EnableTexture(_target!.Picture.Id);
+        Rlgl.EnableTexture(Picture.Id);
         _cover.Draw(0, 3);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();

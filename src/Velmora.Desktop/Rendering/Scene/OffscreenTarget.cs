@@ -36,6 +36,18 @@ internal sealed class OffscreenTarget(int width, int height) : IDisposable
         Rlgl.Viewport(0, 0, width, height);
     }
 
+    /// <summary>Fills the target with a part of another target's picture.</summary>
+    public void CopyFrom(Rl.Texture2D picture, Viewport area)
+    {
+        // Such pictures lie bottom row first, which a negative height turns round.
+        var source = new Rl.Rectangle(area.X, picture.Height - area.Y - area.Height, area.Width, -area.Height);
+        Raylib.BeginTextureMode(_target);
+        Rlgl.DisableColorBlend();
+        Raylib.DrawTexturePro(picture, source, new Rl.Rectangle(0, 0, width, height), default, 0f, Rl.Color.White);
+        Raylib.EndTextureMode();
+        Rlgl.EnableColorBlend();
+    }
+
     /// <summary>Copies the pixels out, rows from the top.</summary>
     public unsafe void Read(Span<uint> pixels)
     {

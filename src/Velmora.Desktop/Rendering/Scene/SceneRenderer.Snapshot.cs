@@ -5,8 +5,12 @@ public sealed partial class SceneRenderer
 {
     private OffscreenTarget? _snapshot;
 
+    /// <summary>Where the edge smoother still holds the main camera's latest picture, if it does.</summary>
+    private Viewport? _keptArea;
+
     /// <summary>
-    /// Draws the main camera's view off screen and reads it back, as <see cref="Texture.Pixels"/> lays pixels out.
+    /// Reads the main camera's view, without the canvases, as <see cref="Texture.Pixels"/> lays pixels out.
+    /// Call it just after a picture has been shown.
     /// </summary>
     /// <returns>False when there is no main camera.</returns>
     public bool Snapshot(int width, int height, Span<uint> pixels)
@@ -14,12 +18,22 @@ public sealed partial class SceneRenderer
         if (Camera.Main is not { } camera)
             return false;
 
-        var counts = (Triangles, DrawCalls);
-        OffscreenTarget.Fit(ref _snapshot, width, height).Begin();
-        Render(camera, (float)width / height, blend: 1f);
-        _snapshot.Read(pixels);
-        OffscreenTarget.End();
-        (Triangles, DrawCalls) = counts;
+        var target = OffscreenTarget.Fit(ref _snapshot, width, height);
+        if (_keptArea is { } area)
+        {
+            // In software, shrinking that picture costs a fraction of drawing the scene again.
+            target.CopyFrom(_smoother.Picture, area);
+        }
+        else
+        {
+            var counts = (Triangles, DrawCalls);
+            target.Begin();
+            Render(camera, (float)width / height, blend: 1f);
+            OffscreenTarget.End();
+            (Triangles, DrawCalls) = counts;
+        }
+
+        target.Read(pixels);
         return true;
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class SceneRenderer : IDisposable
     /// <param name="isHidden">The screens cover the main view, so only their own views will be drawn.</param>
     public void Draw(Viewport viewport, float blend, bool isHidden = false)
     {
-        (Triangles, DrawCalls, _blend) = (0, 0, blend);
+        (Triangles, DrawCalls, _blend, _keptArea) = (0, 0, blend, null);
         if (Camera.Main is not { } camera)
             return;
 
@@ -56,6 +56,7 @@ public sealed partial class SceneRenderer : IDisposable
         Render(camera, (float)area.Width / area.Height, _blend);
         if (smooths)
             _smoother.End(isOpaque: camera.IsMain);
+        _keptArea = smooths && camera.IsMain ? area : null;
         Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 

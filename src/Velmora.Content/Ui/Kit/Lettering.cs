@@ -1,0 +1,38 @@
+namespace Velmora.Content;
+
+/// <summary>A style of text. Outlined styles read on anything; the others are for cream cards.</summary>
+public sealed record Lettering(Font Font, float Size, Color Color, bool IsOutlined = false, bool Wraps = false)
+{
+    private const float OutlineInEms = 0.105f;
+    private const float ShadowInEms = 0.075f;
+
+    public static Lettering Title { get; } = new(Typefaces.ExtraBold, 84f, Color.White, IsOutlined: true);
+
+    public static Lettering Outlined { get; } = Title.Sized(54f);
+
+    /// <summary>The one big figure of a screen.</summary>
+    public static Lettering Figure { get; } = Title.Sized(130f).Colored(Palette.Gold);
+
+    public static Lettering Heading { get; } = new(Typefaces.ExtraBold, 54f, Palette.Navy);
+
+    public static Lettering Body { get; } = new(Typefaces.SemiBold, 46f, Palette.Navy, Wraps: true);
+
+    public static Lettering Note { get; } = Body.Sized(36f).Colored(Palette.Slate);
+
+    public Lettering Sized(float size) => this with { Size = size };
+
+    public Lettering Colored(Color color) => this with { Color = color };
+
+    public Label ToLabel(string text) => new()
+    {
+        Text = text,
+        Font = Font,
+        FontSize = Size,
+        Color = Color,
+        Wraps = Wraps,
+        OutlineWidth = IsOutlined ? Size * OutlineInEms : 0f,
+        OutlineColor = Palette.Navy,
+        ShadowOffset = IsOutlined ? new Vector2(0f, -Size * ShadowInEms) : Vector2.Zero,
+        ShadowColor = Palette.Navy,
+    };
+}

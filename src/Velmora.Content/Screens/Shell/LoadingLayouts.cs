@@ -9,7 +9,7 @@ internal static class LoadingLayouts
     public static SceneObject Spinner()
     {
         var root = Overlay(nameof(LoadingScreenUX), out var icon);
-        var stars = root.AddIcon("imageTransform", Skins.Spinner, 480f).At(0f, IconY);
+        var stars = root.AddIcon("imageTransform", Skins.Spinner, 580f).At(0f, IconY);
         return root.Owner.With(new LoadingScreenUX { loadingIcon = icon, imageTransform = stars.Owner, angle = 220f });
     }
 
@@ -21,7 +21,7 @@ internal static class LoadingLayouts
         var root = Kit.Root(name).Hidden();
         root.AddDimmer();
         root.AddTimerRing("loadingIcon", out var ring).At(0f, IconY).AddIcon("Ballot", Icons.Vote, 140f);
-        root.AddLabel("Caption", "LOADING...", Lettering.Outlined).At(0f, -250f);
+        root.AddLabel("Caption", "LOADING...", Lettering.Outlined).At(0f, -300f);
         icon = new LoadingIcon(ring);
         return root;
     }

@@ -18,6 +18,7 @@ internal static class SplashArt
     private const float Farthest = 32f;
     private const float KerbX = 2.5f;
     private const float FacadeX = 3.9f;
+    private const float BackX = 20f;
 
     private static readonly Color Haze = Color.Hex(0xCDEBFB);
     private static readonly Color Glass = Color.Hex(0x4A7FD0);
@@ -37,6 +38,9 @@ internal static class SplashArt
             DrawTree(p, -3.05f, z);
             DrawTree(p, 3.05f, z);
         }
+
+        foreach (var z in new[] { 24f, 17.5f, 13.2f, 10.2f })
+            DrawVote(p, z);
     }));
 
     public static Sprite Cloud { get; } = new(Painter.Paint("splash cloud", 360, 160, p => p.Fill(
@@ -74,8 +78,8 @@ internal static class SplashArt
         var (marble, recess) = (Color.Hex(0xFFFDF6), Color.Hex(0xA9BCE0));
         using var steps = p.At(Middle, Seen(0, 0, Farthest).Y + 2f, 1.08f);
         p.Fill(Line(5, 0, -340, 0, -408), Navy);
-        p.Part(Shape.Path("M 3 -406 Q 20 -414 34 -405 Q 46 -398 60 -404 L 60 -372 Q 46 -366 34 -373 Q 20 -382 3 -374 Z"),
-            Red, outline: 4f, depth: 0f);
+        var flag = Shape.Path("M 0 0 Q 17 -8 31 1 Q 43 8 57 2 L 57 34 Q 43 40 31 33 Q 17 24 0 32 Z");
+        p.Fill(flag.Move(3, -406), Red, Navy, 4);
         p.Part(Box(-13, -350, 26, 34, 10), marble, outline: 4f);
         p.Part(Ellipse(0, -232, 82, 94) & Box(-90, -340, 180, 108), Gold, outline: 4f);
         p.Gleam(Arc(0, -240, 62, -68, -26, 9));
@@ -119,25 +123,29 @@ internal static class SplashArt
         const int Stripes = 7;
         var (x, depth, line) = (side * FacadeX, far - near, 1.5f + 26f / near);
         var ink = Hazed(Navy, near);
-        var gable = Polygon([Seen(x, 0, near), Seen(x, height, near), Seen(x * 5, height, near), Seen(x * 5, 0, near)]);
-        var roof = Polygon([Seen(x, height, near), Seen(x, height, far), Seen(x * 5, height, far), Seen(x * 5, height, near)]);
+        var (eave, backEave) = (Seen(x, height, near), Seen(side * BackX, height, near));
+        var gable = Polygon([Seen(x, 0, near), eave, backEave, Seen(side * BackX, 0, near)]);
+        var roof = Polygon([eave, Seen(x, height, far), Seen(side * BackX, height, far), backEave]);
+        var facade = Brush.Vertical(Hazed(stucco, near), Hazed(Shade(stucco), near));
         if (height < EyeHeight)
             p.Fill(roof, Hazed(Shade(stucco), near), ink, line);
         p.Fill(gable, Hazed(stucco.Lighter(0.25f), near), ink, line);
-        p.Fill(Wall(x, 0, height, near, far), Brush.Vertical(Hazed(stucco, near), Hazed(Shade(stucco), near)), ink, line);
+        p.Fill(Wall(x, 0, height, near, far), facade, ink, line);
         p.Fill(Wall(x, height - 0.25f, height, near, far), Color.White, ink, line * 0.7f);
 
         var glass = Brush.Vertical(Hazed(Glass, near), Sky);
         for (var sill = 2.3f; sill < height - 1.1f; sill += 1.2f)
         {
             var bays = Enumerable.Range(0, Bays).Select(bay => near + depth * (bay + 0.25f) / Bays);
-            p.Fill(Union(bays.Select(z => Wall(x, sill, sill + 0.75f, z, z + depth * 0.5f / Bays))), glass, Color.White, line);
+            var windows = Union(bays.Select(z => Wall(x, sill, sill + 0.75f, z, z + depth * 0.5f / Bays)));
+            p.Fill(windows, glass, Color.White, line);
         }
 
         p.Fill(Wall(x, 0.3f, 1.5f, near + depth * 0.12f, far - depth * 0.12f), glass, Color.White, line);
         Shape Cloth(float from, float to)
         {
-            var (a, b, rim) = (near + depth * (0.06f + 0.88f * from), near + depth * (0.06f + 0.88f * to), x - side * 0.45f);
+            var (a, b) = (near + depth * (0.06f + 0.88f * from), near + depth * (0.06f + 0.88f * to));
+            var rim = x - side * 0.45f;
             return Polygon([Seen(x, 1.9f, a), Seen(x, 1.9f, b), Seen(rim, 1.4f, b), Seen(rim, 1.4f, a)]);
         }
 
@@ -152,6 +160,15 @@ internal static class SplashArt
         using var planted = p.At(foot.X, foot.Y, 9f / z);
         p.Fill(Ellipse(0, 0, 46, 15), Navy.WithAlpha(0.2f));
         p.Part(Box(-7, -100, 14, 102, 6), Bronze, outline: 4f);
-        p.Part(Circle(0, -160, 42) + Circle(28, -118, 33).Mirror(0), Hazed(Color.Hex(0x5CC45A), z), outline: 4f, depth: 12f);
+        var crown = Circle(0, -160, 42) + Circle(28, -118, 33).Mirror(0);
+        p.Part(crown, Hazed(Color.Hex(0x5CC45A), z), outline: 4f, depth: 12f);
+    }
+
+    private static void DrawVote(Painter p, float z)
+    {
+        using var hovering = p.At(Middle, Seen(0, 0, z).Y, 9.5f / z);
+        p.Fill(Ellipse(0, 0, 36, 10), Navy.WithAlpha(0.3f));
+        using var corner = p.At(-Inking.Grid / 2f, -Inking.Grid - 8f);
+        Icons.DrawBallot(p, Color.White);
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>The pictures of the first two scenes. They share one backdrop, so the change of scene doesn't show.</summary>
+/// <summary>The first two scenes' pictures. They share one backdrop, so the change of scene doesn't show.</summary>
 internal static class SplashLayout
 {
     private const float LogoY = 470f;
@@ -59,7 +59,6 @@ internal static class SplashLayout
 
         var town = SplashArt.Town.Size;
         sky.AddImage("Town", SplashArt.Town, town.X, town.Y).At(Anchor.Bottom, 0f, town.Y / 2f);
-        sky.AddBunting().At(Anchor.Top, 0f, -77f);
     }
 
     public static Image AddLogo(Component parent) =>
@@ -69,6 +68,7 @@ internal static class SplashLayout
     {
         var root = Kit.Root(name).With(new Canvas { SortOrder = CanvasOrder.Splash });
         AddScenery(root);
+        root.AddBunting().At(Anchor.Top, 0f, -77f);
         return root;
     }
 }

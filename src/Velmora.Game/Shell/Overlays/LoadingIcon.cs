@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>A radial image that fills, flips over and empties again, in real time so that a pause doesn't stop it.</summary>
+/// <summary>A radial image that fills, flips over and empties again, whether or not the game is paused.</summary>
 public sealed class LoadingIcon(Image image)
 {
     private const float StepsToFill = 20f;

@@ -15,7 +15,7 @@ internal static class HomeLayout
         var votes = balances.AddPill("totalVote", Icons.Vote, width: 440f).At(Anchor.TopLeft, 280f, -80f);
         var coins = balances.AddPill("totalCoin", Icons.Coin, width: 440f).At(Anchor.TopRight, -260f, -80f);
 
-        var playSpot = root.AddGroup("Play", 0f, 0f).At(Anchor.Bottom, 0f, 260f);
+        var playSpot = root.AddGroup("Play", 0f, 0f).At(Anchor.Bottom, 0f, 190f);
         var play = playSpot.AddButton("playButton", "PLAY", width: 600f, height: 190f, icon: Icons.Play);
 
         return root.Owner.With(

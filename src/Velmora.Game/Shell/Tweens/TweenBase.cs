@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>A screen's entry animation: a list of elements, each going from one value to another in game time.</summary>
+/// <summary>A screen's entry animation: elements that each go from one value to another, in game time.</summary>
 public abstract class TweenBase : Component
 {
     public required List<TweenData> tweens;

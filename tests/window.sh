@@ -80,8 +80,8 @@ eventually test -e "$work/managed"
 
 start_game
 check "the window opens at 540x960" eventually has_size 540x960
-check "the game reaches its home screen" traced launched
 check "it draws a real picture" eventually shows_a_picture
+check "the game reaches its home screen" traced launched
 check "a second copy says so and leaves" refuses 5 "already running" "${velmora[@]}"
 
 # xdotool lets go of a button at once, well within one poll of the window.

@@ -33,6 +33,9 @@ internal static class Program
 
     private static void Play(Settings settings)
     {
+        _ = GameScenes.PaintAhead();
+        _ = Kit.PaintAhead();
+
         var mixer = new Mixer();
         var errors = new ErrorLog(Console.Error);
         var surroundings = new Surroundings { ReportError = errors.Report, Warn = Tell, Mixer = mixer };

@@ -4,4 +4,7 @@ namespace Velmora.Content;
 public static class GameScenes
 {
     public static IReadOnlyList<Template> All { get; } = [FirstScene.Build, SplashScene.Build, GameplayScene.Build];
+
+    /// <summary>Starts on the splash's poster in the background, so that it is ready when the window is.</summary>
+    public static Task PaintAhead() => Task.Run(() => SplashArt.Town.Texture.Pixels);
 }

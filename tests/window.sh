@@ -10,7 +10,17 @@ trace=$work/trace
 passed=0
 failed=0
 
-trap 'kill $(jobs -pr) 2>/dev/null; wait; rm -rf "$work"' EXIT
+clean_up() {
+    local job
+    for job in $(jobs -pr); do
+        # A game that hangs never acts on a polite request.
+        if [[ $job == "${game:-}" ]]; then kill -KILL "$job"; else kill "$job"; fi 2>/dev/null || true
+    done
+    wait
+    rm -rf "$work"
+}
+
+trap clean_up EXIT
 unset "${!VELMORA_@}"
 velmora=(dotnet "$(program Velmora.Desktop)" "--DataDir=$data")
 
@@ -70,7 +80,7 @@ shows_a_picture() {
 refuses() {
     local expected=$1 words=$2 code=0 said
     shift 2
-    said=$(timeout "$patience_seconds" "$@" 2>&1) || code=$?
+    said=$(timeout --signal=KILL "$patience_seconds" "$@" 2>&1) || code=$?
     [[ $code == "$expected" && $said == *"$words"* && $said != *$'\n'* ]] || { echo "exit code $code: $said"; false; }
 }
 

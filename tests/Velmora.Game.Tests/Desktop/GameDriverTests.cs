@@ -38,6 +38,34 @@ public sealed class GameDriverTests
     }
 
     [Fact]
+    public void Typing_reaches_the_field_that_was_clicked_once_it_could_be()
+    {
+        using var game = TestGame.AtHome();
+        var name = new SceneObject("typedName") { Active = false }.With(new UiRect(600f, 100f));
+        name.Add(new TextField { Label = name.AddChild(new SceneObject("text")).Add(new Label()) });
+        Scenes.Add(new SceneObject("Sheet").With(new Canvas { SortOrder = int.MaxValue }).With(name));
+        name.Parent!.Get<Canvas>()!.CallAfter(1f, () => name.Active = true);
+
+        game.ClickWhenReady("typedName").Type("Adax").Press(Key.Backspace);
+
+        Assert.StartsWith("Ada", game.Text("typedName"));
+        Assert.Equal("Ada", name.Get<TextField>()!.Text);
+    }
+
+    [Fact]
+    public void Gestures_and_a_minimised_window_reach_the_game_as_they_would_from_the_desktop()
+    {
+        using var game = TestGame.AtHome();
+        var witness = Scenes.Add(new SceneObject("Witness")).Add(new Witness());
+        var before = Clock.Now;
+
+        game.Swipe(Vector2.UnitX).Scroll(Vector2.Zero, -2f).Minimise(TimeSpan.FromDays(1));
+
+        Assert.Equal(["Began <540, 960>", "Ended <940, 960>", "wheel -2", "paused True", "paused False"], witness.Seen);
+        Assert.Equal(1, (Clock.Now - before).Days);
+    }
+
+    [Fact]
     public void An_exception_in_the_game_and_a_wait_in_vain_both_fail_the_test()
     {
         using var game = TestGame.AtHome();
@@ -70,6 +98,21 @@ public sealed class GameDriverTests
         game.Step();
 
         Assert.Equal((int)HttpStatusCode.NotFound, call.Status);
+    }
+
+    private sealed class Witness : Component
+    {
+        public List<string> Seen { get; } = [];
+
+        protected override void OnUpdate()
+        {
+            if (Input.Touch is { Phase: TouchPhase.Began or TouchPhase.Ended } touch)
+                Seen.Add($"{touch.Phase} {touch.Position}");
+            if (Input.Wheel != 0f)
+                Seen.Add($"wheel {Input.Wheel}");
+        }
+
+        protected override void OnApplicationPause(bool paused) => Seen.Add($"paused {paused}");
     }
 
     private sealed class Faulty : Component

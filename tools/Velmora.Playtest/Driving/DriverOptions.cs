@@ -25,7 +25,7 @@ public sealed record DriverOptions
     /// <inheritdoc cref="Surroundings.Services"/>
     public IReadOnlyList<object> Services { get; init; } = [];
 
-    /// <summary>Runs once, before the first start's first frame: the moment to lay down preferences and files.</summary>
+    /// <summary>Runs once, before the very first frame: the moment to lay down preferences and files.</summary>
     public Action? Prepare { get; init; }
 
     /// <summary>Takes the game's exceptions and lets it play on. Without this the driver throws them.</summary>

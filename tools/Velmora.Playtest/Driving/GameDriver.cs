@@ -49,7 +49,7 @@ public partial class GameDriver : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Takes the first steps of a game that no caller holds yet, which a failure would leave running.</summary>
+    /// <summary>Takes a game's first steps. No caller holds it yet, so after a failure this ends it.</summary>
     protected void OrEnd(Action firstSteps)
     {
         try

@@ -10,6 +10,9 @@ internal readonly struct DistanceField : IDisposable
 {
     private readonly float[] _values;
 
+    /// <summary>Rows have spare room at their ends, so that a batch may start at any pixel.</summary>
+    private readonly int _stride;
+
     /// <summary>Covers every pixel that the area touches, all at one distance.</summary>
     public DistanceField(Rect area, float distance)
     {
@@ -17,7 +20,8 @@ internal readonly struct DistanceField : IDisposable
         var isEmpty = area.Width <= 0f || area.Height <= 0f;
         Width = isEmpty ? 0 : (int)MathF.Ceiling(area.Max.X) - Left;
         Height = isEmpty ? 0 : (int)MathF.Ceiling(area.Max.Y) - Top;
-        _values = ArrayPool<float>.Shared.Rent(Width * Height);
+        _stride = Width + Vector<float>.Count;
+        _values = ArrayPool<float>.Shared.Rent(_stride * Height);
         Values.Fill(distance);
     }
 
@@ -35,10 +39,13 @@ internal readonly struct DistanceField : IDisposable
 
     public Rect Area => new(Left, Top, Width, Height);
 
-    public Span<float> Values => _values.AsSpan(0, Width * Height);
+    public Span<float> Values => _values.AsSpan(0, _stride * Height);
 
     /// <summary>The row at <paramref name="y"/> in the picture, starting at <see cref="Left"/>.</summary>
-    public Span<float> Row(int y) => _values.AsSpan((y - Top) * Width, Width);
+    public Span<float> Row(int y) => _values.AsSpan((y - Top) * _stride, Width);
+
+    /// <summary>As many values, from a pixel rightwards, as the processor works on at once.</summary>
+    public Span<float> Batch(int x, int y) => _values.AsSpan((y - Top) * _stride + x - Left, Vector<float>.Count);
 
     public void Dispose() => ArrayPool<float>.Shared.Return(_values);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 public abstract partial class Shape
@@ -14,6 +16,7 @@ public abstract partial class Shape
     {
         public override Rect Bounds { get; } = Widen(shape.Bounds, amount);
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         internal override DistanceField Measure(Rect area, Matrix3x2 toPixels, float reach)
         {
             var pixels = amount * ScaleOf(toPixels);
@@ -29,6 +32,7 @@ public abstract partial class Shape
         public override Rect Bounds { get; } =
             BoxAround(parts.SelectMany(part => new[] { part.Bounds.Min, part.Bounds.Max }));
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         internal override DistanceField Measure(Rect area, Matrix3x2 toPixels, float reach)
         {
             var whole = new DistanceField(area, reach);
@@ -53,6 +57,7 @@ public abstract partial class Shape
     {
         public override Rect Bounds { get; } = side > 0f ? shape.Bounds.Intersection(other.Bounds) : shape.Bounds;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         internal override DistanceField Measure(Rect area, Matrix3x2 toPixels, float reach)
         {
             var field = shape.Measure(area, toPixels, reach);

@@ -45,16 +45,16 @@ public abstract partial class Shape
             var (top, bottom) = (Math.Max(field.Top, (int)min.Y), Math.Min(field.Bottom, (int)max.Y + 1));
             var edge = to - from;
             var along = edge / MathF.Max(edge.LengthSquared(), 1e-6f);
-            for (var y = top; y < bottom && left < right; y++)
+            for (var y = top; y < bottom; y++)
             {
-                var row = field.Row(y)[(left - field.Left)..(right - field.Left)];
-                var (dx, dy) = (left + 0.5f - from.X, y + 0.5f - from.Y);
-                foreach (ref var nearest in row)
+                var dy = y + 0.5f - from.Y;
+                for (var x = left; x < right; x += Vector<float>.Count)
                 {
-                    var t = float.ClampNative(dx * along.X + dy * along.Y, 0f, 1f);
-                    var (awayX, awayY) = (dx - edge.X * t, dy - edge.Y * t);
-                    nearest = float.MinNative(nearest, awayX * awayX + awayY * awayY);
-                    dx++;
+                    var dx = Vector.CreateSequence(x + 0.5f - from.X, 1f);
+                    var t = Vector.ClampNative(dx * along.X + new Vector<float>(dy * along.Y), default, Vector<float>.One);
+                    var (awayX, awayY) = (dx - t * edge.X, new Vector<float>(dy) - t * edge.Y);
+                    var batch = field.Batch(x, y);
+                    Vector.MinNative(new Vector<float>(batch), awayX * awayX + awayY * awayY).CopyTo(batch);
                 }
             }
         }

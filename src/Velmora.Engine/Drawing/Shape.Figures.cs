@@ -41,9 +41,16 @@ public abstract partial class Shape
         new ContourShape([[.. ArcPoints(new Vector2(x, y), new Vector2(radius), fromDegrees, toDegrees)]], false)
             .Grow(width / 2f);
 
-    /// <summary>A slice of a disc, such as one ray of a sunburst.</summary>
+    /// <summary>A slice of a disc.</summary>
     public static Shape Wedge(float x, float y, float radius, float fromDegrees, float toDegrees) =>
         Polygon(ArcPoints(new Vector2(x, y), new Vector2(radius), fromDegrees, toDegrees).Append(new Vector2(x, y)));
+
+    /// <summary>A sunburst whose rays are as wide as the gaps between them. One points straight up.</summary>
+    public static Shape Rays(float x, float y, float radius, int count) =>
+        Polygon(Enumerable.Range(0, count).SelectMany(ray => new[]
+        {
+            Vector2.Zero, Heading((ray - 0.25f) * 360f / count), Heading((ray + 0.25f) * 360f / count),
+        }).Select(corner => new Vector2(x, y) + corner * radius));
 
     /// <summary>The area inside a path such as "M 0 0 L 9 0 Q 9 9 0 9 Z"; see <see cref="PathReader"/>.</summary>
     public static Shape Path(string path) => new ContourShape(PathReader.Read(path), isFilled: true);

@@ -14,7 +14,7 @@ public static partial class Icons
         Polygon(50, 15, 86, 47, 75, 47, 75, 79, 25, 79, 25, 47, 14, 47).Grow(5) - Box(41, 56, 18, 44, 6));
 
     public static Sprite Replay { get; } = Symbol("replay", () =>
-        Arc(49, 51, 27, 105, 395, 16) + Polygon(79, 13, 82, 43, 52, 40).Grow(3));
+        Arc(50, 52, 28, 95, 355, 14) + Polygon(47, 10, 68, 24, 47, 38).Grow(3));
 
     public static Sprite Share { get; } = Symbol("share", () =>
         Line(9, 70, 24, 27, 48, 70, 72) + Circle(70, 24, 14) + Circle(27, 48, 14) + Circle(70, 72, 14));
@@ -52,7 +52,7 @@ public static partial class Icons
         Box(36, 11, 48, 54, 9) - Box(16, 31, 48, 54, 9).Grow(6) + Box(16, 31, 48, 54, 9));
 
     public static Sprite Exit { get; } = Symbol("exit", () =>
-        Stroke(11, "M 44 17 L 26 17 Q 17 17 17 26 L 17 70 Q 17 79 26 79 L 44 79") + Arrow(90).Scale(0.68f, 92, 48));
+        Stroke(12, "M 40 17 L 26 17 Q 17 17 17 26 L 17 70 Q 17 79 26 79 L 40 79") + Arrow(90).Scale(0.68f, 92, 48));
 
     internal static Shape Arrow(float degrees) =>
         Polygon(50, 16, 78, 47, 59, 47, 59, 78, 41, 78, 41, 47, 22, 47).Grow(5).Turn(degrees, 50, 48);

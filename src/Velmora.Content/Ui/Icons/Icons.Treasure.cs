@@ -14,7 +14,7 @@ public static partial class Icons
     public static Sprite GoldVote { get; } = Icon("gold vote", pixels: LargeIcon, draw: p =>
     {
         DrawBallot(p, Gold);
-        p.Sparkle(15, 20, 11);
+        p.Sparkle(84, 56, 12);
     });
 
     public static Sprite Coin { get; } = Icon("coin", DrawCoin, LargeIcon);
@@ -95,21 +95,23 @@ public static partial class Icons
     internal static void DrawBallot(Painter p, Color paper)
     {
         using var tilt = p.Transformed(Matrix3x2.CreateRotation(-0.14f, new Vector2(50, 50)));
-        p.Part(Box(18, 11, 61, 78, 8), paper == Color.White ? Color.Hex(0xF2F8FF) : paper);
-        p.Fill(Box(18, 11, 61, 78, 8) & Box(0, 0, 100, 24), Blue);
-        p.Fill(Shape.Star(34.5f, 18, 4.6f).Repeat(3, 14, 0), Color.White);
-        p.Fill(Box(30, 37, 36, 36, 6), Color.White, Navy, 3.5f);
-        p.Part(Line(11, 36, 52, 48, 65, 82, 27), Red, outline: 3.5f, depth: 3);
+        var sheet = Polygon(23, 15, 74, 15, 74, 70, 59, 85, 23, 85).Grow(5);
+        p.Fill(sheet, Brush.Vertical(paper.Lighter(0.3f), paper, paper * Color.Hex(0xE6EEFF)), Navy, OutlineWidth);
+        p.Fill(Polygon(61, 72, 77, 72, 61, 88), Shade(paper), Navy, 3);
+        p.Fill(Line(5, 29, 68, 50, 68) + Line(5, 29, 78, 43, 78), paper == Gold ? Amber : Sky);
+        p.Fill(Box(29, 23, 35, 34, 5), Color.White, Navy, 3.5f);
+        p.Part(Line(10, 37, 38, 47, 49, 79, 15), Red, outline: 2.6f, depth: 2.5f);
     }
 
     private static void DrawCoin(Painter p)
     {
-        p.Fill(Line(82, 50, 46.5f, 50, 53.5f), Amber, Navy, OutlineWidth);
+        p.Fill(Line(81, 50, 46, 50, 54), Color.Hex(0xD9770C), Navy, OutlineWidth);
         p.Fill(Circle(50, 46, 40.5f), Brush.Vertical(Color.Hex(0xFFE680), Gold));
         p.Fill(Circle(50, 46, 30), Amber);
         p.Fill(Circle(50, 46, 30) & Circle(50, 50, 30), Color.Hex(0xF9AE22));
-        p.Fill(Shape.Star(50, 51, 20, 0.5f).Grow(2.5f), Color.Hex(0xD9770C));
-        p.Fill(Shape.Star(50, 47.5f, 20, 0.5f).Grow(2.5f), Brush.Vertical(Color.Hex(0xFFFBD6), Color.Hex(0xFFDD5C)));
+        var star = Shape.Star(50, 47.5f, 20, 0.5f).Grow(2.5f);
+        p.Fill(star.Move(0, 3.5f), Color.Hex(0xD9770C));
+        p.Fill(star, Brush.Vertical(Color.Hex(0xFFFBD6), Color.Hex(0xFFDD5C)));
         p.Gleam(Arc(50, 46, 35.3f, 292, 330, 4));
     }
 

@@ -20,7 +20,7 @@ public static partial class Kit
         {
             tone ??= Tone.Green;
             var button = parent.AddButtonBody(name, tone, width, height, isRound: false);
-            var style = tone.Caption.Sized(height * 0.4f);
+            var style = tone.Caption.Sized(height * 0.41f);
             var iconSize = icon is null ? 0f : height * 0.58f;
             var iconRoom = caption.Length == 0 ? iconSize : iconSize * 1.12f;
             var room = width - height * 0.36f - iconRoom;
@@ -31,11 +31,12 @@ public static partial class Kit
             return button;
         }
 
-        /// <summary>A gold button whose caption is a price. In it, "&lt;sprite=0&gt;" is the sheet's currency.</summary>
+        /// <summary>A button whose caption is a price. In it, "&lt;sprite=0&gt;" is the sheet's currency.</summary>
         public Button AddPriceButton(
-            string name, string price, IReadOnlyList<Sprite> sheet, float width = 340f, float height = 130f)
+            string name, string price, IReadOnlyList<Sprite> sheet, float width = 340f, float height = 130f,
+            Tone? tone = null)
         {
-            var button = parent.AddButton(name, price, Tone.Gold, width, height);
+            var button = parent.AddButton(name, price, tone ?? Tone.Navy, width, height);
             button.Caption.WithSprites(sheet);
             return button;
         }
@@ -43,7 +44,7 @@ public static partial class Kit
         public Button AddRoundButton(string name, Sprite icon, Tone? tone = null, float size = 150f)
         {
             var button = parent.AddButtonBody(name, tone ?? Tone.Navy, size, size, isRound: true);
-            button.AddIcon("Icon", icon, size * 0.54f);
+            button.AddIcon("Icon", icon, size * 0.58f);
             return button;
         }
 
@@ -51,8 +52,8 @@ public static partial class Kit
         public Button AddTileButton(string name, Sprite icon, string caption, Tone? tone = null, float size = 200f)
         {
             var button = parent.AddButtonBody(name, tone ?? Tone.Navy, size, size, isRound: false);
-            button.AddIcon("Icon", icon, size * 0.66f).At(0f, size * 0.15f);
-            button.AddLabel("Caption", caption, Lettering.Outlined.Sized(size * 0.17f), size - 28f).At(0f, size * -0.25f);
+            button.AddIcon("Icon", icon, size * 0.64f).At(0f, size * 0.2f);
+            button.AddLabel("Caption", caption, Lettering.Outlined.Sized(size * 0.17f), size - 28f).At(0f, size * -0.235f);
             return button;
         }
 
@@ -92,10 +93,11 @@ public static partial class Kit
         {
             const float Height = 112f;
             var button = parent.AddBareButton(name, width, Height);
-            var off = button.AddPlate("Off", width, Height, Palette.Blue);
-            var on = button.AddPlate("On", width, Height, Palette.Gold);
+            var off = button.AddImage("Off", Tone.Navy.Oblong.Sunk, width, Height);
+            var on = button.AddImage("On", Tone.Gold.Oblong.Raised, width, Height);
+            off.BorderScale = on.BorderScale = Height / Tone.Height;
             on.Owner.Active = isSelected;
-            button.AddLabel("Caption", caption, Lettering.Outlined.Sized(42f), width - 36f).At(0f, 6f);
+            button.AddLabel("Caption", caption, Lettering.Outlined.Sized(40f), width - 44f).At(0f, 5f);
             button.With(new Squeeze(button));
             return button.Owner.Add(new Switch { Button = button, On = on.Owner, Off = off.Owner });
         }

@@ -55,7 +55,7 @@ public static partial class Kit
         public Card AddCard(string name, string title, float width = 900f, float height = 900f)
         {
             var panel = parent.AddPanel(name, width, height);
-            var heading = panel.AddRibbon("Title", title, MathF.Min(width - 20f, 820f));
+            var heading = panel.AddRibbon("Title", title, MathF.Min(width - 150f, 780f));
             heading.Owner.Parent!.Get<UiRect>()!.At(Anchor.Top, 0f, -14f);
             return panel.Owner.Add(new Card { Title = heading });
         }
@@ -63,7 +63,7 @@ public static partial class Kit
         /// <summary>A red ribbon, 190 high, whose middle is <paramref name="y"/> above its parent's.</summary>
         public Label AddRibbon(string name, string title, float width = 820f, float y = 0f) => parent
             .AddImage("Ribbon", Skins.Ribbon, width, RibbonHeight).At(0f, y)
-            .AddLabel(name, title, Lettering.Title.Sized(72f), width - 310f, 110f).At(0f, 26f);
+            .AddLabel(name, title, Lettering.Title.Sized(70f), width - 246f, 110f).At(0f, 26f);
 
         /// <summary>A hollow in a card, for a group of figures or a list.</summary>
         public Image AddInset(string name, float width, float height) =>
@@ -83,11 +83,15 @@ public static partial class Kit
             (string Name, string Caption)? cancel = null, Sprite? icon = null)
         {
             const float IconSize = 220f;
-            var card = parent.AddCard(name, title, height: icon is null ? 640f : 640f + IconSize);
+            var card = parent.AddCard(name, title, height: icon is null ? 600f : 640f + IconSize);
             if (icon is not null)
-                card.AddIcon("Icon", icon, IconSize).At(Anchor.Top, 0f, -230f);
-            var text = card.AddLabel("Message", message, Lettering.Body.Sized(50f), 760f, 270f);
-            text.At(Anchor.Bottom, 0f, 380f);
+            {
+                card.AddIcon("Halo", Skins.Disc, IconSize + 40f).Tinted(Palette.Sand).At(Anchor.Top, 0f, -236f)
+                    .AddIcon("Icon", icon, IconSize - 30f);
+            }
+
+            var text = card.AddLabel("Message", message, Lettering.Body.Sized(50f), 760f, 260f);
+            text.At(Anchor.Bottom, 0f, 362f);
             var buttons = card.AddRow("Buttons", 800f, 150f, spacing: 32f).At(Anchor.Bottom, 0f, 135f);
             return card.Owner.Add(new Dialog
             {

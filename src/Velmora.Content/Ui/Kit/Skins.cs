@@ -22,16 +22,16 @@ public static class Skins
         p.Fill(face & card.Move(0, 7), Cream);
     });
 
-    public static Sprite Ribbon { get; } = Sliced("ribbon", 360, 190, new Edges(170, 0), p =>
+    public static Sprite Ribbon { get; } = Sliced("ribbon", 360, 190, new Edges(124, 0), p =>
     {
-        var tail = Polygon(12, 58, 130, 58, 130, 170, 12, 170, 46, 114).Grow(3).Mirror(180);
+        var tail = Polygon(12, 50, 104, 50, 104, 160, 12, 160, 38, 105).Grow(3).Mirror(180);
         p.Fill(tail, Shade(Red), Navy, 7);
-        p.Fill(Polygon(84, 138, 133, 138, 133, 173).Mirror(180), Color.Hex(0x7A1420), Navy, 4);
-        var band = Box(80, 9, 200, 132, 14);
+        p.Fill(Polygon(66, 138, 107, 138, 107, 163).Mirror(180), Color.Hex(0x7A1420), Navy, 4);
+        var band = Box(64, 9, 232, 132, 14);
         p.Fill(band, Shade(Red), Navy, 7);
         p.Fill(band & band.Move(0, -9), Brush.Vertical(Red.Lighter(0.16f), Red, Red));
-        p.Fill(Box(80, 19, 200, 4).Repeat(2, 0, 100), Gold);
-        p.Fill(Shape.Star(124, 72, 19).Grow(2).Mirror(180), Gold);
+        p.Fill(Box(64, 18, 232, 4).Repeat(2, 0, 102), Gold);
+        p.Fill(Shape.Star(96, 72, 16).Grow(2).Mirror(180), Gold);
     });
 
     /// <summary>A white rectangle with round corners.</summary>
@@ -91,7 +91,7 @@ public static class Skins
 
     /// <summary>White rays that fade outwards.</summary>
     public static Sprite Sunburst { get; } = Whole("sunburst", 640, 640, p => p.Fill(
-        Polygon(320, 320, 284, 0, 356, 0).Around(14, 320, 320),
+        Rays(320, 320, 322, 14),
         Brush.Radial(new Vector2(320), 318, Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0))));
 
     /// <summary>A ring of stars that grow clockwise, to be spun.</summary>

@@ -78,7 +78,7 @@ public sealed class Tone
         painter.Fill(body, LipColor, Palette.Navy, Outline);
         painter.Fill(cap, Face.Lighter(0.5f));
         painter.Fill(cap & cap.Move(0f, 5f), Brush.Vertical(Face.Lighter(0.17f), Face.Lighter(0.03f), Face));
-        var glint = isRound ? Arc(75f, 67f, 48f, 305f, 332f, 8f) : Arc(45f, 45f, 24f, 292f, 348f, 8f);
+        var glint = isRound ? Arc(74f, 71f, 53f, 306f, 328f, 6f) : Arc(45f, 45f, 24f, 292f, 348f, 8f);
         painter.Fill(glint.Move(0f, sunk), Color.White.WithAlpha(0.7f));
     });
 }

@@ -16,6 +16,16 @@ internal sealed class GpuTextures(bool premultiplies = false) : IDisposable
         _uploaded.Clear();
     }
 
+    /// <summary>Describes a texture's pinned pixels to raylib.</summary>
+    public static unsafe Rl.Image AsImage(Texture texture, uint* pixels) => new()
+    {
+        Data = pixels,
+        Width = texture.Width,
+        Height = texture.Height,
+        Mipmaps = 1,
+        Format = Rl.PixelFormat.UncompressedR8G8B8A8,
+    };
+
     private static uint Premultiplied(uint pixel)
     {
         var alpha = pixel >> 24;
@@ -28,16 +38,7 @@ internal sealed class GpuTextures(bool premultiplies = false) : IDisposable
     {
         Rl.Texture2D uploaded;
         fixed (uint* pixels = premultiplies ? Array.ConvertAll(texture.Pixels, Premultiplied) : texture.Pixels)
-        {
-            uploaded = Raylib.LoadTextureFromImage(new Rl.Image
-            {
-                Data = pixels,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = Rl.PixelFormat.UncompressedR8G8B8A8,
-            });
-        }
+            uploaded = Raylib.LoadTextureFromImage(AsImage(texture, pixels));
 
         if (texture.IsSmooth)
             Raylib.GenTextureMipmaps(ref uploaded);

@@ -1,3 +1,5 @@
+using Velmora.Content;
+
 namespace Velmora.Desktop;
 
 /// <summary>Opens and places the system's window.</summary>
@@ -28,10 +30,21 @@ internal static class NativeWindow
         Raylib.InitWindow(width, height, "VELMORA");
         Raylib.SetExitKey(Rl.KeyboardKey.Null);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        SetIcon(Logo.WindowIcon);
         if (fitToDesktop)
             FitToDesktop(new Vector2(width, height));
         Raylib.ClearWindowState(Rl.ConfigFlags.HiddenWindow);
         Raylib.PollInputEvents();
+    }
+
+    private static unsafe void SetIcon(Texture icon)
+    {
+        // There the icon belongs to the application, not to its window.
+        if (OperatingSystem.IsMacOS())
+            return;
+
+        fixed (uint* pixels = icon.Pixels)
+            Raylib.SetWindowIcon(GpuTextures.AsImage(icon, pixels));
     }
 
     private static void FitToDesktop(Vector2 wanted)

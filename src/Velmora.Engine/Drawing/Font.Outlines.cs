@@ -101,7 +101,8 @@ public sealed partial class Font
         }
     }
 
-    private static int[] ReadAxis(ref FontCursor data, PointFlags[] flags, PointFlags isShort, PointFlags sameOrPositive)
+    private static int[] ReadAxis(
+        ref FontCursor data, PointFlags[] flags, PointFlags isShort, PointFlags sameOrPositive)
     {
         var values = new int[flags.Length];
         for (int i = 0, value = 0; i < values.Length; i++)

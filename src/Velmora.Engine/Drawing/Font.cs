@@ -86,7 +86,7 @@ public sealed partial class Font
         throw new InvalidDataException("The font has no map of Unicode characters.");
     }
 
-    /// <summary>Four parallel lists describe runs of characters: ends, starts, shifts and optional index lists.</summary>
+    /// <summary>Four parallel lists describe runs of characters: ends, starts, shifts and links to indices.</summary>
     private void ReadSegments(FontCursor map)
     {
         map.Skip(4);

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine;
@@ -14,20 +15,23 @@ public sealed class Painter
     private Matrix3x2 _toPixels = Matrix3x2.Identity;
     private Shape? _clipInPixels;
 
-    private Painter(int width, int height)
+    private Painter(int width, int height, Vector4[] pixels)
     {
         _width = width;
         _area = new Rect(0f, 0f, width, height);
-        _pixels = new Vector4[width * height];
+        _pixels = pixels;
     }
 
     /// <summary>A texture, transparent at first, that is painted when its pixels are first needed.</summary>
     public static Texture Paint(string name, int width, int height, Action<Painter> paint, bool repeats = false) =>
         new(name, width, height, () =>
         {
-            var painter = new Painter(width, height);
-            paint(painter);
-            return PixelPacker.Pack(painter._pixels, width);
+            var pixels = ArrayPool<Vector4>.Shared.Rent(width * height);
+            Array.Clear(pixels, 0, width * height);
+            paint(new Painter(width, height, pixels));
+            var packed = PixelPacker.Pack(pixels.AsSpan(0, width * height), width);
+            ArrayPool<Vector4>.Shared.Return(pixels);
+            return packed;
         })
         { Repeats = repeats };
 

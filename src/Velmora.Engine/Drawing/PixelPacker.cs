@@ -14,7 +14,7 @@ internal static class PixelPacker
     /// leave a dark fringe round every shape.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static uint[] Pack(Vector4[] premultiplied, int width)
+    public static uint[] Pack(ReadOnlySpan<Vector4> premultiplied, int width)
     {
         var pixels = new uint[premultiplied.Length];
         var steps = new byte[pixels.Length];

@@ -51,7 +51,8 @@ public abstract partial class Shape
                 for (var x = left; x < right; x += Vector<float>.Count)
                 {
                     var dx = Vector.CreateSequence(x + 0.5f - from.X, 1f);
-                    var t = Vector.ClampNative(dx * along.X + new Vector<float>(dy * along.Y), default, Vector<float>.One);
+                    var t = dx * along.X + new Vector<float>(dy * along.Y);
+                    t = Vector.ClampNative(t, Vector<float>.Zero, Vector<float>.One);
                     var (awayX, awayY) = (dx - t * edge.X, new Vector<float>(dy) - t * edge.Y);
                     var batch = field.Batch(x, y);
                     Vector.MinNative(new Vector<float>(batch), awayX * awayX + awayY * awayY).CopyTo(batch);

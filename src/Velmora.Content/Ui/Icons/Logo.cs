@@ -16,10 +16,10 @@ public static class Logo
     /// <summary>1040 by 660.</summary>
     public static Sprite Banner { get; } = new(Painter.Paint("logo", 1040, 660, painter =>
     {
-        using var centred = painter.At(520, 400);
+        using var centred = painter.At(520, 398, scale: 0.97f);
         var fan = (Circle(0, 0, 280) + Circle(0, -272, 35).Around(Pleats, 0, 0)) & UpperHalf;
         var name = Arched("VELMORA", 168, ArchRadius, tallness: 1.2f, gaps: [0.04f, 0.03f, 0.02f, 0.03f, 0.03f, 0.1f])
-            .Move(0, 54).Grow(4);
+            .Move(0, 54).Turn(0.2f, 0, ArchRadius).Grow(4);
         var tails = Polygon(250, 140, 400, 160, 368, 197, 390, 242, 242, 222).Grow(3).Mirror(0);
         var band = Shape.Path("M -305 126 Q 0 76 305 126 L 293 208 Q 0 160 -293 208 Z").Grow(4);
         var plaque = Shape.Path("M -440 -16 Q 0 -148 440 -16 L 392 150 Q 0 90 -392 150 Z");

@@ -1,11 +1,11 @@
 namespace Velmora.Content;
 
-/// <summary>Makes a button sink when pressed, brighten under the pointer and turn grey while it is out of use.</summary>
+/// <summary>Makes a button sink when pressed, brighten under the pointer and turn grey while out of use.</summary>
 public sealed class ButtonLook : Component
 {
     private const float HoverBrightness = 0.22f;
     private const float HoverStep = 0.05f;
-    private const float DisabledOpacity = 0.6f;
+    private const float DisabledOpacity = 0.88f;
 
     public required Tone Tone { get; set; }
 

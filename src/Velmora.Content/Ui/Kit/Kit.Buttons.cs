@@ -14,9 +14,10 @@ public static partial class Kit
 
     extension(Component parent)
     {
-        /// <summary>A thick button, green unless told otherwise, with an icon before its caption if one is given.</summary>
+        /// <summary>A thick button, green unless told otherwise, with an optional icon before its caption.</summary>
         public Button AddButton(
-            string name, string caption, Tone? tone = null, float width = 520f, float height = 150f, Sprite? icon = null)
+            string name, string caption, Tone? tone = null, float width = 520f, float height = 150f,
+            Sprite? icon = null)
         {
             tone ??= Tone.Green;
             var button = parent.AddButtonBody(name, tone, width, height, isRound: false);
@@ -53,7 +54,8 @@ public static partial class Kit
         {
             var button = parent.AddButtonBody(name, tone ?? Tone.Navy, size, size, isRound: false);
             button.AddIcon("Icon", icon, size * 0.64f).At(0f, size * 0.2f);
-            button.AddLabel("Caption", caption, Lettering.Outlined.Sized(size * 0.17f), size - 28f).At(0f, size * -0.235f);
+            button.AddLabel("Caption", caption, Lettering.Outlined.Sized(size * 0.17f), size - 28f)
+                .At(0f, size * -0.235f);
             return button;
         }
 
@@ -107,7 +109,8 @@ public static partial class Kit
             var scale = isRound ? height / Tone.Height : MathF.Min(height / Tone.Height, 1.15f);
             var button = parent.AddBareButton(name, width, height);
             var body = button.AddImage("Body", (isRound ? tone.Round : tone.Oblong).Raised, 0f, 0f).Stretched();
-            var highlight = button.AddImage("Highlight", isRound ? Tone.Highlight.Round : Tone.Highlight.Oblong, 0f, 0f);
+            var light = isRound ? Tone.Highlight.Round : Tone.Highlight.Oblong;
+            var highlight = button.AddImage("Highlight", light, 0f, 0f);
             body.BorderScale = highlight.BorderScale = scale;
             var face = button.AddGroup("Face").Stretched(new Edges(0f, (Tone.Lip + 6f) * scale, 0f, 0f));
             return button.With(new ButtonLook

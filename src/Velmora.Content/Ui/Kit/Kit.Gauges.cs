@@ -13,7 +13,8 @@ public static partial class Kit
         }
 
         /// <summary>A bar for rules that set an image's <see cref="Image.Fill"/>. Place its returned track.</summary>
-        public Image AddFillBar(string name, out Image fill, float width = 640f, float height = 56f, Color? color = null)
+        public Image AddFillBar(
+            string name, out Image fill, float width = 640f, float height = 56f, Color? color = null)
         {
             var track = parent.AddTrack($"{name}Track", width, height);
             var thickness = height - TrackRim(height) * 2f;
@@ -22,7 +23,7 @@ public static partial class Kit
             return track;
         }
 
-        /// <summary>A dial whose ring shows the time left as its <see cref="Image.Fill"/>. Add a label or an icon.</summary>
+        /// <summary>A dial whose ring shows the time left as its <see cref="Image.Fill"/>.</summary>
         public Image AddTimerRing(string name, out Image ring, float size = 280f, Color? color = null)
         {
             var dial = parent.AddIcon($"{name}Dial", Skins.Dial, size);
@@ -34,9 +35,9 @@ public static partial class Kit
         /// <summary>A balance, with a green plus at its end if that is given a name.</summary>
         public Pill AddPill(string amountName, Sprite icon, string? plusName = null, float width = 380f)
         {
-            const float Height = 88f, IconRoom = 96f;
-            var pill = parent.AddSlab($"{amountName}Pill", Skins.Rounded, Palette.Navy, width, Height, Height / 2f - 1f);
-            pill.AddSlab("Groove", Skins.Rounded, Color.Hex(0x2D4080), 0f, 0f, Height / 2f - 7f).Stretched(6f);
+            const float Height = 88f, Radius = 43f, IconRoom = 96f;
+            var pill = parent.AddSlab($"{amountName}Pill", Skins.Rounded, Palette.Navy, width, Height, Radius);
+            pill.AddSlab("Groove", Skins.Rounded, Color.Hex(0x2D4080), 0f, 0f, Radius - 6f).Stretched(6f);
             pill.AddIcon("Icon", icon, 116f).At(Anchor.Left, 38f, 2f);
             var amount = pill.AddLabel(amountName, "0", Lettering.Outlined.Sized(50f));
             return pill.Owner.Add(new Pill

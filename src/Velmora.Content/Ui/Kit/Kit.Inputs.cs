@@ -44,7 +44,8 @@ public static partial class Kit
         {
             const float BarRoom = 36f;
             var window = parent.AddGroup(name, width, height);
-            var layout = new LineLayout(Axis.Vertical, spacing) { Alignment = Anchor.Top, Padding = new(0, 0, BarRoom, 0) };
+            var padding = new Edges(0f, 0f, BarRoom, 0f);
+            var layout = new LineLayout(Axis.Vertical, spacing) { Alignment = Anchor.Top, Padding = padding };
             return window.Owner.Add(new ScrollView
             {
                 Content = window.AddGroup("Content", 0f, 0f).With(layout),

@@ -83,7 +83,7 @@ public static partial class Kit
             (string Name, string Caption)? cancel = null, Sprite? icon = null)
         {
             const float IconSize = 220f;
-            var card = parent.AddCard(name, title, height: icon is null ? 600f : 640f + IconSize);
+            var card = parent.AddCard(name, title, height: icon is null ? 600f : 650f + IconSize);
             if (icon is not null)
             {
                 card.AddIcon("Halo", Skins.Disc, IconSize + 40f).Tinted(Palette.Sand).At(Anchor.Top, 0f, -236f)

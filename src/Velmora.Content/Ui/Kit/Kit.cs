@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmora.Content;
 
 /// <summary>
@@ -22,12 +24,11 @@ public static partial class Kit
         .Concat(Shared<Sprite>(typeof(Icons)))
         .Select(sprite => sprite.Texture);
 
-    /// <summary>Paints every picture in the background, so that no screen waits for its own when it first opens.</summary>
-    public static Task PaintAhead() => Task.Run(() =>
-    {
-        foreach (var texture in Textures())
-            _ = texture.Pixels;
-    });
+    /// <summary>Paints every picture in the background, so that no screen waits for its own.</summary>
+    public static Task PaintAhead() => Task.Run(() => Parallel.ForEach(
+        Partitioner.Create(Textures(), EnumerablePartitionerOptions.NoBuffering),
+        new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 3) },
+        texture => _ = texture.Pixels));
 
     private static IEnumerable<T> Shared<T>(params Type[] holders) => holders
         .SelectMany(holder => holder.GetProperties())
@@ -63,7 +64,7 @@ public static partial class Kit
             return image;
         }
 
-        /// <summary>Text that shrinks to stay in its rectangle, which is one line high unless a height is given.</summary>
+        /// <summary>Text that shrinks to stay in its rectangle, by default one line high.</summary>
         public Label AddLabel(string name, string text, Lettering style, float width = 700f, float? height = null) =>
             parent.AddGroup(name, width, height ?? style.Size * 1.6f).Owner.Add(style.ToLabel(text));
 

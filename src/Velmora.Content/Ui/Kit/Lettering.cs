@@ -6,6 +6,9 @@ public sealed record Lettering(Font Font, float Size, Color Color, bool IsOutlin
     private const float OutlineInEms = 0.105f;
     private const float ShadowInEms = 0.075f;
 
+    /// <summary>Beyond this size the outline grows no further, or it would outweigh the icons' own.</summary>
+    private const float HeaviestOutlineSize = 84f;
+
     public static Lettering Title { get; } = new(Typefaces.ExtraBold, 84f, Color.White, IsOutlined: true);
 
     public static Lettering Outlined { get; } = Title.Sized(54f);
@@ -30,9 +33,9 @@ public sealed record Lettering(Font Font, float Size, Color Color, bool IsOutlin
         FontSize = Size,
         Color = Color,
         Wraps = Wraps,
-        OutlineWidth = IsOutlined ? Size * OutlineInEms : 0f,
+        OutlineWidth = IsOutlined ? MathF.Min(Size, HeaviestOutlineSize) * OutlineInEms : 0f,
         OutlineColor = Palette.Navy,
-        ShadowOffset = IsOutlined ? new Vector2(0f, -Size * ShadowInEms) : Vector2.Zero,
+        ShadowOffset = IsOutlined ? new Vector2(0f, -MathF.Min(Size, HeaviestOutlineSize) * ShadowInEms) : Vector2.Zero,
         ShadowColor = Palette.Navy,
     };
 }

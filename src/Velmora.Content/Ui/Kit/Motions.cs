@@ -22,7 +22,7 @@ public sealed class Bob(Vector2 offset, float seconds = 0.9f) : Component
         Owner.LocalPosition = new Vector3(offset * (0.5f - 0.5f * MathF.Cos(Clock.RealTime / seconds * MathF.Tau)), 0f);
 }
 
-/// <summary>Gives a button without a body some answer to the pointer: it grows under it and shrinks when pressed.</summary>
+/// <summary>Makes a button without a body grow under the pointer and shrink when pressed.</summary>
 public sealed class Squeeze(Button button) : Component
 {
     private const float Hovered = 1.05f, Pressed = 0.94f, Step = 0.03f;

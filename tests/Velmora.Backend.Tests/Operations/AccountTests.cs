@@ -1,0 +1,89 @@
+namespace Velmora.Backend.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private const int Google = 1;
+    private const int Facebook = 3;
+
+    private readonly TestBackend _backend = new();
+
+    public void Dispose() => _backend.Dispose();
+
+    [Fact]
+    public void An_identity_opens_the_same_account_each_time_whatever_it_is_spelt_with()
+    {
+        const string Name = "Zoë & '); DROP TABLE accounts;--";
+        var (first, second) = (_backend.Google(Name), _backend.Google(Name));
+
+        Assert.Equal($"1 true {Name}", first.Welcome.Values("user_id", "new_user", "user_name"));
+        Assert.Equal("1 false", second.Welcome.Values("user_id", "new_user"));
+        Assert.Equal($"1 {Name} 0", first.Detail.Values("type", "google_id", "facebook_id"));
+        Assert.Equal("2 Guest 2", _backend.Guest(device: Name).Welcome.Values("user_id", "user_name"));
+        Assert.Equal("true true", _backend.Facebook(long.MaxValue).Welcome.Values("new_user", "new_fb_id"));
+        Assert.Equal("false false", _backend.Facebook(long.MaxValue).Welcome.Values("new_user", "new_fb_id"));
+    }
+
+    [Fact]
+    public void Only_the_last_eight_tokens_stay_valid()
+    {
+        var sessions = Enumerable.Range(0, 9).Select(_ => _backend.Guest()).ToList();
+
+        Assert.Equal([204, 1, 1, 1, 1, 1, 1, 1, 1], sessions.Select(player => player.Call("user.getDetail").Code));
+    }
+
+    [Fact]
+    public void A_guest_who_links_keeps_their_progress_and_leaves_the_device_to_a_new_guest()
+    {
+        var guest = _backend.Guest().Ran(200);
+
+        Assert.Equal(guest.Id, guest.Link(Google, "Ada").Ok().Int("user_id"));
+        Assert.Equal(guest.Id, guest.Link(Google, "Ada").Ok().Int("user_id"));
+        Assert.Equal("true 5 Ada", guest.Link(Facebook, "5.a").Ok().Values("new_fb_id", "facebook_id", "user_name"));
+        Assert.False(guest.Link(Facebook, "5.b").Ok().Flag("new_fb_id"));
+
+        Assert.Equal(200, _backend.Google("Ada").Detail.Int("votes"));
+        Assert.Equal(200, _backend.Facebook(5).Detail.Int("votes"));
+        Assert.Equal(0, _backend.Guest().Detail.Int("votes"));
+    }
+
+    [Theory]
+    [InlineData(0, 100), InlineData(1, 900)]
+    public void A_contested_identity_waits_for_a_choice_of_progress(int side, int votes)
+    {
+        _backend.Google("Ada").Ran(900);
+        var guest = _backend.Guest().Ran(100);
+        Assert.Equal(243, guest.Link(Google, "Ada", force: 0, side).Code);
+
+        var ada = new Player(_backend, guest.Link(Google, "Ada", force: 1, side).Ok());
+
+        Assert.Equal($"{votes} Ada", ada.Detail.Values("votes", "google_id"));
+        Assert.Equal(ada.Id, _backend.Google("Ada").Id);
+        Assert.Equal($"Ada {votes}", ada.Call("leaderboard.global").Ok().Table("global_leaderboard", "name", "votes"));
+        Assert.Equal(204, guest.Call("user.getDetail").Code);
+    }
+
+    [Theory]
+    [InlineData(0, 100), InlineData(1, 900)]
+    public void A_choice_over_a_social_identity_outlasts_a_relaunch_and_spares_the_other_player(int side, int votes)
+    {
+        var (ada, bob) = (_backend.Google("Ada").Ran(100), _backend.Google("Bob").Ran(900));
+        bob.Link(Facebook, "5.a").Ok();
+        Assert.Equal(243, ada.Link(Facebook, "5.b").Code);
+
+        ada.Link(Facebook, "5.b", force: 1, side).Ok();
+
+        Assert.Equal($"{votes} 5", _backend.Google("Ada").Detail.Values("votes", "facebook_id"));
+        Assert.Equal("900 0", bob.Detail.Values("votes", "facebook_id"));
+    }
+
+    [Fact]
+    public void A_second_player_who_links_never_takes_the_first_one_s_account()
+    {
+        var ada = _backend.Google("Ada").Ran(100);
+
+        var bob = new Player(_backend, ada.Link(Google, "Bob").Ok());
+
+        Assert.Equal("Bob 0", bob.Detail.Values("google_id", "votes"));
+        Assert.Equal("Ada 100", _backend.Google("Ada").Detail.Values("google_id", "votes"));
+    }
+}

@@ -8,7 +8,7 @@ public sealed class PurchaseDemo : Component
         if (PurchaseController.instance is not { } purchases)
             return;
 
-        var button = Owner.Get<Button>();
+        var button = Owner.Get<Button>()!;
         var isOnOffer = (PurchaseController.IAP_PODUCT_NAME)val switch
         {
             PurchaseController.IAP_PODUCT_NAME.DOUBLE_COIN => !purchases.isDoubleCoin,

@@ -17,6 +17,9 @@ public sealed class Clip(string name, float length, bool loops = false)
     /// <summary>A clip that doesn't loop holds its last pose.</summary>
     public bool Loops => loops;
 
+    /// <summary>The names of the joints that it moves.</summary>
+    public IEnumerable<string> Joints => _tracks.Keys;
+
     internal IReadOnlyDictionary<string, JointTrack> Tracks => _tracks;
 
     /// <summary>Turns a joint through keys in degrees.</summary>

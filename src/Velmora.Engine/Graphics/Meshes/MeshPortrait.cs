@@ -30,18 +30,19 @@ public sealed class MeshPortrait
     /// <param name="pitch">How far from above it is seen, in degrees.</param>
     /// <param name="roll">Leans the picture anticlockwise.</param>
     /// <param name="texture">The palette or picture for the mesh's mapped parts.</param>
+    /// <param name="top">Below 1, fills the picture with only this share of the mesh's height: a bust.</param>
     public static Texture Of(
         string name, Func<Mesh> mesh, int size = 192, float yaw = 25f, float pitch = 15f, float roll = 0f,
-        Texture? texture = null)
+        Texture? texture = null, float top = 1f)
     {
         var turn = Rotations.Euler(0f, 0f, roll) * Rotations.Euler(-pitch, 0f, 0f) * Rotations.Euler(0f, yaw, 0f);
-        return new Texture(name, size, size, () => new MeshPortrait(size, texture).Paint(mesh(), turn));
+        return new Texture(name, size, size, () => new MeshPortrait(size, texture).Paint(mesh(), turn, top));
     }
 
     private static float Edge(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
-    private uint[] Paint(Mesh mesh, Quaternion turn)
+    private uint[] Paint(Mesh mesh, Quaternion turn, float top)
     {
         var bounds = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var part in mesh.Parts)
@@ -50,6 +51,7 @@ public sealed class MeshPortrait
                 bounds = bounds.Union(Bounds.Around(Vector3.Transform(vertex.Position, turn), Vector3.Zero));
         }
 
+        bounds = new Bounds(bounds.Min with { Y = bounds.Max.Y - bounds.Size.Y * top }, bounds.Max);
         var scale = _side * Fill / MathF.Max(bounds.Size.X, bounds.Size.Y);
         Vertex Placed(Vertex vertex) => vertex with
         {

@@ -26,6 +26,9 @@ public sealed class TextField : Widget
 
     public bool IsFocused => Answers && UiPointer.Selected == Owner;
 
+    /// <summary>Gives the field the keyboard without a click.</summary>
+    public void Focus() => UiPointer.Selected = Owner;
+
     protected internal override void OnPress(Vector2 point) => _lastEdit = Clock.RealTime;
 
     protected override void OnUpdate()

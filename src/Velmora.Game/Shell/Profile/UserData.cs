@@ -115,6 +115,9 @@ public sealed class UserData
     private int _powerupCollectedPendingToUpdate;
     private int _distanceCoveredPendingToUpdate;
 
+    /// <summary>The packs that the balances include and that the store may still hold as pending.</summary>
+    public List<string> creditedReceipts = [];
+
     /// <summary>Stands still once its achievement is reached, like the next two.</summary>
     public int coinsCollectedPendingToUpdate
     {

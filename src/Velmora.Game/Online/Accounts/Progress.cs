@@ -16,6 +16,8 @@ internal sealed record Progress
     /// <summary>The character catalogue as it is stored, or empty.</summary>
     public string characters = "";
 
+    public long VotesEverWon => characterVotes.Sum(count => (long)count);
+
     public static Progress Of(UserData profile) => new()
     {
         votes = profile.coinCount,
@@ -78,7 +80,7 @@ internal sealed record Progress
         (profile.highestVoteInGamesession, profile.highScoreCharecterID) = (bestRunVotes, bestRunCharacter);
         RaisePowerUps(powerUpLevels);
         if (Json.TryRead<CharecterSelectionHandler.Characters>(characters) is { } catalogue)
-            CharecterSelectionHandler.instance?.StorePlayerProgressedData(catalogue);
+            CharecterSelectionHandler.instance?.TakeBack(catalogue);
 
         (answer.votes, answer.coins, answer.score, answer.nyc_map) = (votes, coins, highScore, nycMap);
         answer.session_data = Session_data.ForAllCharacters();

@@ -110,7 +110,7 @@ public sealed partial class UserLogin
         if (left is null)
             return server.Plus(local);
 
-        var hasPlayedElsewhere = server.characterVotes.Sum(votes => (long)votes) > left.characterVotes.Sum(v => (long)v);
+        var hasPlayedElsewhere = server.VotesEverWon > left.VotesEverWon;
         return (hasPlayedElsewhere ? server.WithRecordsOf(left) : left.WithRecordsOf(server)).Plus(local);
     }
 

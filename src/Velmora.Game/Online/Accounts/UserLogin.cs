@@ -49,32 +49,9 @@ public sealed partial class UserLogin : Component
 
     public void DoGoogleLogin(string googleId, string name)
     {
-        Preferences.SetInt(GamesServiceUsedKey, 1);
-        _hasSeenGamesService = true;
-        if (!InternetConnection.IsAvailable)
-        {
-            EndAttempt();
-            return;
-        }
-
-        if (!IsSignedIn)
-        {
-            UserLoginAPI(GOOGLE_LOGIN, googleId, name);
-            return;
-        }
-
-        SetAsNewUser();
-        OnceProfileIsWhole(() =>
-        {
-            if (!HasGamesServiceId)
-                LinkUserAccountUX(GOOGLE_LOGIN, googleId, name);
-            else if (Profile.googleId != googleId)
-                NewgoogleLogin(GOOGLE_LOGIN, googleId, name);
-            else if (IsUploadOwed)
-                UploadPlayerProgress(EndAttempt);
-            else
-                EndAttempt();
-        });
+        if (IsSignedIn)
+            SetAsNewUser();
+        SignInToGamesService(googleId, name, () => LinkUserAccountUX(GOOGLE_LOGIN, googleId, name));
     }
 
     public void DoGuestLogin()
@@ -140,6 +117,12 @@ public sealed partial class UserLogin : Component
         RESTApiService.onRetryLogin += UserLoginAPI;
     }
 
+    protected override void OnStart()
+    {
+        if (GooglePlayServices.instance is null)
+            DoGuestLogin();
+    }
+
     private static void SetAsNewUser() => Preferences.SetInt(NewUser, 1);
 
     private static void HideOverlay() => ScreenFactory.Instance?.Deactivate<LoadingScreenUX>();
@@ -161,7 +144,28 @@ public sealed partial class UserLogin : Component
         screens.Activate<HomeScreen>();
     }
 
-    /// <summary>A profile that was lost can't say whose account this is, so it is fetched before anything else.</summary>
+    private void SignInToGamesService(string googleId, string name, Action link)
+    {
+        Preferences.SetInt(GamesServiceUsedKey, 1);
+        _hasSeenGamesService = true;
+        OnceProfileIsWhole(() =>
+        {
+            if (!InternetConnection.IsAvailable)
+                EndAttempt();
+            else if (!IsSignedIn)
+                UserLoginAPI(GOOGLE_LOGIN, googleId, name);
+            else if (!HasGamesServiceId)
+                link();
+            else if (Profile.googleId != googleId)
+                NewgoogleLogin(GOOGLE_LOGIN, googleId, name);
+            else if (IsUploadOwed)
+                UploadPlayerProgress(EndAttempt);
+            else
+                EndAttempt();
+        });
+    }
+
+    /// <summary>A profile that was lost can't say whose account this is, so it is fetched first.</summary>
     private void OnceProfileIsWhole(Action next)
     {
         if (!IsSignedIn || !LoginData.IsDownloadOwed)

@@ -5,5 +5,7 @@ internal static class SplashScene
 {
     public static SceneObject Build() => new SceneObject("Splash").With(
         SplashLayout.Build(),
+        ForcedUpdateLayout.Build(),
+        new SceneObject("ServerPing").With(new ServerPing { initialTestingTime = 10f }),
         new SceneObject("UserLogin").With(new UserLogin()));
 }

@@ -9,6 +9,8 @@ public static class CanvasOrder
     /// <summary>Over the splash too, which may be waiting for the answer that a sheet asks for.</summary>
     public const int System = 20;
 
+    public const int ForcedUpdate = 25;
+
     /// <summary>What outside services show is no part of the game, and covers all of it.</summary>
     public const int Services = 30;
 }

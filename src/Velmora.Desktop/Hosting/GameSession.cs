@@ -17,7 +17,11 @@ public sealed class GameSession : IDisposable
         try
         {
             Own(DataFolderLock.Take(settings.DataDir));
-            var network = Own(new SystemNetwork(settings));
+            var backend = Own(new BuiltInBackend(settings, surroundings));
+            var network = Own(new SystemNetwork(settings, backend));
+            if (network.UsesBuiltInBackend && IsReachable())
+                backend.Start();
+
             World = Own(new World(new WorldHost
             {
                 Scenes = GameScenes.All,
@@ -28,12 +32,13 @@ public sealed class GameSession : IDisposable
                 Seed = settings.Seed ?? Random.Shared.Next(),
                 WallClock = surroundings.WallClock,
                 Mixer = surroundings.Mixer,
-                Network = surroundings.Network(network.Handler),
-                IsNetworkReachable = () =>
-                    !settings.Game.Offline && (surroundings.IsConnected() ?? network.IsConnected),
+                Network = surroundings.Network(network),
+                IsNetworkReachable = IsReachable,
                 Warn = surroundings.Warn,
                 ReportError = surroundings.ReportError,
             }));
+
+            bool IsReachable() => !settings.Game.Offline && (surroundings.IsConnected() ?? network.IsConnected);
         }
         catch
         {
@@ -54,6 +59,7 @@ public sealed class GameSession : IDisposable
     private IEnumerable<object> MakeServices(Settings settings, Surroundings surroundings)
     {
         yield return Own(settings.Game);
+        yield return Own(new ProtectedStorage());
         yield return Own(new SystemDesktop(surroundings.Warn));
         yield return Own(new DesktopLocationService());
     }

@@ -32,6 +32,10 @@ internal static class SettingKeys
             (game, text) => game with { SecretKey = text }),
         OfRules("Backend:SecretIv", "the vector text of the counters' cipher; must be the backend's",
             (game, text) => game with { SecretIv = text }),
+        new("Backend:BuildVersion", "the newest build that the built-in backend knows of (default: this one)",
+            (settings, text) => settings with { BuildVersion = BuildNumbers(text) }),
+        new("Backend:MaintenanceSeconds", "how long the built-in backend stays closed after its start",
+            (settings, text) => settings with { Maintenance = Seconds(text) }),
         OfRules("StatusHost", "the host[:port] that reports maintenance (default: the backend)",
             (game, text) => game with { StatusHost = Host(text) }),
         OfRules("Links:Store", "the game's store page, for updates and shared scores",
@@ -55,6 +59,14 @@ internal static class SettingKeys
 
     private static int Number(string text) =>
         int.TryParse(text, out var number) ? number : throw new FormatException("a whole number of at most 32 bits");
+
+    private static TimeSpan Seconds(string text) =>
+        IsCount(text) ? TimeSpan.FromSeconds(Number(text)) : throw new FormatException("a whole number of seconds");
+
+    private static string BuildNumbers(string text) =>
+        text.Split('.').All(IsCount) ? text : throw new FormatException("a version such as 1.0.12");
+
+    private static bool IsCount(string text) => text.All(char.IsAsciiDigit) && int.TryParse(text, out _);
 
     private static string FiveDigits(string text) =>
         text.Length == 5 && text.All(char.IsAsciiDigit) ? text : throw new FormatException("five digits");

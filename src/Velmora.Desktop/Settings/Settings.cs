@@ -15,6 +15,12 @@ public sealed record Settings
     /// <summary>In hex, the one server certificate to trust. Empty for ordinary validation.</summary>
     public string CertificateSha256 { get; init; } = "";
 
+    /// <summary>The newest build that the built-in backend knows of. Without one it is this build.</summary>
+    public string? BuildVersion { get; init; }
+
+    /// <summary>How long after its start the built-in backend stays closed.</summary>
+    public TimeSpan Maintenance { get; init; }
+
     /// <summary>The part that the rules see.</summary>
     public GameSettings Game { get; init; } = new()
     {

@@ -16,8 +16,11 @@ public sealed record DriverOptions
     /// <summary>Where screenshots are drawn. It stays the caller's, so that it can serve game after game.</summary>
     public GameWindow? Window { get; init; }
 
-    /// <summary>What <see cref="GameDriver.IsConnected"/> is at first.</summary>
-    public bool? IsConnected { get; init; }
+    /// <summary>
+    /// What <see cref="GameDriver.IsConnected"/> is at first. Unless asked for there is no connection, which spares the
+    /// start of the built-in backend.
+    /// </summary>
+    public bool? IsConnected { get; init; } = false;
 
     /// <inheritdoc cref="Surroundings.Network"/>
     public Func<HttpMessageHandler, HttpMessageHandler> Network { get; init; } = real => real;

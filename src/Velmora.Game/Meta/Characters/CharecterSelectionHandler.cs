@@ -39,7 +39,11 @@ public sealed partial class CharecterSelectionHandler : Component
     {
         Preferences.SetString(Selected_Character, Json.Write(charactersObj));
         updatedCharecter?.Invoke(charactersObj);
+        if (!isfirst)
+            UploadOutfit();
     }
+
+    public void UploadOutfit() => UserLogin.instance?.UpdateOutFit(Json.Write(charactersObj));
 
     public void SetSelectedCharacter(int selctedCharacter, int selectedOutfit)
     {
@@ -62,6 +66,13 @@ public sealed partial class CharecterSelectionHandler : Component
         foreach (var (own, server) in charactersObj.character.Zip(details))
             Unlock(own, server.is_character_unlocked, server.outfit_detail?.Select(o => o.is_outfit_unlocked));
         SaveData(charactersObj, isfirst: true);
+    }
+
+    /// <summary>Takes over the unlocks and the selection of a catalogue that was put by.</summary>
+    public void TakeBack(Characters stored)
+    {
+        StorePlayerProgressedData(stored);
+        Dress();
     }
 
     public void Reset() => SetDefaultValues();

@@ -5,8 +5,18 @@ public sealed partial class GooglePlayServices
 {
     public void SignOut(Action<bool>? isSuccess = null)
     {
+        var leavesAccount = ISSignedIN() && !string.IsNullOrEmpty(UserDetail.GetInstance.userData.googleId);
         Service.SignOut();
+
+        // Before the caller hears of it, since that one may reset what has yet to be put by.
+        if (leavesAccount)
+            UserLogin.instance.LeaveAccount();
         isSuccess?.Invoke(true);
-        HideOverlay();
+        if (leavesAccount)
+            LoginUser();
+        else
+            HideOverlay();
     }
+
+    public void LoginUser() => UserLogin.instance.ContinueAsGuest();
 }

@@ -19,7 +19,11 @@ public sealed partial class UserDetail
         if (answer.session_data is { playerSessionData.Count: > 0 })
             userData.gameSessionData = Session_data.ForAllCharacters(answer.session_data);
         if (answer.user_character_detail is { Count: > 0 } characters)
+        {
             userData.characterList = characters;
+            CharecterSelectionHandler.instance?.UpdateBasedOnServer(characters);
+        }
+
         SaveData();
     }
 

@@ -34,6 +34,7 @@ public sealed partial class UserDetail
     /// <summary>Takes back every character and outfit that was unlocked.</summary>
     public void InitialiseOutfitDetail()
     {
+        CharecterSelectionHandler.instance?.Reset();
         userData.characterList = [];
         userData.outfitDetail = StartingOutfits();
     }

@@ -4,7 +4,8 @@ namespace Velmora;
 public sealed partial class UserDetail
 {
     /// <summary>
-    /// Adds a run, a purchase or a reward to the profile; what doesn't apply is left at zero. It doesn't save.
+    /// Adds a run, a purchase or a reward to the profile; what doesn't apply is left at zero. It uploads the profile
+    /// of a signed-in player, but doesn't save it.
     /// </summary>
     public void StoreGameDetails(
         int coinCount = 0,
@@ -35,6 +36,8 @@ public sealed partial class UserDetail
         Add(ref userData.collectedItemCount, itemcollected);
         if (isGameSessionData)
             AddCharacterVotes(characterId, votesPersession);
+        if (GameVariables.UserId != 0)
+            UserLogin.instance?.UploadProfile(withCharacterVotes: isGameSessionData);
     }
 
     /// <summary>Whether a run with this score beats the best one. The first run has nothing to beat.</summary>

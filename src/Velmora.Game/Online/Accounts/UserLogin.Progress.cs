@@ -1,0 +1,133 @@
+namespace Velmora;
+
+// Keeping the profile and the backend's copy of it in step.
+public sealed partial class UserLogin
+{
+    private const string UploadOwedKey = "isUploadOwed";
+
+    private int _uploadsSent;
+
+    /// <summary>The latest upload was never acknowledged, so the next launch makes up for it.</summary>
+    private static bool IsUploadOwed
+    {
+        get => Preferences.GetInt(UploadOwedKey) != 0;
+        set => Preferences.SetInt(UploadOwedKey, value ? 1 : 0);
+    }
+
+    /// <summary>Uploads the profile, calls back whatever came of it, and then uploads the characters.</summary>
+    public void UploadPlayerProgress(Action? done)
+    {
+        var account = GameVariables.UserId;
+        UploadProfile(withCharacterVotes: true, _ =>
+        {
+            done?.Invoke();
+            if (account == GameVariables.UserId)
+                CharecterSelectionHandler.instance?.UploadOutfit();
+        });
+    }
+
+    /// <summary><see cref="UpadatePlayerDetail"/> with the values that the profile holds.</summary>
+    public void UploadProfile(bool withCharacterVotes, Action<UpdatedPlayerDetail?>? isDone = null) =>
+        UpadatePlayerDetail(
+            Profile.highScore, Profile.coinCount, Profile.currencyCount, "", Profile.nycMapState, "", "",
+            Profile.highScoreCharecterID, Profile.highestVoteInGamesession,
+            withCharacterVotes ? UserDetail.GetInstance.GetGameSessionData() : "", isDone);
+
+    /// <summary>Uploads the counters, enciphered. After a failure <paramref name="isDone"/> gets null.</summary>
+    public void UpadatePlayerDetail(
+        int score, int vote, int coin, string countryCode, int nycMApState, string lattitude, string longitude,
+        int characterIdOfGamsession, int highestVotePerSession, string gameSesionVote,
+        Action<UpdatedPlayerDetail?>? isDone)
+    {
+        if (IsSignedIn && LoginData.IsDownloadOwed)
+        {
+            // The download ends with an upload of its own, of the account's progress and this together.
+            GetServerDataUX(() =>
+            {
+                onCoinValueChange?.Invoke();
+                isDone?.Invoke(null);
+            });
+            return;
+        }
+
+        var upload = ++_uploadsSent;
+        IsUploadOwed = true;
+        Api.UpdateUserDetailUX(
+            Enciphered(score), Enciphered(vote), Enciphered(coin), countryCode, nycMApState, lattitude, longitude,
+            characterIdOfGamsession, Enciphered(highestVotePerSession), gameSesionVote,
+            _ => isDone?.Invoke(null),
+            answer =>
+            {
+                IsUploadOwed &= upload != _uploadsSent;
+                isDone?.Invoke(answer);
+            });
+
+        static string Enciphered(int number) => TestEncrpt.instance.Encpt($"{number}");
+    }
+
+    /// <summary>
+    /// Downloads the account's progress and calls back whatever came of it. Nothing won on this device is lost by it:
+    /// see <see cref="Combine"/>.
+    /// </summary>
+    public void GetServerDataUX(Action isDone) => GetUserDetailUX(isDone);
+
+    /// <summary>Uploads the character catalogue.</summary>
+    public void UpdateOutFit(string data)
+    {
+        if (!IsSignedIn)
+            return;
+
+        var account = GameVariables.UserId;
+        Api.UpdateOutFit(
+            data,
+            _ =>
+            {
+                IsUploadOwed = true;
+                onLoadingProgress?.Invoke(1f);
+            },
+            answer =>
+            {
+                if (account == GameVariables.UserId)
+                    UserDetail.GetInstance.SetOutFitData(answer);
+            });
+    }
+
+    /// <summary>
+    /// The game keeps the books, so a profile that is the account's own is never behind the backend's copy. Any other
+    /// began at nothing, and what it has won since comes on top.
+    /// </summary>
+    private static Progress Combine(UpdatedPlayerDetail answer)
+    {
+        var (local, server) = (Progress.Of(Profile), Progress.Of(answer));
+        var left = LeftProgress.Take(answer.google_id);
+
+        // It is left over from a sign-out or a return that was cut short, and the profile holds it all.
+        if (Profile.googleId == answer.google_id)
+            left = null;
+
+        if (Profile.userId == answer.user_id)
+            return (left is null ? local : local.Plus(left)).WithRecordsOf(server);
+        if (left is null)
+            return server.Plus(local);
+
+        var hasPlayedElsewhere = server.VotesEverWon > left.VotesEverWon;
+        return (hasPlayedElsewhere ? server.WithRecordsOf(left) : left.WithRecordsOf(server)).Plus(local);
+    }
+
+    private void GetUserDetailUX(Action isDone) => Api.GetUserDetailsUX(_ => isDone(), answer =>
+    {
+        if (IsSignedIn && answer?.user_id == GameVariables.UserId)
+        {
+            if (LoginData.IsDownloadOwed)
+                FetchUpgrades();
+            Combine(answer).Apply(answer);
+            UploadPlayerProgress(null);
+        }
+
+        isDone();
+    });
+
+    /// <summary>The profile's download leaves out the power-up levels, which were paid for too.</summary>
+    private static void FetchUpgrades() => Api.PowerUps(_ => { }, answer =>
+        Progress.RaisePowerUps(answer.user_powerup_list?.Select(powerup => powerup?.powerup_level ?? 0) ?? []));
+}

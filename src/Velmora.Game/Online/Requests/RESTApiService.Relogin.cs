@@ -1,0 +1,71 @@
+using static Velmora.RestApiConstants;
+
+namespace Velmora;
+
+// Signing in again after the backend has rejected the token. That says nothing against the profile, which may be the
+// only copy left, so it stays as it is.
+public static partial class RESTApiService
+{
+    public delegate void OnRetryLogin(int loginType, string id, string name);
+
+    public static event OnRetryLogin? onRetryLogin;
+
+    public static void RetryLogin()
+    {
+        var gamesService = GooglePlayServices.instance;
+        var isSignedIn = gamesService?.ISSignedIN() == true;
+        var hasGamesServiceId = !string.IsNullOrEmpty(UserDetail.GetInstance.userData.googleId);
+
+        // A games-service player's progress must not end up in the guest's account, so it waits for their return.
+        if (!InternetConnection.IsAvailable || (hasGamesServiceId && !isSignedIn))
+        {
+            ClearUserData();
+            UserLogin.EndAttempt();
+            return;
+        }
+
+        LoginData.Clear();
+        ScreenFactory.Instance?.Activate<LoadingScreenUX>();
+        if (isSignedIn && (hasGamesServiceId || LoginData.LastType == GOOGLE_LOGIN))
+            onRetryLogin?.Invoke(GOOGLE_LOGIN, gamesService!.GetGoogleId(), gamesService.GetUserName());
+        else
+            onRetryLogin?.Invoke(GUEST_LOGIN, World.Host.DeviceId, "");
+        FacebookLogin.instance?.FBLogout(null);
+    }
+
+    /// <summary>Forgets the login and takes down whatever was waiting on it.</summary>
+    public static void ClearUserData()
+    {
+        HideOverlays();
+        PopupFactory.Instance?.Deactivate<InformationPopup>();
+        LoginData.Clear();
+        FacebookLogin.instance?.FBLogout(null);
+    }
+
+    private static void HandleRejection(string? token, Action<BadRequestType>? OnFailure)
+    {
+        // Signing in again helps only while the rejected token is the one in use.
+        if (string.IsNullOrEmpty(token) || token != GameVariables.accessToken)
+        {
+            _InvokeFailure(OnFailure, BadRequestType.SomethingWentWrong);
+        }
+        else if (SaveGameData.isGameplaySceneActive && ScreenFactory.Instance is not null)
+        {
+            HideOverlays();
+            InformationPopup.Show(GameVariables.LOGIN_TO_CONTINUE, RetryLogin);
+
+            // The splash must not depend on a server that may reject every token that it issues.
+            UserLogin.EndAttempt();
+        }
+        else
+        {
+            RetryLogin();
+        }
+    }
+
+    private static void HideOverlays()
+    {
+        ScreenFactory.Instance?.Deactivate<LoadingScreenUX>();
+        ScreenFactory.Instance?.Deactivate<LoadingScreen>();
+    }
+}

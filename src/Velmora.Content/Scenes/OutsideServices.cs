@@ -4,7 +4,6 @@ namespace Velmora.Content;
 internal static class OutsideServices
 {
     public static SceneObject Build() => new SceneObject("OutsideServices").With(
-        new LoadedData(),
         new FacebookLogin(),
         new GooglePlayServices(),
         new AchievementManager(),

@@ -37,7 +37,7 @@ public sealed class SaveFileTests : IDisposable
         var content = File.ReadAllBytes(_game.ProfilePath);
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(content));
         var members = root.MemberNames.ToArray();
-        Assert.Equal(64, members.Length);
+        Assert.Equal(65, members.Length);
         Assert.Equal(
             ["userName", "coinCount", "powerUps", "outfitDetail", "_distanceCoveredPendingToUpdate"],
             [members[0], members[10], members[22], members[46], members[63]]);

@@ -1,0 +1,139 @@
+namespace Velmora.Game.Tests;
+
+public sealed class GamesServiceTests
+{
+    private static GooglePlayServices Games => GooglePlayServices.instance;
+
+    private static UserData Profile => UserDetail.GetInstance.userData;
+
+    [Fact]
+    public void The_launch_signs_in_as_the_last_player_and_a_sign_out_holds()
+    {
+        using var game = TestGame.AtHome();
+        var first = Games.GetGoogleId();
+        Assert.Equal((Environment.UserName, Profile.googleId), (Games.GetUserName(), Games.GetGoogleId()));
+
+        Games.SignOut();
+        game.WaitForOverlay().Restart().WaitUntilHome();
+        Assert.False(Games.ISSignedIN() || game.IsShown("GamesSignInSheet"));
+
+        var results = new List<bool>();
+        Games.DoLoginFromSetting(results.Add);
+        game.CancelSheet().WaitForOverlay();
+        Games.DoLoginFromSetting(results.Add);
+        game.SignInAs("Ada").WaitForOverlay().Restart(crash: true).WaitUntilHome();
+        Assert.Equal([false, true], results);
+        Assert.Equal(("Ada", Profile.googleId), (Games.GetUserName(), Games.GetGoogleId()));
+
+        Games.SignOut();
+        game.WaitForOverlay();
+        Games.SignIn();
+        game.Play(0.3f).Click("name:0").Play(0.5f);
+        Assert.Equal(first, Games.GetGoogleId());
+    }
+
+    [Fact]
+    public void An_offline_launch_tries_no_sign_in_and_keeps_its_player()
+    {
+        using var game = TestGame.AtHome();
+        var heard = new List<string>();
+        game.Restart(meanwhile: () => game.IsConnected = false);
+        GooglePlayServices.ongoogleLogin += (_, _) => heard.Add("signed in");
+        GooglePlayServices.onGuestLogin += () => heard.Add("guest");
+        GooglePlayServices.onNoInternetConnection += () => heard.Add("offline");
+
+        game.WaitUntilHome();
+
+        Assert.Equal(["offline"], heard);
+        Assert.True(Games.ISSignedIN());
+    }
+
+    [Theory]
+    [InlineData("  Ada \u202E  King\u200B ", "Ada King")]
+    [InlineData("../\"&a=<sprite=0>", "../\"&a=<sprite=0>")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnopqrstuvwx")]
+    public void A_typed_name_is_tidied_and_reaches_the_backend_as_plain_text(string typed, string name)
+    {
+        using var game = TestGame.AtHome();
+        Games.SignOut();
+        game.WaitForOverlay();
+
+        Games.SignIn();
+        game.SignInAs("\u200B").SignInAs(typed).WaitForOverlay().Restart().WaitUntilHome();
+
+        Assert.Equal((name, name), (Games.GetUserName(), Profile.userName));
+        Assert.Empty(game.Warnings);
+    }
+
+    [Theory]
+    [InlineData("{\"Players\":[{\"Id\":\"1\",\"Na"), InlineData("{\"Players\":[null],\"People\":null,\"Entries\":[{}]}")]
+    public void Damaged_service_files_are_set_aside_and_the_first_player_finds_their_account(string content)
+    {
+        using var game = TestGame.AtHome();
+        var account = GameVariables.UserId;
+
+        game.Restart(meanwhile: () =>
+        {
+            foreach (var file in new[] { "games.json", "social.json", "store.json" })
+                File.WriteAllText(Path.Combine(game.DataFolder, "Services", file), content);
+        }).WaitUntilHome();
+
+        Assert.Equal((account, 3), (GameVariables.UserId, game.Warnings.Count));
+    }
+
+    [Fact]
+    public void The_leaderboard_gives_its_top_page_and_the_rank_search_ends_with_the_board()
+    {
+        using var game = TestGame.AtHome();
+        var service = World.Service<IGamesService>();
+        var reports = new List<bool>();
+        var ranks = new List<int>();
+        for (var rival = 1; rival <= 30; rival++)
+        {
+            service.SignOut();
+            service.SignIn(mayAsk: true, _ => Games.ReportLeaderBoard(100 * rival, _ => { }));
+            game.SignInAs($"Rival {rival}");
+        }
+
+        service.SignOut();
+        service.SignIn(mayAsk: true, _ => { });
+        game.SignInAs(Environment.UserName.ToUpperInvariant());
+        Games.GetMyRank(25, row => ranks.Add(row.rank));
+        Games.ReportLeaderBoard(250, reports.Add);
+        Directory.CreateDirectory(Path.Combine(game.DataFolder, "Services", "games.json.new"));
+        Games.ReportLeaderBoard(50, reports.Add);
+        Games.GetMyRank(25, row => ranks.Add(row.rank));
+        List<PlayerData>? page = null;
+        Games.GetLeaderBoard((_, rows) => page = rows);
+
+        Assert.Equal([true, false], reports);
+        Assert.Equal([29], ranks);
+        Assert.Equal((25, 1, "Rival 30", 3000L), (page!.Count, page[0].rank, page[0].name, page[0].score));
+    }
+
+    [Fact]
+    public void Every_tier_gets_each_step_once_and_steps_wait_while_signed_out()
+    {
+        using var game = TestGame.AtHome();
+        game.Repeat(2, CompleteMission);
+        game.Step();
+        var service = World.Service<IGamesService>();
+        service.SignOut();
+        game.Repeat(4, CompleteMission);
+        Assert.Equal(4, Profile.missionAchievementProgressCount);
+
+        UserDetail.GetInstance.SaveData();
+        service.SignIn(mayAsk: true, _ => CompleteMission());
+        game.SignInAs(Environment.UserName).Restart(crash: true).WaitUntilHome();
+        CompleteMission();
+        AchievementManager.Instance.ShowAchievement();
+
+        Assert.Equal("Unlocked", game.Step().Text($"{AchievementIds.Complete_6_Missions}/Value"));
+        Assert.Equal("8 / 24", game.Text($"{AchievementIds.Complete_24_Missions}/Value"));
+
+        static void CompleteMission() => AchievementManager.Instance.IncrementAchievement(
+            AchievementIds.MissionTiers,
+            ++Profile.missionAchievementProgressCount,
+            (_, success) => Profile.missionAchievementProgressCount *= success ? 0 : 1);
+    }
+}

@@ -14,7 +14,7 @@ internal sealed partial class TestGame
     public TestGame CancelSheet() => AtSheet().Click("Sheet/cancelButton");
 
     /// <summary>Plays until the answers that the loading overlay stood for have come.</summary>
-    public TestGame WaitForOverlay() => this.Play(0.5f).WaitUntil(() => !IsShown<LoadingScreenUX>());
+    public TestGame WaitForOverlay() => Settle().WaitUntil(() => !IsShown<LoadingScreenUX>());
 
     private TestGame AtSheet() => this.WaitUntil(() => SystemSheets.Current is not null).Play(SheetRiseSeconds);
 }

@@ -9,7 +9,7 @@ public sealed class GamesServiceTests
     [Fact]
     public void The_launch_signs_in_as_the_last_player_and_a_sign_out_holds()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         var first = Games.GetGoogleId();
         Assert.Equal((Environment.UserName, Profile.googleId), (Games.GetUserName(), Games.GetGoogleId()));
 
@@ -35,7 +35,7 @@ public sealed class GamesServiceTests
     [Fact]
     public void An_offline_launch_tries_no_sign_in_and_keeps_its_player()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         var heard = new List<string>();
         game.Restart(meanwhile: () => game.IsConnected = false);
         GooglePlayServices.ongoogleLogin += (_, _) => heard.Add("signed in");
@@ -54,7 +54,7 @@ public sealed class GamesServiceTests
     [InlineData("abcdefghijklmnopqrstuvwxyz", "abcdefghijklmnopqrstuvwx")]
     public void A_typed_name_is_tidied_and_reaches_the_backend_as_plain_text(string typed, string name)
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         Games.SignOut();
         game.WaitForOverlay();
 
@@ -69,7 +69,7 @@ public sealed class GamesServiceTests
     [InlineData("{\"Players\":[{\"Id\":\"1\",\"Na"), InlineData("{\"Players\":[null],\"People\":null,\"Entries\":[{}]}")]
     public void Damaged_service_files_are_set_aside_and_the_first_player_finds_their_account(string content)
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         var account = GameVariables.UserId;
 
         game.Restart(meanwhile: () =>
@@ -84,7 +84,7 @@ public sealed class GamesServiceTests
     [Fact]
     public void The_leaderboard_gives_its_top_page_and_the_rank_search_ends_with_the_board()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         var service = World.Service<IGamesService>();
         var reports = new List<bool>();
         var ranks = new List<int>();
@@ -114,7 +114,7 @@ public sealed class GamesServiceTests
     [Fact]
     public void Every_tier_gets_each_step_once_and_steps_wait_while_signed_out()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         game.Repeat(2, CompleteMission);
         game.Step();
         var service = World.Service<IGamesService>();

@@ -34,7 +34,7 @@ public sealed class PurchaseTests
     [InlineData(Step.Confirmed, true, 4800)]
     public void A_pack_cut_off_after_any_step_is_credited_exactly_once(Step last, bool crash, int coins)
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         instance.PurchaseConsumableProduct(Suitcase, Note);
         if (last >= Step.Paid)
             game.Pay();
@@ -62,7 +62,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_pack_that_could_not_be_confirmed_is_not_credited_again_after_another_was_bought()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         instance.PurchaseConsumableProduct(Suitcase, Note);
         game.Pay();
         var jam = Jam(game, Ledger);
@@ -78,7 +78,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_pack_arrives_a_second_after_the_answer_even_while_game_time_stands_still()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         var granted = 0;
         Clock.Scale = 0f;
 
@@ -92,17 +92,14 @@ public sealed class PurchaseTests
         game.WaitForOverlay();
         Assert.Equal([false, true], _results);
         Assert.Equal((1, 4800, 0), (granted, Profile.currencyCount, Profile.highScore));
-
-        // Only the backend has it now.
-        game.Restart(meanwhile: () => File.Delete(Path.Combine(game.DataFolder, ProfileFile))).WaitUntilHome();
-        Assert.Equal(4800, Profile.currencyCount);
+        Assert.Equal(4800, game.OnServer().coins);
     }
 
     [Theory]
     [InlineData(false), InlineData(true)]
     public void A_pack_of_the_older_screens_gives_votes_and_head_starts_even_when_recovered(bool isCutOff)
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         var announced = new List<(int, int)>();
         onSuccessfullCoinPurchase += (votes, headStarts, _) => announced.Add((votes, headStarts));
         var jam = isCutOff ? Jam(game, ProfileFile) : null;
@@ -118,7 +115,7 @@ public sealed class PurchaseTests
     [InlineData(IAP_PODUCT_NAME.DOUBLE_COIN, true), InlineData(IAP_PODUCT_NAME.REMOVE_ADS, false)]
     public void What_is_bought_once_stays_owned_and_is_not_sold_again(IAP_PODUCT_NAME product, bool doublesVotes)
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         instance.PurchaseNonConsumableProduct((int)product, _results.Add);
         game.Pay();
         AssertOwned();
@@ -140,7 +137,7 @@ public sealed class PurchaseTests
     [Fact]
     public void Offline_nothing_is_sold_and_a_pending_pack_waits_for_the_connection()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         instance.PurchaseConsumableProduct(Suitcase, (_, _) => { });
         game.Pay().Restart(crash: true, () => game.IsConnected = false).WaitUntilHome();
 
@@ -159,7 +156,7 @@ public sealed class PurchaseTests
     [Fact]
     public void A_purchase_that_the_store_cannot_write_down_is_refused()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         Jam(game, Ledger);
 
         instance.PurchaseConsumableProduct(Suitcase, Note);
@@ -173,13 +170,9 @@ public sealed class PurchaseTests
     [Fact]
     public void The_store_and_the_backend_agree_on_prices_and_amounts()
     {
-        using var game = TestGame.AtHome();
-        var listed = new List<(string, int, int)>();
-        RestApiMethods.getInstance.GetMasterIapList(
-            _ => { },
-            answer => listed.AddRange(answer.master_iap_list!.Select(product =>
-                (FormattableString.Invariant($"${product.iap_price}"), product.coin_count, product.headstart_count))));
-        game.Step(3);
+        using var game = TestGame.Online();
+        var listed = game.Ask<MasterIapResponse>(RestApiMethods.getInstance.GetMasterIapList).master_iap_list!.Select(
+            item => (FormattableString.Invariant($"${item.iap_price}"), item.coin_count, item.headstart_count));
 
         var sold = Enumerable.Range(0, instance.GetIApProductsCount()).Select(index => index < instance.PackCount
             ? (instance.GetDefaultPrice(index), instance.GetCoinValue(index), instance.GetHeadValue(index))

@@ -9,7 +9,7 @@ public sealed class SocialTests
     [Fact]
     public void A_login_links_the_account_and_lasts_with_its_picture_and_friends()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         Assert.Equal(("", -1), Friends());
 
         Social.FBlogin();
@@ -39,7 +39,7 @@ public sealed class SocialTests
     [Fact]
     public void Cancelling_raises_nothing_and_frees_the_screen()
     {
-        using var game = TestGame.AtHome();
+        using var game = TestGame.Online();
         var reports = 0;
         FacebookLogin.onfacebooklogin += (_, _, _) => reports++;
 
@@ -53,7 +53,7 @@ public sealed class SocialTests
     [InlineData("refused", null), InlineData(null, null), InlineData(null, "<html>"), InlineData(null, "{\"name\":7}")]
     public void A_failing_network_reports_failure_and_frees_the_screen(string? loginError, string? graphAnswer)
     {
-        using var game = TestGame.AtHome(new() { Services = [new BrokenNetwork(loginError, graphAnswer)] });
+        using var game = TestGame.Online(new() { Services = [new BrokenNetwork(loginError, graphAnswer)] });
         var reports = new List<bool>();
         var pictures = new List<Sprite?>();
         UserLogin.onFacebookLoginUX += reports.Add;

@@ -1,0 +1,24 @@
+namespace Velmora.Game.Tests;
+
+internal sealed partial class TestGame
+{
+    /// <summary>A first start with the built-in backend, just after the splash: the player is signed in.</summary>
+    public static TestGame Online(DriverOptions? options = null) =>
+        new((options ?? new()) with { IsConnected = null }, game => game.WaitUntilHome().Settle());
+
+    /// <summary>Lets requests be answered, with those that follow from them, and popups and overlays come to rest.</summary>
+    public TestGame Settle() => this.Play(0.6f);
+
+    /// <summary>Sends an operation and plays until its answer. A failure fails the test.</summary>
+    public T Ask<T>(Action<Action<BadRequestType>, Action<T>> operation) where T : class
+    {
+        (T? answer, BadRequestType? failure) = (null, null);
+        operation(code => failure = code, record => answer = record);
+        this.WaitUntil(() => answer is not null || failure is not null);
+        Assert.Null(failure);
+        return answer!;
+    }
+
+    /// <summary>The backend's copy of the signed-in player's profile.</summary>
+    public UpdatedPlayerDetail OnServer() => Ask<UpdatedPlayerDetail>(RestApiMethods.getInstance.GetUserDetailsUX);
+}

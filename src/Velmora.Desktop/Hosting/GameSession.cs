@@ -62,6 +62,10 @@ public sealed class GameSession : IDisposable
         yield return Own(new ProtectedStorage());
         yield return Own(new SystemDesktop(surroundings.Warn));
         yield return Own(new DesktopLocationService());
+        yield return Own(new LocalGamesService(Environment.UserName));
+        yield return Own(new LocalSocialNetwork());
+        yield return Own(new LocalStore());
+        yield return Own(new DesktopNotifications(surroundings.WallClock, DesktopNotifications.ShowOnDesktop));
     }
 
     /// <summary>Ends the part with the session, if it needs ending. The last to be made is the first to go.</summary>

@@ -1,0 +1,67 @@
+namespace Velmora.Services;
+
+/// <summary>A social network of those who have logged in on this computer, all of whom are friends.</summary>
+public sealed class LocalSocialNetwork : ISocialNetwork
+{
+    private readonly ServiceFile<Members> _file = new("social.json");
+
+    private readonly NameSheet _login = new(new Sheet("SocialSignInSheet", "Play with friends", SheetIcon.Social)
+    {
+        Text = "Pick a name or type a new one. The game will see your name, picture and friends.",
+        Note = "This is no real social network: your friends are the others who sign in on this computer.",
+    });
+
+    /// <summary>The backend takes a token's holder on trust, and reads their id from before the dot.</summary>
+    public string? AccessToken => Me is { } me ? $"{me.Id}.local" : null;
+
+    private List<LocalIdentity> People => _file.Record.People;
+
+    private LocalIdentity? Me => People.Find(one => one.Id == _file.Record.LoggedInId);
+
+    public void LogIn(IReadOnlyList<string> readPermissions, Action<string?> done)
+    {
+        // Whoever is playing comes first, since that is most likely who wants to log in.
+        var names = People.Select(one => one.Name);
+        if (World.Service<IGamesService>().Player is { } player)
+            names = names.Prepend(player.Name).Distinct(StringComparer.OrdinalIgnoreCase);
+
+        _login.Ask([.. names], name =>
+        {
+            Remember(name is null ? "" : LocalIdentity.FindOrAdd(People, name).Id);
+            done(null);
+        });
+    }
+
+    public void LogOut() => Remember("");
+
+    public string? Get(string path) => (Me, Steps(path)) switch
+    {
+        ({ } me, ["me"]) => Json.Write(Entry(me)),
+        ({ } me, ["me", "friends"]) => Json.Write(new FriendList([.. People.Where(one => one != me).Select(Entry)])),
+        _ => null,
+    };
+
+    public Texture? DownloadPicture(string path) => Steps(path) is [var id, "picture"] ? Portrait.Of(id) : null;
+
+    private static string[] Steps(string path) => path.Split('?')[0].Split('/', StringSplitOptions.RemoveEmptyEntries);
+
+    private static Person Entry(LocalIdentity one) => new(one.Id, one.Name, one.Name.Split(' ')[0]);
+
+    private void Remember(string loggedInId)
+    {
+        _file.Record.LoggedInId = loggedInId;
+        _file.Save();
+    }
+
+    private sealed record Person(string id, string name, string first_name);
+
+    private sealed record FriendList(List<Person> data);
+
+    private sealed class Members : IServiceRecord
+    {
+        public string LoggedInId = "";
+        public List<LocalIdentity> People = [];
+
+        public bool IsSound => LocalIdentity.AreSound(People);
+    }
+}

@@ -3,6 +3,8 @@ namespace Velmora.Content;
 // What the runner's own moves stir up.
 public static partial class Effects
 {
+    private const int DizzyStars = 4;
+
     private static readonly Clip Dizzy = Enumerable.Range(0, DizzyStars).Aggregate(
         new Clip("Dizzy", 0.9f, loops: true), (clip, i) => clip.Move($"Star {i}", phase =>
         {
@@ -10,12 +12,11 @@ public static partial class Effects
             return new Vector3(cos * 0.36f, cos * 0.05f + sin * 0.04f, sin * 0.36f);
         }));
 
-    private const int DizzyStars = 4;
-
     private static ParticleStyle Dust => Scatter(Specks.Puff, 0, Palette.Cream, Color.White) with
     {
         Spin = (-90f, 90f),
-        ColorOverLife = [Color.White.WithAlpha(0.9f), Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0.3f)],
+        Nearer = 0.7f,
+        ColorOverLife = [Color.White, Color.White.WithAlpha(0.95f), Color.White.WithAlpha(0.6f)],
     };
 
     /// <summary>For the feet. It is thrown forwards in the world, to keep up for a moment without rising too.</summary>
@@ -38,12 +39,13 @@ public static partial class Effects
         Dust with
         {
             Burst = 4,
-            Rate = 40f,
-            Area = new(0.5f, 0.05f, 0.3f),
-            Direction = new(0f, 0.3f, -1f),
-            Angle = (10f, 32f),
-            Speed = (2f, 3.6f),
-            Life = (0.25f, 0.4f),
+            Rate = 50f,
+            Area = new(0.7f, 0.05f, 0.3f),
+            Direction = new(0f, 0.15f, -1f),
+            Angle = (14f, 34f),
+            Drag = 1f,
+            Speed = (2.6f, 4.4f),
+            Life = (0.28f, 0.45f),
             Size = (0.22f, 0.38f),
         },
         Scatter(Specks.Twinkle, 0, Golds) with
@@ -78,16 +80,16 @@ public static partial class Effects
     /// <summary>For the nozzle; plays while it is switched on. It sinks and dies well short of the camera.</summary>
     public static SceneObject RocketTrail()
     {
-        var exhaust = Dust with { Direction = new(0f, -0.22f, -1f), Angle = (0f, 7f) };
+        var exhaust = Dust with { Direction = new(0f, -0.3f, -1f), Angle = (0f, 7f), Nearer = 0f };
         return WhileOn(
             "Rocket trail",
-            exhaust with { Rate = 36f, Radius = 0.7f, Speed = (5f, 6f), Life = 0.34f, Size = (0.26f, 0.38f) },
+            exhaust with { Rate = 36f, Radius = 0.9f, Speed = (5f, 6f), Life = 0.34f, Size = (0.26f, 0.38f) },
             exhaust with
             {
                 Rate = 80f,
                 Speed = (4f, 5.5f),
                 Life = 0.2f,
-                Size = (0.26f, 0.36f),
+                Size = (0.34f, 0.46f),
                 SizeOverLife = [0.8f, 1f, 0.3f],
                 ColorOverLife = [Color.Hex(0xFFFBD0), Lemon, Paints.Orange, Palette.Red],
             },
@@ -111,5 +113,11 @@ public static partial class Effects
 
     /// <summary>One picture that stays for as long as its object is switched on.</summary>
     private static ParticleStyle Lasting(Texture speck, float size, Color color) =>
-        Flash(speck, size, float.MaxValue, color) with { Capacity = 1, SizeOverLife = [1f], ColorOverLife = Solid };
+        Flash(speck, size, float.MaxValue, color) with
+        {
+            Capacity = 1,
+            Nearer = 0f,
+            SizeOverLife = [1f],
+            ColorOverLife = Solid,
+        };
 }

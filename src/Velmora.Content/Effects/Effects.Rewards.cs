@@ -11,7 +11,7 @@ public static partial class Effects
         "Coin burst",
         Fountain(Specks.Star, 14, Golds),
         Flash(Specks.Ring, 1.9f, 0.35f, Palette.Gold),
-        Flash(Specks.Sunburst, 1.8f, 0.3f, Lemon));
+        Flash(Specks.Sunburst, 1.8f, 0.3f, Lemon) with { Nearer = 0f });
 
     public static SceneObject PowerupBurst() => OnCue(
         "Power-up burst",
@@ -29,27 +29,29 @@ public static partial class Effects
 
     public static SceneObject RewardBurst() => OnCue(
         "Reward burst",
-        Fountain(Specks.Confetti, 36, Carnival) with { Size = (0.12f, 0.18f), Life = (0.7f, 1.1f), Spin = (-600f, 600f) },
+        Fountain(Specks.Confetti, 36, Carnival) with { Size = 0.15f, Life = (0.7f, 1.1f), Spin = (-600f, 600f) },
         Fountain(Specks.Star, 8, Golds),
         Flash(Specks.Ring, 2.1f, 0.35f, Color.White));
 
     /// <summary>Sparks that rise round the runner until they are stopped. Its origin belongs at the feet.</summary>
-    public static SceneObject PowerupAura() => OnCue("Power-up aura", Scatter(Specks.Twinkle, 0, Lemon, Ice, Color.White) with
+    public static SceneObject PowerupAura() => OnCue("Power-up aura", Scatter(Specks.Twinkle, 0, Lemon, Ice) with
     {
         Rate = 22f,
         Radius = 0.45f,
         Angle = (60f, 90f),
         Speed = 0.1f,
-        Gravity = -5f,
-        Life = (0.55f, 0.75f),
-        Size = (0.16f, 0.28f),
+        Gravity = -7f,
+        Nearer = 0f,
+        Life = (0.6f, 0.8f),
+        Size = (0.22f, 0.34f),
+        SizeOverLife = [0f, 0.7f, 1f, 1f, 0f],
     });
 
     /// <summary>The halo of a power-up that waits on the road. It is always on.</summary>
     public static SceneObject PickupGlow() => WhileOn(
         "Pickup glow",
-        Lasting(Specks.Sunburst, 1.7f, Lemon.WithAlpha(0.85f)) with { Spin = 40f },
-        Scatter(Specks.Twinkle, 0, Color.White) with { Rate = 7f, Radius = 0.5f, Speed = 0.25f, Life = 0.7f, Size = 0.24f });
+        Lasting(Specks.Sunburst, 1.6f, Color.Hex(0xFFF6A8, 0.7f)) with { Spin = 40f, Nearer = -0.5f },
+        Scatter(Specks.Twinkle, 0, Color.White) with { Rate = 6f, Radius = 0.5f, Speed = 0.2f, Size = 0.24f });
 
     /// <summary>A shower of three seconds. It comes placed to be a child of the camera.</summary>
     public static SceneObject FallingStars()
@@ -75,7 +77,7 @@ public static partial class Effects
     /// <summary>Votes come several a second, so their answer is small and over at once.</summary>
     private static SceneObject Sparkle(string name, Color main, Color second) => OnCue(
         name,
-        Scatter(Specks.Twinkle, 6, main, second) with
+        Scatter(Specks.Twinkle, 8, main, second) with
         {
             Direction = Vector3.UnitZ,
             Angle = (75f, 105f),
@@ -85,9 +87,9 @@ public static partial class Effects
             Life = (0.22f, 0.34f),
             Size = (0.22f, 0.36f),
         },
-        Flash(Specks.Ring, 1.1f, 0.18f, main.WithAlpha(0.7f)));
+        Flash(Specks.Ring, 1.2f, 0.18f, main.WithAlpha(0.7f)) with { Nearer = 0f });
 
-    private static ParticleStyle Fountain(Texture speck, int count, Color[] colors) => Scatter(speck, count, colors) with
+    private static ParticleStyle Fountain(Texture speck, int count, Color[] tints) => Scatter(speck, count, tints) with
     {
         Angle = (10f, 65f),
         Radius = 0.25f,

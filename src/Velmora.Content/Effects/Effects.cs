@@ -27,6 +27,7 @@ public static partial class Effects
         ColorOverLife = Solid,
         SizeOverLife = [0.5f, 1f, 0.9f, 0.6f, 0f],
         Spin = (-240f, 240f),
+        Nearer = 0.5f,
     };
 
     /// <summary>One picture that stays where it is, grows and fades.</summary>
@@ -41,6 +42,7 @@ public static partial class Effects
         Life = seconds,
         Colors = [color],
         SizeOverLife = [0.25f, 0.7f, 0.9f, 1f],
+        Nearer = size * 0.6f,
     };
 
     /// <summary>An effect that waits to be played. Its first layer is on the root.</summary>

@@ -16,7 +16,7 @@ internal static class Specks
 
     public static Texture Puff { get; } = Painter.Paint("puff speck", 64, 64, p => p.Fill(
         Circle(32, 19, 14).Around(5, 32, 32) + Circle(32, 32, 16),
-        Brush.Radial(new(26, 24), 38, Color.White, Color.White, Color.Hex(0xD5D8E6)), blur: 1.2f));
+        Brush.Radial(new(26, 24), 38, Color.White, Color.White, Color.Hex(0xE6E6F0)), blur: 1.2f));
 
     public static Texture Ring { get; } = Painter.Paint("ring speck", 128, 128, p =>
     {

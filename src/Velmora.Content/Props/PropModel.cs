@@ -4,7 +4,9 @@ namespace Velmora.Content;
 internal sealed class PropModel
 {
     private const float FarDetail = 0.5f;
+    private const float CloseUpDetail = 2f;
 
+    private readonly Lazy<Mesh> _closeUp;
     private readonly Lazy<Mesh> _near;
     private readonly Lazy<Mesh> _far;
 
@@ -12,6 +14,7 @@ internal sealed class PropModel
     /// <param name="trim">Adds the small things, which are left out far away.</param>
     public PropModel(Action<MeshBuilder> outline, Action<MeshBuilder>? trim = null)
     {
+        _closeUp = new(() => Build(new MeshBuilder(CloseUpDetail), outline + trim));
         _near = new(() => Build(new MeshBuilder(), outline + trim));
         _far = new(() => Build(new MeshBuilder(FarDetail), outline));
     }
@@ -24,12 +27,13 @@ internal sealed class PropModel
 
     public float Rim { get; init; }
 
-    public Mesh Mesh => _near.Value;
+    /// <summary>Rounder than the road can afford, for icons.</summary>
+    public Mesh CloseUp => _closeUp.Value;
 
     public SceneObject Create(string name)
     {
         var material = new Material { MainTexture = Picture, Rim = Rim };
-        var prop = new SceneObject(name).With(new MeshRenderer(Mesh, material) { FarMesh = _far.Value });
+        var prop = new SceneObject(name).With(new MeshRenderer(_near.Value, material) { FarMesh = _far.Value });
         return Footprint is null ? prop : prop.With(Footprint.Shadow());
     }
 

@@ -54,6 +54,7 @@ public sealed class SessionTests
         };
         using var game = TestGame.AtLaunch(new()
         {
+            IsConnected = null,
             Settings = settings => settings with
             {
                 CertificateSha256 = fingerprint,

@@ -15,12 +15,12 @@ internal sealed class LaunchVerb : IVerb
     {
         var picture = options.Text("out");
         using var window = picture is null ? null : GameWindow.Open();
-        using var game = new GameDriver(new DriverOptions { Window = window });
+        using var game = new GameDriver(new DriverOptions { Window = window, IsConnected = null });
 
         game.WaitUntilHome();
         var gameSeconds = Clock.RealTime;
         if (picture is not null)
             game.Play(1f).Screenshot(picture);
-        return new Report(new { gameSeconds, shown = game.ShownPanels() });
+        return new Report(new { gameSeconds, signedIn = GameVariables.UserId != 0, shown = game.ShownPanels() });
     }
 }

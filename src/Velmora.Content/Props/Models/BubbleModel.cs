@@ -2,14 +2,15 @@ using static Velmora.Engine.Shape;
 
 namespace Velmora.Content;
 
-/// <summary>The shield's bubble. A ball looks the same from everywhere, so it is a picture that faces the camera.</summary>
+/// <summary>The shield's bubble. A ball looks alike from all sides, so it is a picture facing the camera.</summary>
 internal static class BubbleModel
 {
     private const string Skin = "Skin";
-    private const float Diameter = 1.85f;
-    private const float Height = 0.78f;
+    private const float Diameter = 1.7f;
+    private const float Height = 0.7f;
 
-    private static readonly Mesh Card = new MeshBuilder().Decal(default, new(Diameter)).Build();
+    /// <summary>The picture hangs on the camera's side of the runner, where the road can't cut it off.</summary>
+    private static readonly Mesh Card = new MeshBuilder().Decal(new(0f, 0f, -0.6f), new(Diameter)).Build();
 
     private static readonly Texture Picture = Painter.Paint("bubble", 256, 256, p =>
     {

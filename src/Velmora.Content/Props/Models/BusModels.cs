@@ -29,10 +29,10 @@ internal static class BusModels
         Livery(Violet, Pink, "SWING TOUR", "WE BRAKE FOR VOTERS"),
     ];
 
-    private static PropModel Livery(Color paint, Color accent, string destination, string slogan) =>
-        new(b => Body(b, paint), b => Trim(b, paint, accent))
+    private static PropModel Livery(Color paint, Color ink, string destination, string slogan) =>
+        new(b => Body(b, paint), b => Trim(b, paint))
         {
-            Picture = Signs.BusSigns(destination, slogan, accent),
+            Picture = Signs.BusSigns(destination, slogan, ink),
             Footprint = Ground,
         };
 
@@ -61,7 +61,7 @@ internal static class BusModels
             b.BothSides(() => b.Panel(new(0.42f, Length / 2f, 0f), new(0.08f, 6.4f), Cream));
     }
 
-    private static void Trim(MeshBuilder b, Color paint, Color accent)
+    private static void Trim(MeshBuilder b, Color paint)
     {
         foreach (var z in Axles)
             b.Hubcaps(Flank + 0.02f, z, TyreRadius);
@@ -83,7 +83,7 @@ internal static class BusModels
 
             b.Panel(new(3.45f, 0.56f, 0f), new(3.5f, 0.09f), Gold);
             foreach (var z in Axles)
-                b.Cutout(new(z, 0.2f, 0f), Contours.Arc(new(0f, 0.09f), 0.4f, -13f, 193f, 6), Shade(paint).Darker(0.5f));
+                b.WheelArch(z, TyreRadius, paint);
         });
         using (b.At(0f, Band, Length / 2f).Turned(0f, 90f, 0f))
             b.OnBothFaces(() => b.Decal(new Vector3(0f, 0f, -Flank).Raised(), new(6.2f, 0.36f), Signs.BusSlogan));
@@ -91,15 +91,16 @@ internal static class BusModels
         using (b.OnTop(Height - Layer))
         {
             foreach (var z in Row(3, 2.2f).Select(offset => Length / 2f + offset))
-                b.Disc(new(0f, z, 0f), 0.33f, Cream, sides: 14).Star(new Vector3(0f, z, 0f).Raised(), 0.28f, accent);
-            foreach (var z in Row(2, 2.2f).Select(offset => Length / 2f + offset))
-                b.Plate(new(0f, z, 0f), new(0.56f, 0.8f), 0.08f, Color.Lerp(paint, Shade(paint), 0.6f));
+                b.Star(new(0f, z, 0f), 0.31f, Cream);
+            foreach (var z in Row(2, 2.2f).SelectMany(offset => Row(4, 0.24f).Select(rib => offset + rib)))
+                b.Panel(new(0f, Length / 2f + z, 0f), new(0.56f, 0.1f), paint.Lighter(0.35f));
         }
 
         // The tail is seen when the camera swings round the runner.
         using (b.At(0f, 0f, Length - Nose + Layer).Turned(0f, 180f, 0f))
         {
-            b.Panel(new(0f, UpperDeck, 0f), new(0.9f, 0.36f), Glass).Panel(new(0f, LowerDeck, 0f), new(0.9f, 0.36f), Glass)
+            b.Panel(new(0f, UpperDeck, 0f), new(0.9f, 0.36f), Glass)
+                .Panel(new(0f, LowerDeck, 0f), new(0.9f, 0.36f), Glass)
                 .Box(new(0f, 0.25f, 0f), new(1.2f, 0.14f, 0.14f), Chrome, Faces.Back | Faces.Bottom);
         }
     }

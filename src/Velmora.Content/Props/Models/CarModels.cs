@@ -109,10 +109,7 @@ internal static class CarModels
             b.Panel(default, new(0.86f, 0.3f), Glass);
 
         foreach (var z in Axles)
-        {
-            b.Hubcaps(Flank + 0.025f, z, TyreRadius).OnFlanks(Flank + Layer, () => b.Cutout(
-                new(z, 0.18f, 0f), Contours.Arc(new(0f, 0.08f), 0.35f, -13f, 193f, 6), Shade(paint).Darker(0.5f)));
-        }
+            b.Hubcaps(Flank + 0.025f, z, TyreRadius).OnFlanks(Flank + Layer, () => b.WheelArch(z, TyreRadius, paint));
 
         b.OnFlanks(CabinFlank + Layer * 2f, () => b
             .Cutout(default, Outline(1.04f, 0.88f, 1.7f, 0.88f, 1.7f, 1.17f, 1.17f, 1.17f), Glass)

@@ -49,11 +49,9 @@ internal static class Markings
         public MeshBuilder SlideBar(Vector3 front, float width, float height, float depth)
         {
             b.RoundedBox(front + Vector3.UnitZ * (depth / 2f), new(width, height, depth), 0.03f, Paints.Yellow);
+            var arrow = ArrowOutline(width * 0.25f, -height * 0.76f);
             foreach (var x in Row(3, width * 0.31f))
-            {
-                b.Cutout(front.Raised() + Vector3.UnitX * x, ArrowOutline(width * 0.25f, -height * 0.76f), Palette.Navy);
-            }
-
+                b.Cutout(front.Raised() + Vector3.UnitX * x, arrow, Palette.Navy);
             return b;
         }
 
@@ -68,7 +66,7 @@ internal static class Markings
             return b;
         }
 
-        /// <summary>Adds marks to both flanks of a prop. Their x is the prop's z, so writing would be mirrored.</summary>
+        /// <summary>Adds marks to both flanks of a prop. Their x is the prop's z; the left is mirrored.</summary>
         public MeshBuilder OnFlanks(float halfWidth, Action addMarks) => b.BothSides(() =>
         {
             using (b.At(halfWidth, 0f, 0f).Turned(0f, -90f, 0f))

@@ -42,6 +42,7 @@ internal static class PowerupModels
 
     private static void RocketShapes(MeshBuilder b)
     {
+        var fin = Outline(0.16f, -0.02f, 0.29f, -0.15f, 0.33f, -0.36f, 0.11f, -0.23f);
         b.Sides = 14;
         using var climbing = b.Turned(0f, 0f, -35f);
         b.Lathe(default, Outline(0f, -0.26f, 0.11f, -0.26f, 0.16f, -0.14f, 0.185f, 0.02f, 0.165f, 0.2f), Color.White)
@@ -50,8 +51,11 @@ internal static class PowerupModels
             .Lathe(
                 default, Outline(0f, -0.54f, 0.07f, -0.43f, 0.095f, -0.36f, 0.07f, -0.3f),
                 new Coat(Orange, Color.Hex(0xFFF07A)) { Glows = true }, sides: 8)
-            .Around(4, _ => b.Extrusion(
-                default, Outline(0.16f, -0.02f, 0.28f, -0.15f, 0.31f, -0.36f, 0.11f, -0.23f), 0.05f, Gloss(Red), 0.012f))
+            .Around(4, _ =>
+            {
+                using (b.Turned(0f, 45f, 0f))
+                    b.Extrusion(default, fin, 0.05f, Gloss(Red), bevel: 0.012f);
+            })
             .OnBothFaces(() => b
                 .Cylinder(new(0f, 0.07f, -0.12f), new(0f, 0.07f, -0.195f), 0.095f, Cobalt)
                 .Star(new Vector3(0f, 0.07f, -0.195f).Raised(), 0.075f, Coat.Glow(Color.White)));
@@ -60,7 +64,8 @@ internal static class PowerupModels
     private static void ShieldShapes(MeshBuilder b)
     {
         var half = Outline(0.15f, 0.33f, 0.33f, 0.3f, 0.335f, 0.05f, 0.29f, -0.13f, 0.18f, -0.29f);
-        Vector2[] outline = [new(0f, 0.41f), .. half, new(0f, -0.41f), .. half.Reverse().Select(p => p with { X = -p.X })];
+        var otherHalf = half.Reverse().Select(point => point with { X = -point.X });
+        Vector2[] outline = [new(0f, 0.41f), .. half, new(0f, -0.41f), .. otherHalf];
         b.Extrusion(default, outline, 0.14f, Gloss(Gold), bevel: 0.03f)
             .Extrusion(default, [.. outline.Select(p => p * 0.79f)], 0.2f, new Coat(Cobalt, Sky), bevel: 0.03f)
             .Extrusion(new(0f, 0.02f, 0f), Contours.Star(0.2f), 0.25f, Color.White, bevel: 0.012f);
@@ -91,19 +96,28 @@ internal static class PowerupModels
             0f, -0.08f, -0.085f, -0.165f, -0.165f, -0.085f, -0.08f, 0f, -0.165f, 0.085f, -0.085f, 0.165f);
 
         // Writing reads from one side only, so each face of a badge has its own.
-        b.Extrusion(default, Contours.Circle(0.4f, 18), 0.14f, Gloss(Green), bevel: 0.04f).OnBothFaces(() =>
+        Badge(b, 0.42f, Green).OnBothFaces(() =>
         {
-            using var smaller = b.At(0f, 0f, -0.09f).Scaled(0.76f);
-            b.Extrusion(new(-0.16f, 0f, 0f), two, 0.08f, new Coat(Yellow, Color.White), 0.012f, Faces.Back)
-                .Extrusion(new(0.24f, -0.06f, 0f), cross, 0.08f, Color.White, 0.012f, Faces.Back);
+            using var smaller = b.At(0f, 0f, -0.09f).Scaled(0.7f);
+            b.Extrusion(new(-0.15f, 0.01f, 0f), two, 0.08f, new Coat(Yellow, Color.White), 0.012f, Faces.Back)
+                .Extrusion(new(0.25f, -0.04f, 0f), cross, 0.08f, Color.White, 0.012f, Faces.Back);
         });
     }
 
-    private static void BoltShapes(MeshBuilder b) => b
-        .Extrusion(default, Contours.Circle(0.33f, 18), 0.12f, Gloss(Red), bevel: 0.035f)
-        .Extrusion(
-            default, Outline(0.17f, 0.44f, -0.24f, -0.07f, -0.04f, -0.07f, -0.17f, -0.44f, 0.24f, 0.09f, 0.05f, 0.09f),
-            0.22f, new Coat(Gold, Color.Hex(0xFFF59B)), bevel: 0.015f);
+    private static void BoltShapes(MeshBuilder b) => Badge(b, 0.4f, Red).Extrusion(
+        default, Outline(0.12f, 0.33f, -0.21f, -0.06f, -0.04f, -0.06f, -0.12f, -0.33f, 0.21f, 0.07f, 0.04f, 0.07f),
+        0.22f, new Coat(Gold, Color.Hex(0xFFF59B)), bevel: 0.012f);
+
+    /// <summary>An upright campaign button with a white rim, so as not to be taken for a coin.</summary>
+    private static MeshBuilder Badge(MeshBuilder b, float radius, Color color)
+    {
+        const int Sides = 18;
+        var face = radius - 0.06f;
+        var rim = Outline(face, -0.06f, face, -0.09f, radius, -0.06f, radius, 0.06f, face, 0.09f, face, 0.06f);
+        using var upright = b.Turned(90f, 0f, 0f);
+        return b.Cylinder(new(0f, -0.065f, 0f), new(0f, 0.065f, 0f), face, color, sides: Sides)
+            .Lathe(default, rim, Color.White, Sides);
+    }
 
     private static void BoosterShapes(MeshBuilder b) => b
         .Extrusion(default, Contours.Star(0.44f, 0.58f), 0.16f, Gloss(Violet.Lighter(0.1f)), bevel: 0.04f)
@@ -115,11 +129,13 @@ internal static class PowerupModels
         var coil = Enumerable.Range(0, Steps + 1).Select(i => new Vector3(
             0.15f * float.CosPi(2f * i / StepsPerTurn), -0.36f + 0.36f * i / Steps,
             0.15f * float.SinPi(2f * i / StepsPerTurn)));
-        b.Tube([.. coil], 0.035f, Chrome, sides: 6)
-            .RoundedBox(new(0f, 0.03f, 0f), new(0.66f, 0.09f, 0.3f), 0.04f, Color.White)
-            .Dome(new(0.08f, 0.06f, 0f), new(0.5f, 0.18f, 0.28f), Gloss(Orange))
-            .RoundedBox(new(-0.16f, 0.22f, 0f), new(0.3f, 0.34f, 0.27f), 0.08f, Gloss(Orange), Faces.Bottom, steps: 2)
-            .Torus(new(-0.16f, 0.38f, 0f), 0.11f, 0.04f, Color.White)
-            .Extrusion(new(-0.16f, 0.21f, 0f), Contours.Star(0.085f), 0.29f, Color.White);
+        var boot = Outline(
+            -0.32f, 0.05f, 0.34f, 0.05f, 0.33f, 0.14f, 0.26f, 0.2f, 0.13f, 0.22f, 0f, 0.34f, 0f, 0.43f, -0.3f, 0.4f);
+        b.Tube([.. coil], 0.04f, new Coat(Slate, Silver), sides: 6)
+            .RoundedBox(new(0.01f, 0.03f, 0f), new(0.7f, 0.1f, 0.28f), 0.04f, Color.White)
+            .Extrusion(default, boot, 0.26f, Gloss(Orange), bevel: 0.04f)
+            .Extrusion(new(-0.15f, 0.23f, 0f), Contours.Star(0.1f), 0.28f, Color.White);
+        foreach (var step in Row(3, 0.06f))
+            b.RoundedBox(new(0.06f + step, 0.28f - step, 0f), new(0.045f, 0.045f, 0.28f), 0.015f, Cream);
     }
 }

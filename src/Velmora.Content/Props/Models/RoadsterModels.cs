@@ -26,9 +26,13 @@ internal static class RoadsterModels
                 .Disc(new(0.36f, 0.33f, 0.04f), 0.08f, Lamp, sides: 6)
                 .RoundedBox(new(0.21f, 0.54f, 1.06f), new(0.34f, 0.32f, 0.13f), 0.06f, Gloss(Cream), Faces.Bottom));
         foreach (var z in Axles)
-            b.Tyres(0.63f, z, TyreRadius);
+            b.Tyres(0.62f, z, TyreRadius);
         using (b.OnTop(Deck + Layer))
-            b.Plate(new(0f, 0.86f, 0f), new(0.82f, 0.56f), 0.1f, 0x5A2B2B).Chevron(new(0f, 0.34f, 0f), 0.46f, 0.3f, Cream);
+        {
+            b.Plate(new(0f, 0.86f, 0f), new(0.82f, 0.56f), 0.1f, 0x5A2B2B)
+                .Chevron(new(0f, 0.34f, 0f), 0.46f, 0.3f, Cream);
+        }
+
         using (b.At(0f, 0.55f, 0.58f).Turned(22f, 0f, 0f))
         {
             b.Extrusion(default, Contours.RoundedRectangle(new(0.86f, 0.24f), 0.07f, 2), 0.03f, Chrome)
@@ -40,8 +44,9 @@ internal static class RoadsterModels
     {
         foreach (var z in Axles)
         {
-            b.Hubcaps(0.63f, z, TyreRadius)
-                .BothSides(() => b.Dome(new(0.5f, 0.24f, z), new(0.3f, 0.2f, 0.54f), Gloss(paint), sides: 8));
+            b.Hubcaps(0.62f, z, TyreRadius)
+                .BothSides(() => b.RoundedBox(
+                    new(0.52f, 0.33f, z), new(0.26f, 0.16f, 0.5f), 0.08f, Gloss(paint), Faces.Bottom));
         }
 
         b.Capsule(new(-0.45f, 0.13f, 0.05f), new(0.45f, 0.13f, 0.05f), 0.05f, Chrome, sides: 6)

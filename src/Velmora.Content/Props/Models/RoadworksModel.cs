@@ -24,12 +24,16 @@ internal static class RoadworksModel
             .Floor(new(0f, 0.05f, Length / 2f), new(Fence * 2f, Length - 0.2f), 0x8A5A36)
             .BothSides(() => b.Sphere(new(0.42f, 1.8f, 0.1f), 0.1f, Coat.Glow(Gold), sides: 8));
         foreach (var (y, height) in new[] { (0.32f, 0.4f), (1.58f, 0.16f) })
-            b.Panel(new(0f, y, 0.004f), new(1.08f, height), Color.White).Stripes(new(0f, y, -0.004f), new(1.08f, height), 4, Red);
+        {
+            b.Panel(new(0f, y, 0.004f), new(1.08f, height), Color.White)
+                .Stripes(new(0f, y, -0.004f), new(1.08f, height), 4, Red);
+        }
 
         b.BothSides(() => b
             .Box(new(Fence, 0.4f, Length / 2f), new(0.04f, 0.8f, Length - 0.2f), Gloss(Orange), Faces.Bottom)
             .Box(new(Fence, 1.25f, Length / 2f), new(0.04f, 0.26f, Length - 0.2f), Color.White, Faces.Bottom));
-        b.OnFlanks(Fence + 0.02f + Layer, () => b.Stripes(new(Length / 2f, 1.25f, 0f), new(Length - 0.3f, 0.26f), 10, Red));
+        b.OnFlanks(Fence + 0.02f + Layer, () =>
+            b.Stripes(new(Length / 2f, 1.25f, 0f), new(Length - 0.3f, 0.26f), 10, Red));
     }
 
     private static void Works(MeshBuilder b)

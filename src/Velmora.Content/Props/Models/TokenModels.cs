@@ -16,20 +16,19 @@ internal static class TokenModels
 
     private static void Ballot(MeshBuilder b, Color paperTop, Color paperBottom, Color edge)
     {
-        const float Thickness = 0.09f;
+        const float Thickness = 0.1f;
         var face = new Vector3(0f, 0f, -Thickness / 2f);
+        var tick = Outline(-0.14f, 0.06f, -0.02f, -0.07f, 0.22f, 0.2f, 0.15f, 0.26f, -0.02f, 0.05f, -0.08f, 0.12f);
         using var jaunty = b.Turned(0f, 0f, 8f);
         b.Extrusion(
             default, Contours.RoundedRectangle(new(0.42f, 0.5f), 0.04f, steps: 1), Thickness,
-            Shining(edge, edge.Lighter(0.3f)));
+            Shining(edge.Lighter(0.1f), edge.Lighter(0.55f)));
         b.OnBothFaces(() => b
             .Panel(face.Raised(), new(0.365f, 0.445f), Shining(paperBottom, paperTop))
             .Panel(face.Raised(2) + new Vector3(-0.01f, 0.045f, 0f), new(0.24f), Coat.Glow(Navy))
             .Panel(face.Raised(3) + new Vector3(-0.01f, 0.045f, 0f), new(0.19f), Coat.Glow(Color.White))
             .Panel(face.Raised(2) + new Vector3(-0.01f, -0.15f, 0f), new(0.24f, 0.04f), Coat.Glow(edge.Lighter(0.3f)))
-            .Cutout(
-                face.Raised(4), Outline(-0.14f, 0.06f, -0.02f, -0.07f, 0.22f, 0.2f, 0.15f, 0.26f, -0.02f, 0.05f, -0.08f, 0.12f),
-                Coat.Glow(Red)));
+            .Cutout(face.Raised(4), tick, Coat.Glow(Red)));
     }
 
     private static void CoinShapes(MeshBuilder b)

@@ -10,7 +10,7 @@ internal static class TrapModel
     private const string Paper = "Newspaper";
     private const float Middle = 0.45f;
     private const float HingeHeight = 0.07f;
-    private const float OpenDegrees = 16f;
+    private const float OpenDegrees = 24f;
     private const float ShutDegrees = 76f;
 
     private static readonly PropModel Plate = new(PlateShapes) { Footprint = new(1.1f, 0.85f) };
@@ -19,7 +19,7 @@ internal static class TrapModel
     private static readonly PropModel Cog = new(b =>
     {
         using (b.Turned(0f, 90f, 0f))
-            b.Extrusion(default, Contours.Star(0.085f, 0.7f, points: 6), 0.06f, Gold);
+            b.Extrusion(default, Contours.Star(0.1f, 0.72f, points: 6), 0.07f, Silver);
     });
 
     private static readonly PropModel[] FrontPages =
@@ -56,7 +56,7 @@ internal static class TrapModel
         Jaw.Create(side).At(0f, HingeHeight, Middle).Turned(0f, heading, OpenDegrees);
 
     private static SceneObject Turning(bool isLeft) =>
-        Cog.Create("Cog").At(isLeft ? -0.08f : 0.08f, 0.09f, 0.09f).With(new ScandleTRapRotation { isLeft = isLeft });
+        Cog.Create("Cog").At(isLeft ? -0.09f : 0.09f, 0.1f, 0.1f).With(new ScandleTRapRotation { isLeft = isLeft });
 
     /// <summary>The jaw twitches hungrily.</summary>
     private static Clip Waiting(string side) => new Clip(side + "Default", 0.8f, loops: true)
@@ -70,26 +70,28 @@ internal static class TrapModel
     }
 
     private static void PlateShapes(MeshBuilder b) => b
-        .Lathe(new(0f, 0f, Middle), Outline(0.36f, 0f, 0.33f, 0.07f, 0f, 0.08f), Gloss(Gold), sides: 12)
-        .RoundedBox(new(0f, 0.06f, Middle), new(0.12f, 0.12f, 0.9f), 0.03f, Steel, Faces.Bottom);
+        .Lathe(new(0f, 0f, Middle), Outline(0.4f, 0f, 0.37f, 0.06f, 0f, 0.07f), Yellow, sides: 12)
+        .RoundedBox(new(0f, 0.06f, Middle), new(0.1f, 0.12f, 0.9f), 0.03f, Steel, Faces.Bottom);
 
     /// <summary>Half a hoop of teeth, which reaches along +x from a hinge along z.</summary>
     private static void JawShapes(MeshBuilder b)
     {
-        const int Teeth = 7;
-        static Vector3 OnHoop(float share) => new(0.56f * float.SinPi(share), 0f, -0.385f * float.CosPi(share));
+        const int Teeth = 5;
+        var enamel = new Coat(Color.Hex(0xC9D6F0), Color.White) { Glows = true };
+        static Vector3 OnHoop(float share) => new(0.585f * float.SinPi(share), 0f, -0.375f * float.CosPi(share));
 
-        b.Tube([.. Enumerable.Range(0, 9).Select(i => OnHoop(i / 8f))], 0.06f, Gloss(Red), sides: 6);
+        b.Tube([.. Enumerable.Range(0, 9).Select(i => OnHoop(i / 8f))], 0.07f, Color.Hex(0xFF4438), sides: 6);
         for (var i = 0; i < Teeth; i++)
         {
-            var root = OnHoop((i + 1f) / (Teeth + 1));
-            b.Cone(root, root + Vector3.UnitY * (0.13f + root.X * 0.24f), 0.065f, Color.White, sides: 4);
+            // The teeth lean outwards, clear of the headline.
+            var root = OnHoop((i + 1f) / (Teeth + 1)) + Vector3.UnitY * 0.04f;
+            b.Cone(root, root + new Vector3(0.06f, 0.06f + root.X * 0.33f, 0f), 0.07f, enamel, sides: 4);
         }
     }
 
     private static void PaperShapes(MeshBuilder b)
     {
-        using var leaning = b.Turned(12f, 0f, 0f).At(0f, 0.24f, 0f);
-        b.Box(new(0f, 0f, 0.02f), new(0.72f, 0.48f, 0.04f), Sand, Faces.Front).Decal(default, new(0.72f, 0.48f));
+        using var leaning = b.Turned(12f, 0f, 0f).At(0f, 0.25f, 0f);
+        b.Box(new(0f, 0f, 0.03f), new(0.66f, 0.46f, 0.04f), Red).Decal(default, new(0.6f, 0.4f));
     }
 }

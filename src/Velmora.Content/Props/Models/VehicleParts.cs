@@ -15,6 +15,11 @@ internal static class VehicleParts
         public MeshBuilder Hubcaps(float halfWidth, float z, float radius) => b.BothSides(() => b.Cone(
             new(halfWidth, radius, z), new(halfWidth + 0.02f, radius, z), radius * 0.58f, Chrome, sides: 8));
 
+        /// <summary>The dark well behind a tyre, as a mark on a flank.</summary>
+        public MeshBuilder WheelArch(float z, float tyreRadius, Color paint) => b.Cutout(
+            new(z, tyreRadius, 0f), Contours.Arc(default, tyreRadius * 1.28f, -15f, 195f, 6),
+            Palette.Shade(paint).Darker(0.5f));
+
         /// <summary>A round lamp in a bright ring, facing -z.</summary>
         public MeshBuilder Headlamp(Vector3 center, float radius) => b
             .Cylinder(center, center + Vector3.UnitZ * 0.12f, radius, Chrome, isOpen: true)

@@ -11,6 +11,9 @@ public sealed class MeshPortrait
 
     private const float Rim = 0.35f;
 
+    /// <summary>The width of an outline, as a share of the picture's side.</summary>
+    private const float OutlineWidth = 0.035f;
+
     private readonly int _side;
     private readonly Texture? _texture;
     private readonly Vector4[] _samples;
@@ -31,18 +34,49 @@ public sealed class MeshPortrait
     /// <param name="roll">Leans the picture anticlockwise.</param>
     /// <param name="texture">The palette or picture for the mesh's mapped parts.</param>
     /// <param name="top">Below 1, fills the picture with only this share of the mesh's height: a bust.</param>
+    /// <param name="outline">The colour of a line round the model, which sets it off from any ground.</param>
     public static Texture Of(
         string name, Func<Mesh> mesh, int size = 192, float yaw = 25f, float pitch = 15f, float roll = 0f,
-        Texture? texture = null, float top = 1f)
+        Texture? texture = null, float top = 1f, Color? outline = null)
     {
         var turn = Rotations.Euler(0f, 0f, roll) * Rotations.Euler(-pitch, 0f, 0f) * Rotations.Euler(0f, yaw, 0f);
-        return new Texture(name, size, size, () => new MeshPortrait(size, texture).Paint(mesh(), turn, top));
+        uint[] Take(float fill) => new MeshPortrait(size, texture).Paint(mesh(), turn, top, fill);
+        return new Texture(
+            name, size, size, () => outline is { } ink ? Outlined(Take(Fill - OutlineWidth), size, ink) : Take(Fill));
+    }
+
+    private static uint[] Outlined(uint[] pixels, int size, Color ink)
+    {
+        var width = size * OutlineWidth;
+        var reach = (int)width + 1;
+        var cover = Array.ConvertAll(pixels, pixel => Color.FromRgba32(pixel).A);
+        var line = (float[])cover.Clone();
+        for (var at = size; at < cover.Length - size; at++)
+        {
+            // Only the model's edge needs a dab of ink around it.
+            if (cover[at] == 0f || cover[at - 1] * cover[at + 1] * cover[at - size] * cover[at + size] > 0f)
+                continue;
+
+            var (row, column) = Math.DivRem(at, size);
+            for (var y = Math.Max(0, row - reach); y <= Math.Min(size - 1, row + reach); y++)
+            {
+                for (var x = Math.Max(0, column - reach); x <= Math.Min(size - 1, column + reach); x++)
+                {
+                    var dab = width + cover[at] - new Vector2(x - column, y - row).Length();
+                    line[y * size + x] = Math.Clamp(dab, line[y * size + x], 1f);
+                }
+            }
+        }
+
+        for (var at = 0; at < pixels.Length; at++)
+            pixels[at] = Color.Lerp(ink, Color.FromRgba32(pixels[at]), cover[at]).WithAlpha(line[at]).ToRgba32();
+        return pixels;
     }
 
     private static float Edge(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
-    private uint[] Paint(Mesh mesh, Quaternion turn, float top)
+    private uint[] Paint(Mesh mesh, Quaternion turn, float top, float fill)
     {
         var bounds = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
         foreach (var part in mesh.Parts)
@@ -52,7 +86,7 @@ public sealed class MeshPortrait
         }
 
         bounds = new Bounds(bounds.Min with { Y = bounds.Max.Y - bounds.Size.Y * top }, bounds.Max);
-        var scale = _side * Fill / MathF.Max(bounds.Size.X, bounds.Size.Y);
+        var scale = _side * fill / MathF.Max(bounds.Size.X, bounds.Size.Y);
         Vertex Placed(Vertex vertex) => vertex with
         {
             Position = (Vector3.Transform(vertex.Position, turn) - bounds.Center) * new Vector3(scale, -scale, 1f)

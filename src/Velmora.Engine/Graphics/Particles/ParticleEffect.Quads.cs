@@ -26,6 +26,10 @@ public sealed partial class ParticleEffect
             var size = particle.Size * scale * Sample(style.SizeOverLife, age / particle.Life, float.Lerp);
             var rgba = (particle.Color * Sample(style.ColorOverLife, age / particle.Life, Color.Lerp)).ToRgba32();
 
+            // Sliding along the line of sight, and shrinking to match, changes nothing but the depth.
+            var share = MathF.Max(0f, 1f - style.Nearer / MathF.Max(centre.Length(), 1f));
+            (centre, size) = (centre * share, size * share);
+
             var streak = new Vector2(Vector3.Dot(velocity, view.Right), Vector3.Dot(velocity, view.Up)) * style.Stretch;
             var (sin, cos) = MathF.SinCos(streak == Vector2.Zero
                 ? (particle.Angle + particle.Spin * age) * Maths.DegreesToRadians

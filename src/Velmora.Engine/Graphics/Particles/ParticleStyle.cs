@@ -63,6 +63,12 @@ public sealed record ParticleStyle
     /// <summary>Draws each particle out along its path by this many seconds of its travel, for sparks.</summary>
     public float Stretch { get; init; }
 
+    /// <summary>
+    /// Draws each particle this much nearer to the camera, so that the ground doesn't cut it off; or, when negative,
+    /// further away, behind the thing that it surrounds.
+    /// </summary>
+    public float Nearer { get; init; }
+
     public Spread Size { get; init; } = 0.2f;
 
     /// <summary>Factors of the size, spaced evenly from birth to death.</summary>

@@ -17,8 +17,6 @@ public sealed partial class UserLogin
     /// <summary>Signs in to the identity's account, which the backend makes if there is none.</summary>
     public void UserLoginAPI(int LoginType, string token, string name) => SendLogin(LoginType, token, name, answer =>
     {
-        if (answer.new_fb_id)
-            RegisterSocialLogin();
         if (!answer.new_user)
             SetAsNewUser();
 
@@ -130,8 +128,6 @@ public sealed partial class UserLogin
             onFacebookLoginUX?.Invoke(true);
     }
 
-    private static void RegisterSocialLogin() { }
-
     /// <summary>A failure ends the attempt.</summary>
     private void SendLogin(int type, string token, string name, Action<LoginResponse> signedIn)
     {
@@ -161,10 +157,8 @@ public sealed partial class UserLogin
                 return;
             }
 
-            if (answer!.new_fb_id)
-                RegisterSocialLogin();
             LoginData.LastType = type;
-            Profile.facebookAccessToken = answer.facebook_id;
+            Profile.facebookAccessToken = answer!.facebook_id;
             Enter(answer.user_id, answer.access_token, ownsProfile: !LoginData.IsDownloadOwed);
             linked();
         });

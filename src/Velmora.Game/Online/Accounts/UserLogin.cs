@@ -117,12 +117,6 @@ public sealed partial class UserLogin : Component
         RESTApiService.onRetryLogin += UserLoginAPI;
     }
 
-    protected override void OnStart()
-    {
-        if (GooglePlayServices.instance is null)
-            DoGuestLogin();
-    }
-
     private static void SetAsNewUser() => Preferences.SetInt(NewUser, 1);
 
     private static void HideOverlay() => ScreenFactory.Instance?.Deactivate<LoadingScreenUX>();

@@ -1,0 +1,184 @@
+namespace Velmora.Game.Tests;
+
+public sealed class SignInTests : AccountScenario
+{
+    [Fact]
+    public void A_first_launch_makes_an_account_and_a_relaunch_needs_no_request_to_be_back_in_it()
+    {
+        Launch("Zoë & Co=1");
+        Assert.Equal(["user.login", "user.update"], Wire.Operations.Where(it => it.StartsWith("user.")).Take(2));
+        Assert.Equal(("Zoë & Co=1", "id-Zoë & Co=1"), (Game.OnServer().user_name, Profile.googleId));
+        Assert.Equal((0, 1), (Preferences.GetInt("newUser"), Preferences.GetInt("lastLogin")));
+        var (account, token) = (GameVariables.UserId, GameVariables.accessToken!);
+        Win(40);
+
+        Relaunch(meanwhile: () => Assert.DoesNotContain(
+            Directory.EnumerateFiles(Game.DataFolder, "*", SearchOption.AllDirectories),
+            file => File.ReadAllText(file).Contains(token)));
+
+        Assert.DoesNotContain(Wire.Operations, operation => operation.StartsWith("user."));
+        Assert.Equal((account, 1), (GameVariables.UserId, Preferences.GetInt("newUser")));
+        AssertVotes(40);
+    }
+
+    [Fact]
+    public void A_guest_is_known_by_the_device_and_keeps_the_account_when_linking_it()
+    {
+        Launch(player: null);
+        var login = Wire.Last("user.login");
+        Assert.Equal(("4", World.Host.DeviceId, ""), (login["type"], login["device_id"], login["google_id"]));
+        var account = GameVariables.UserId;
+        Win(30);
+        Relaunch();
+        WinOffline(12);
+
+        SignIn("Ann");
+
+        Assert.Equal((account, "id-Ann"), (GameVariables.UserId, Profile.googleId));
+        AssertVotes(42);
+    }
+
+    [Fact]
+    public void A_social_login_links_to_the_account_without_changing_how_it_signs_in()
+    {
+        Launch("Ann");
+        WinOffline(25);
+        var reports = new List<bool>();
+        UserLogin.onFacebookLoginUX += reports.Add;
+
+        UserLogin.instance.DoFaceBookLogin(false, "", "");
+        UserLogin.instance.DoFaceBookLogin(true, "1042.secret", "Annie");
+        Game.Settle();
+
+        Assert.Equal([false, true], reports);
+        Assert.Equal(("1042", 1), (Profile.facebookAccessToken, Preferences.GetInt("lastLogin")));
+        AssertVotes(25);
+    }
+
+    [Theory]
+    [InlineData("localDataBtn", "0", 7, false), InlineData("serverDataBtn", "1", 500, false)]
+    [InlineData("localDataBtn", "0", 7, true), InlineData("serverDataBtn", "1", 500, true)]
+    public void A_conflict_keeps_the_chosen_side_even_if_the_download_fails(
+        string button, string side, int votes, bool isDownloadCut)
+    {
+        var account = MeetConflict();
+        if (isDownloadCut)
+            Wire.Cut("user.getDetail");
+
+        Game.Click(button).Settle();
+        var link = Wire.Last("user.linkAccount");
+        Wire.Mend();
+        Win(1);
+
+        Assert.Equal(("1", side, "id-Ann"), (link["force_link"], link["link_type"], link["account_id"]));
+        AssertVotes(votes + 1);
+        Relaunch();
+        Assert.Equal(account, GameVariables.UserId);
+        AssertVotes(votes + 1);
+    }
+
+    [Fact]
+    public void The_choice_outlasts_the_back_key_a_failure_and_a_relaunch()
+    {
+        MeetConflict();
+        Wire.Cut("user.linkAccount");
+
+        Game.Press(Key.Escape).Click("serverDataBtn").Settle();
+        Assert.True(Game.CanClick("serverDataBtn"));
+        Assert.Equal(7, Profile.coinCount);
+
+        Relaunch(Wire.Mend);
+        Game.Click("serverDataBtn").Settle();
+        AssertVotes(500);
+    }
+
+    [Fact]
+    public void Signing_out_leaves_an_empty_guest_and_signing_in_brings_back_even_what_was_never_uploaded()
+    {
+        Launch("Ann");
+        Win(100);
+        Game.IsConnected = false;
+        UserDetail.GetInstance.StoreGameDetails(coinCount: 20, headstartCount: 3);
+
+        SignOut();
+        Assert.Equal((0, 0, ""), (GameVariables.UserId, Profile.coinCount, Profile.googleId));
+        AssertNothingBlocks();
+        Game.IsConnected = null;
+        Relaunch();
+        AssertVotes(0);
+
+        SignIn("Ann");
+        Game.Click("serverDataBtn").Settle();
+        AssertVotes(120);
+        Assert.Equal(3, Profile.headStartCount);
+    }
+
+    [Fact]
+    public void Players_who_take_turns_on_a_device_each_keep_their_own()
+    {
+        Launch("Ann");
+        WinOffline(100);
+
+        Relaunch(() => GamesService.Name = "Bob");
+        AssertVotes(0);
+        Win(5);
+        Relaunch(() => GamesService.Name = "Ann");
+        AssertVotes(100);
+        Relaunch(() => GamesService.Name = "Bob");
+        AssertVotes(5);
+    }
+
+    [Theory]
+    [InlineData("Ann"), InlineData(null)]
+    public void A_rejected_token_is_replaced_at_no_cost(string? player)
+    {
+        Launch(player);
+        var account = GameVariables.UserId;
+        WinOffline(60);
+        GameVariables.accessToken = "spoilt";
+
+        SignInAgainWhenAsked();
+
+        Assert.Equal(account, GameVariables.UserId);
+        AssertVotes(60);
+    }
+
+    [Theory]
+    [InlineData("offline"), InlineData("no player"), InlineData("login fails")]
+    public void A_sign_in_that_cannot_be_repeated_blocks_nothing_and_waits_for_the_next_launch(string trouble)
+    {
+        Launch("Ann");
+        WinOffline(60);
+        GameVariables.accessToken = "spoilt";
+        Api.PowerUps(_ => { }, _ => { });
+        Game.Settle();
+        if (trouble == "offline")
+            Game.IsConnected = false;
+        else if (trouble == "no player")
+            GamesService.EndSession();
+        else
+            Wire.Cut("user.login");
+
+        Game.Click("InformationPopup/okayButton").Settle();
+
+        AssertNothingBlocks();
+        Assert.Equal(0, GameVariables.UserId);
+        Game.IsConnected = null;
+        Relaunch(Wire.Mend);
+        AssertVotes(60);
+    }
+
+    /// <summary>Ann's account has 500 votes, and the guest who now signs in as her has 7. Gives her account.</summary>
+    private int MeetConflict()
+    {
+        Launch("Ann");
+        var account = GameVariables.UserId;
+        Win(500);
+        SignOut();
+        AssertVotes(0);
+        WinOffline(7);
+        SignIn("Ann");
+        Assert.True(Game.IsShown<DataSyncPopup>());
+        return account;
+    }
+}

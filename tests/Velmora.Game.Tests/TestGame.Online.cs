@@ -6,7 +6,7 @@ internal sealed partial class TestGame
     public static TestGame Online(DriverOptions? options = null) =>
         new((options ?? new()) with { IsConnected = null }, game => game.WaitUntilHome().Settle());
 
-    /// <summary>Lets requests be answered, with those that follow from them, and popups and overlays come to rest.</summary>
+    /// <summary>Lets a chain of requests be answered, and popups and overlays come to rest.</summary>
     public TestGame Settle() => this.Play(0.6f);
 
     /// <summary>Sends an operation and plays until its answer. A failure fails the test.</summary>

@@ -23,7 +23,8 @@ public sealed class RequestTests : AccountScenario
             $"{Auth} type=3 account_id=7.x user_name=n force_link=1 link_type=0");
         Check<UserdetailResponse>(Api.GetUserDetails, "user.getDetail", Auth);
         Check<UpdatedPlayerDetail>(Api.GetUserDetailsUX, "user.getDetail", Auth);
-        Check<UpdatedPlayerDetail>((e, s) => Api.UpdateUserDetailUX(zero, zero, zero, "NZ", 1, "8", "9", 2, zero, "", e, s),
+        Check<UpdatedPlayerDetail>(
+            (e, s) => Api.UpdateUserDetailUX(zero, zero, zero, "NZ", 1, "8", "9", 2, zero, "", e, s),
             "user.update", $"{Auth} country_code=NZ nyc_map=1 latitude=8 longitude=9 character_id=2 "
             + "character_vote_count_encrypted coins_encrypted votes_encrypted session_data= score_encrypted");
         Check<UotfitUpdateResponse>((e, s) => Api.UpdateOutFit("""{"character":[]}""", e, s),
@@ -35,7 +36,8 @@ public sealed class RequestTests : AccountScenario
         Check<UserdetailResponse>((e, s) => Api.UploadUserData(1, 2, 3, 4, 5, 6, 7, "", "1,2", "1", e, s),
             "userData.update",
             $"{Auth} {Counters} revive_count=4 items_collected=5 total_game_session=6 max_game_session=7 {Missions}");
-        Check<MasterPowerupResponse>((e, s) => Api.UpgradePowerups(UserLogin.GetJsonString(Profile.powerUps[..2]), e, s),
+        var levels = UserLogin.GetJsonString(Profile.powerUps[..2]);
+        Check<MasterPowerupResponse>((e, s) => Api.UpgradePowerups(levels, e, s),
             "powerup.update", $$"""{{Auth}} power_up_data={"1":1,"2":1} update_value=1""");
         Check<PowerUpResponse>(Api.PowerUps, "user.powerups", Auth);
         Check<MasterPowerupResponse>(Api.GetMasterPowerups, "master.powerups", Auth);
@@ -56,7 +58,8 @@ public sealed class RequestTests : AccountScenario
         Check<ClaimRewardResponse>((e, s) => Api.ClaimDailyReward(today, e, s),
             "dailyReward.claim", $"{Auth} user_daily_reward_id={today}");
         Check<GlobalLeaderBoard>((e, s) => Api.GetGlobalLeaderBoardX(9, e, s), "leaderboard.global", $"{Auth} limit=9");
-        Check<LeaderBoardResponse>((e, s) => Api.GetGlobalLeaderboard(9, e, s), "leaderboard.global", $"{Auth} limit=9");
+        Check<LeaderBoardResponse>((e, s) => Api.GetGlobalLeaderboard(9, e, s),
+            "leaderboard.global", $"{Auth} limit=9");
         Check<FriendsLeaderBoard>((e, s) => Api.GetFacebookLeaderboardUX(9, "5,6", e, s),
             "leaderboard.friends", $"{Auth} fb_friends_id=5,6 limit=9");
         Check<FacebookleaderboardResponse>((e, s) => Api.GetFacebookLeaderboard(9, "5,6", e, s),
@@ -73,7 +76,8 @@ public sealed class RequestTests : AccountScenario
     {
         Launch("Ann");
 
-        UserDetail.GetInstance.StoreGameDetails(11, 22, 33, characterId: 4, votesPersession: 55, isGameSessionData: true);
+        UserDetail.GetInstance.StoreGameDetails(
+            11, 22, 33, characterId: 4, votesPersession: 55, isGameSessionData: true);
 
         var copy = Game.Settle().OnServer();
         Assert.Equal((11, 22, 33), (copy.votes, copy.coins, copy.score));
@@ -145,9 +149,10 @@ public sealed class RequestTests : AccountScenario
     {
         var answer = Game.Ask(operation);
         var sent = Wire.Last(name);
-        var expected = $"applicationKey=48213 {fields} methodName={name}".Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var expected = $"applicationKey=48213 {fields} methodName={name}".Replace("  ", " ").Split(' ');
+        var actual = sent.Fields.Select(it => expected.Contains(it.Name) ? it.Name : $"{it.Name}={it.Value}");
 
-        Assert.Equal(expected, sent.Fields.Select(it => expected.Contains(it.Name) ? it.Name : $"{it.Name}={it.Value}"));
+        Assert.Equal(expected, actual);
         Assert.Equal(name == "user.update" ? HttpMethod.Post : HttpMethod.Get, sent.Method);
         Assert.True(answer is not string body || RESTApiService.IsAcknowledged(body), name);
         return answer;

@@ -77,6 +77,24 @@ public sealed class SignInTests : AccountScenario
         AssertVotes(votes + 1);
     }
 
+    [Theory]
+    [InlineData("localDataBtn", 7), InlineData("serverDataBtn", 500)]
+    public void A_social_conflict_leaves_the_player_in_their_own_account(string button, int votes)
+    {
+        Launch("Ann");
+        Win(500);
+        UserLogin.instance.DoFaceBookLogin(true, "1042.first", "Annie");
+        Game.Settle();
+        Relaunch(() => GamesService.Name = "Bob");
+        WinOffline(7);
+
+        UserLogin.instance.DoFaceBookLogin(true, "1042.second", "Annie");
+        Game.Settle().Click(button).Settle();
+
+        Assert.Equal(("id-Bob", "1042"), (Profile.googleId, Profile.facebookAccessToken));
+        AssertVotes(votes);
+    }
+
     [Fact]
     public void The_choice_outlasts_the_back_key_a_failure_and_a_relaunch()
     {

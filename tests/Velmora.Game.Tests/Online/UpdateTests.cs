@@ -4,8 +4,8 @@ public sealed class UpdateTests
 {
     [Theory]
     [InlineData("1.0.13", true), InlineData("1.1.0", true), InlineData("2", true), InlineData("1.0.12.1", true)]
-    [InlineData("1.0.12", false), InlineData("1.0.12.0", false), InlineData("1.0.9", false), InlineData("0.99.99", false)]
-    [InlineData("", false), InlineData("2.x", false)]
+    [InlineData("1.0.12", false), InlineData("1.0.12.0", false), InlineData("1.0.9", false)]
+    [InlineData("0.99.99", false), InlineData("", false), InlineData("2.x", false)]
     public void Versions_are_compared_number_by_number(string server, bool isRequired) =>
         Assert.Equal(isRequired, ForceUpdateChecker.IsUpdateRequired(server, "1.0.12"));
 

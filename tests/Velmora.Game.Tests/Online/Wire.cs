@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Velmora.Game.Tests;
 
-/// <summary>Sits between the game and its backend: notes every operation, and can answer in the backend's place.</summary>
+/// <summary>Sits between the game and its backend: notes every operation, and can answer in its place.</summary>
 internal sealed class Wire
 {
     private readonly Dictionary<string, Func<HttpResponseMessage>> _standIns = [];
@@ -33,7 +33,8 @@ internal sealed class Wire
 
     private sealed class Tap(Wire wire, HttpMessageHandler real) : DelegatingHandler(real)
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken token)
         {
             var form = request.Content is null
                 ? request.RequestUri!.Query.TrimStart('?')

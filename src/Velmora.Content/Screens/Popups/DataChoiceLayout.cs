@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>The popup that asks which of two saved games to keep. Neither side is made to look like the default.</summary>
+/// <summary>Asks which of two saved games to keep. Neither side is made to look like the default.</summary>
 internal static class DataChoiceLayout
 {
     public static SceneObject Build()
@@ -15,7 +15,7 @@ internal static class DataChoiceLayout
 
         var popup = new DataSyncPopup
         {
-            localDataBtn = AddSide(card, "localDataBtn", -220, Icons.Gamepad, "THIS DEVICE", "What you have\nplayed here"),
+            localDataBtn = AddSide(card, "localDataBtn", -220, Icons.Gamepad, "THIS DEVICE", "What you've\nwon here"),
             serverDataBtn = AddSide(card, "serverDataBtn", 220, Icons.Globe, "ACCOUNT", "What the account\nhas saved"),
         };
         return root.Owner.With(popup, new PopupAnimation { tweens = [card.Owner], showDuration = 0.4f });

@@ -8,7 +8,7 @@ internal static class ForcedUpdateLayout
         var popup = Kit.Root("forceUpdatePopup").Hidden();
         popup.AddDimmer();
         var dialog = popup.AddDialog(
-            "Card", "NEW VERSION!", "The campaign has moved on.\nUpdate VELMORA to keep running.",
+            "Card", "NEW VERSION!", "The campaign has moved on.\nUpdate to keep running.",
             confirm: ("forceUpdateBtn", "UPDATE"), icon: Icons.Gift);
 
         return new SceneObject("ForcedUpdate")

@@ -114,7 +114,7 @@ public sealed partial class UserLogin
     /// <summary>A server can claim success and still name no account.</summary>
     internal static bool IsLogin(int? userId, string? accessToken) => userId > 0 && !string.IsNullOrEmpty(accessToken);
 
-    /// <summary>Goes by the identity where it can: a backend that was set up anew hands out the old ids again.</summary>
+    /// <summary>Goes by the identity where it can: a backend set up anew hands out the old ids again.</summary>
     private static bool IsProfileOf(int loginType, string token, int userId) => loginType switch
     {
         GOOGLE_LOGIN => Profile.googleId == token,

@@ -27,7 +27,7 @@ internal sealed class Operation
     public void Raw(Action<BadRequestType> failure, Action<string> success) =>
         RESTApiService.Request(_params, success, failure);
 
-    /// <summary>For operations that replace the account's balances by the profile's, which must hold them first.</summary>
+    /// <summary>For operations that overwrite the account's balances: the profile must have them first.</summary>
     public void Upload<T>(Action<BadRequestType> failure, Action<T> success, bool isPost = false) where T : class
     {
         if (LoginData.IsDownloadOwed && InternetConnection.IsAvailable)

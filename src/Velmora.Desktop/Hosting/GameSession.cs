@@ -17,6 +17,8 @@ public sealed class GameSession : IDisposable
         try
         {
             Own(DataFolderLock.Take(settings.DataDir));
+            Analytics = Own(new FileAnalytics(settings.DataDir, surroundings.WallClock));
+            Recorder = Own(new GifRecorder(settings.DataDir, surroundings.WallClock));
             var network = Own(new SystemNetwork(settings));
             World = Own(new World(new WorldHost
             {
@@ -32,7 +34,7 @@ public sealed class GameSession : IDisposable
                 IsNetworkReachable = () =>
                     !settings.Game.Offline && (surroundings.IsConnected() ?? network.IsConnected),
                 Warn = surroundings.Warn,
-                ReportError = surroundings.ReportError,
+                ReportError = Analytics.ReportCrash + surroundings.ReportError,
             }));
         }
         catch
@@ -43,6 +45,11 @@ public sealed class GameSession : IDisposable
     }
 
     public World World { get; }
+
+    public FileAnalytics Analytics { get; }
+
+    /// <summary>Whoever draws the world offers each picture to this.</summary>
+    public GifRecorder Recorder { get; }
 
     public void Dispose()
     {
@@ -56,6 +63,10 @@ public sealed class GameSession : IDisposable
         yield return Own(settings.Game);
         yield return Own(new SystemDesktop(surroundings.Warn));
         yield return Own(new DesktopLocationService());
+        yield return Own(new PosterAdNetwork());
+        yield return Own(new DesktopShareSheet());
+        yield return Analytics;
+        yield return Recorder;
     }
 
     /// <summary>Ends the part with the session, if it needs ending. The last to be made is the first to go.</summary>

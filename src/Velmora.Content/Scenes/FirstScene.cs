@@ -5,6 +5,7 @@ internal static class FirstScene
 {
     public static SceneObject Build() => new SceneObject("First").With(
         new SceneObject("Profile").With(new SaveGameData(), new UserDetail()),
+        new SceneObject("Analytics").With(new LoadedData(), new InitCrashAnalytics()),
         ServiceFamily.Build(),
         SoundStudio.AudioManager(),
         new SceneObject("Location").With(new LoadedData(), new LocationServiceHandler()),

@@ -9,6 +9,8 @@ internal static class GameplayScene
     public static SceneObject Build() => new SceneObject("Gameplay").With(
         new SceneObject("GlobalSettings").With(Tuning.Settings()),
         MainCamera(),
+        new SceneObject("Ads").With(new AdsManager()),
+        new SceneObject("Recorder").With(new CaptureGIF()),
         GameInterface.Build());
 
     private static SceneObject MainCamera() =>

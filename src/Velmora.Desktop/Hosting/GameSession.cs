@@ -17,6 +17,8 @@ public sealed class GameSession : IDisposable
         try
         {
             Own(DataFolderLock.Take(settings.DataDir));
+            Analytics = Own(new FileAnalytics(settings.DataDir, surroundings.WallClock));
+            Recorder = Own(new GifRecorder(settings.DataDir, surroundings.WallClock));
             var backend = Own(new BuiltInBackend(settings, surroundings));
             var network = Own(new SystemNetwork(settings, backend));
             if (network.UsesBuiltInBackend && IsReachable())
@@ -35,7 +37,7 @@ public sealed class GameSession : IDisposable
                 Network = surroundings.Network(network),
                 IsNetworkReachable = IsReachable,
                 Warn = surroundings.Warn,
-                ReportError = surroundings.ReportError,
+                ReportError = Analytics.ReportCrash + surroundings.ReportError,
             }));
 
             bool IsReachable() => !settings.Game.Offline && (surroundings.IsConnected() ?? network.IsConnected);
@@ -48,6 +50,11 @@ public sealed class GameSession : IDisposable
     }
 
     public World World { get; }
+
+    public FileAnalytics Analytics { get; }
+
+    /// <summary>Whoever draws the world offers each picture to this.</summary>
+    public GifRecorder Recorder { get; }
 
     public void Dispose()
     {
@@ -66,6 +73,10 @@ public sealed class GameSession : IDisposable
         yield return Own(new LocalSocialNetwork());
         yield return Own(new LocalStore());
         yield return Own(new DesktopNotifications(surroundings.WallClock, DesktopNotifications.ShowOnDesktop));
+        yield return Own(new PosterAdNetwork());
+        yield return Own(new DesktopShareSheet());
+        yield return Analytics;
+        yield return Recorder;
     }
 
     /// <summary>Ends the part with the session, if it needs ending. The last to be made is the first to go.</summary>

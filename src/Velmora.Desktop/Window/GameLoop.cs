@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop;
 
 /// <summary>Runs a world in the window, in real time, until the player or the game ends it.</summary>
-internal sealed class GameLoop(World world, GameWindow window, Mixer mixer) : IDisposable
+internal sealed class GameLoop(GameSession session, GameWindow window, Mixer mixer) : IDisposable
 {
     private const int PicturesPerDisplayCheck = 120;
 
@@ -34,10 +34,15 @@ internal sealed class GameLoop(World world, GameWindow window, Mixer mixer) : ID
                     ShowNextPicture();
             }
         }
+        catch (Exception error)
+        {
+            session.Analytics.ReportCrash(error);
+            throw;
+        }
         finally
         {
             // Whatever ended the loop, the player's progress is saved.
-            world.Quit();
+            session.World.Quit();
         }
     }
 
@@ -65,8 +70,9 @@ internal sealed class GameLoop(World world, GameWindow window, Mixer mixer) : ID
         var frames = _pacer.Advance(_sinceLastPicture.Elapsed.TotalSeconds);
         _sinceLastPicture.Restart();
         for (var i = 0; i < frames; i++)
-            world.Step();
+            session.World.Step();
         window.Draw(_pacer.Blend);
+        window.OfferPictureTo(session.Recorder);
         TakeEvents();
 
         // Drawing waits for the display, but not on every driver, nor while the window is covered.
@@ -89,8 +95,8 @@ internal sealed class GameLoop(World world, GameWindow window, Mixer mixer) : ID
         if (Raylib.WindowShouldClose())
             _isClosing = true;
         if (_isFocused != Raylib.IsWindowFocused())
-            world.SetFocused(_isFocused = !_isFocused);
+            session.World.SetFocused(_isFocused = !_isFocused);
         if (_isPaused != Raylib.IsWindowMinimized())
-            world.SetPaused(mixer.IsSuspended = _isPaused = !_isPaused);
+            session.World.SetPaused(mixer.IsSuspended = _isPaused = !_isPaused);
     }
 }

@@ -1,3 +1,5 @@
+using Velmora.Services;
+
 namespace Velmora.Desktop;
 
 /// <summary>The native window and what draws into it.</summary>
@@ -5,11 +7,13 @@ public sealed class GameWindow : IDisposable
 {
     private readonly GpuTextures _textures = new();
     private readonly CanvasRenderer _canvas;
+    private readonly PictureSource _snapshot;
 
     private GameWindow()
     {
         Scene = new SceneRenderer(_textures);
         _canvas = new CanvasRenderer(Scene);
+        _snapshot = Scene.Snapshot;
     }
 
     public SceneRenderer Scene { get; }
@@ -28,6 +32,9 @@ public sealed class GameWindow : IDisposable
         Paint(blend);
         Raylib.EndDrawing();
     }
+
+    /// <summary>To follow <see cref="Draw"/>.</summary>
+    public void OfferPictureTo(GifRecorder recorder) => recorder.Offer(_snapshot);
 
     /// <summary>Shows the world and saves the picture as a PNG file.</summary>
     public void Screenshot(string path)

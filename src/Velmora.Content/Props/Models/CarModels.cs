@@ -99,7 +99,7 @@ internal static class CarModels
     private static void Trim(MeshBuilder b, Color paint)
     {
         b.Grille(new Vector3(0f, 0.5f, Nose).Raised(), new(0.5f, 0.25f))
-            .Panel(new(0f, 0.24f, -Layer), new(0.3f, 0.09f), Cream)
+            .Panel(new(0f, 0.24f, -Layer), new(0.3f, 0.07f), Cobalt)
             .BothSides(() => b
                 .Headlamp(new(0.41f, 0.55f, 0.03f), 0.13f)
                 .RoundedBox(new(0.59f, 0.89f, 0.93f), new(0.12f, 0.1f, 0.06f), 0.025f, paint));

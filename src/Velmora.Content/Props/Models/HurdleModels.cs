@@ -34,7 +34,7 @@ internal static class HurdleModels
         .BothSides(() => b.RoundedBox(new(0.5f, 0.04f, 0.15f), new(0.2f, 0.08f, 0.3f), 0.03f, Rubber, Faces.Bottom));
 
     private static void WallBody(MeshBuilder b) => b
-        .Box(new(0f, 0.3f, 0.16f), new(1.2f, 0.6f, 0.2f), 0xC4512F, Faces.Bottom | Faces.Top)
+        .Box(new(0f, 0.3f, 0.16f), new(1.2f, 0.6f, 0.2f), 0xEE6A3C, Faces.Bottom | Faces.Top)
         .RoundedBox(new(0f, 0.645f, 0.15f), new(1.3f, 0.11f, 0.3f), 0.04f, Cream)
         .Plate(new(0f, 0.32f, 0.015f), new(0.5f, 0.44f), 0.08f, Cream)
         .Plate(new(0f, 0.32f, 0.008f), new(0.44f, 0.38f), 0.06f, Navy)

@@ -23,7 +23,7 @@ internal static class Markings
     /// <summary>An arrow that points up, or down when its height is negative.</summary>
     public static Vector2[] ArrowOutline(float width, float height) =>
     [
-        .. Outline(0f, 0.5f, -0.5f, -0.08f, -0.2f, -0.08f, -0.2f, -0.5f, 0.2f, -0.5f, 0.2f, -0.08f, 0.5f, -0.08f)
+        .. Outline(0f, 0.5f, -0.5f, -0.14f, -0.17f, -0.14f, -0.17f, -0.5f, 0.17f, -0.5f, 0.17f, -0.14f, 0.5f, -0.14f)
             .Select(point => point * new Vector2(width, height)),
     ];
 
@@ -49,7 +49,7 @@ internal static class Markings
         public MeshBuilder SlideBar(Vector3 front, float width, float height, float depth)
         {
             b.RoundedBox(front + Vector3.UnitZ * (depth / 2f), new(width, height, depth), 0.03f, Paints.Yellow);
-            var arrow = ArrowOutline(width * 0.25f, -height * 0.76f);
+            var arrow = ArrowOutline(width * 0.28f, -height * 0.8f);
             foreach (var x in Row(3, width * 0.31f))
                 b.Cutout(front.Raised() + Vector3.UnitX * x, arrow, Palette.Navy);
             return b;

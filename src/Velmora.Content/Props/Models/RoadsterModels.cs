@@ -15,7 +15,7 @@ internal static class RoadsterModels
 
     public static PropModel[] Liveries { get; } =
     [
-        .. new[] { Red, Teal, Pink, Orange, Cobalt }
+        .. new[] { Red, Teal, Pink, Orange, Gold }
             .Select(paint => new PropModel(b => Body(b, paint), b => Trim(b, paint)) { Footprint = Ground }),
     ];
 

@@ -64,7 +64,7 @@ internal static class Signs
         p.Fill(Color.Hex(0xFFF9E0));
         p.Fill(Box(0, 0, 192, 32), Navy);
         p.Fill(Words("SCANDAL", 30, 6, 132, 21) + Star(16, 17, 9).Mirror(96), Color.White);
-        p.Fill(Words(lead, 10, 39, 172, 23) + Words(punch, 10, 68, 172, 36), Night);
+        p.Fill(Words(lead, 10, 39, 172, 23) + Words(punch, 22, 67, 148, 34), Night);
         p.Fill(Box(10, 111, 52, 3).Repeat(3, 60, 0).Repeat(2, 0, 7), Slate);
     });
 }

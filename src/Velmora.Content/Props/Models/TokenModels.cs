@@ -22,7 +22,7 @@ internal static class TokenModels
         using var jaunty = b.Turned(0f, 0f, 8f);
         b.Extrusion(
             default, Contours.RoundedRectangle(new(0.42f, 0.5f), 0.04f, steps: 1), Thickness,
-            Shining(edge.Lighter(0.1f), edge.Lighter(0.55f)));
+            Shining(edge, edge.Lighter(0.35f)));
         b.OnBothFaces(() => b
             .Panel(face.Raised(), new(0.365f, 0.445f), Shining(paperBottom, paperTop))
             .Panel(face.Raised(2) + new Vector3(-0.01f, 0.045f, 0f), new(0.24f), Coat.Glow(Navy))

@@ -28,7 +28,7 @@ internal static class TrapModel
         {
             ("BABY REFUSES", "KISS!"), ("HAIR IS", "FAKE!"), ("PROMISE", "KEPT?!"), ("PIZZA EATEN", "BY FORK!"),
             ("OWN DOG", "DEFECTS!"), ("TRUTH TOLD", "IN ERROR!"),
-        }.Select(lines => new PropModel(PaperShapes) { Picture = Signs.FrontPage(lines.Item1, lines.Item2) }),
+        }.Select(lines => new PropModel(Stand, Print) { Picture = Signs.FrontPage(lines.Item1, lines.Item2) }),
     ];
 
     private static readonly Clip[] LeftClips =
@@ -89,9 +89,21 @@ internal static class TrapModel
         }
     }
 
-    private static void PaperShapes(MeshBuilder b)
+    private static MeshBuilder.Placement Leaning(MeshBuilder b) => b.Turned(12f, 0f, 0f).At(0f, 0.26f, 0f);
+
+    /// <summary>From afar the print would only grey the page, so a bright chevron stands in for it.</summary>
+    private static void Stand(MeshBuilder b)
     {
-        using var leaning = b.Turned(12f, 0f, 0f).At(0f, 0.25f, 0f);
-        b.Box(new(0f, 0f, 0.03f), new(0.66f, 0.46f, 0.04f), Red).Decal(default, new(0.6f, 0.4f));
+        using (Leaning(b))
+        {
+            b.Box(new(0f, 0f, 0.04f), new(0.68f, 0.48f, 0.04f), Yellow)
+                .Chevron(new(0f, 0f, 0.012f), 0.48f, 0.34f, Navy);
+        }
+    }
+
+    private static void Print(MeshBuilder b)
+    {
+        using (Leaning(b))
+            b.Decal(default, new(0.62f, 0.42f));
     }
 }

@@ -5,5 +5,5 @@ internal static class ServiceFamily
 {
     public static SceneObject Build() => new SceneObject("ServiceSheets")
         .With(new Canvas { SortOrder = CanvasOrder.Services }, new LoadedData())
-        .With(new SceneObject("Sheets").With(new SystemSheets { layOut = SheetLayout.Build }));
+        .With(AdvertLayout.Build(), new SceneObject("Sheets").With(new SystemSheets { layOut = SheetLayout.Build }));
 }

@@ -17,6 +17,8 @@ public sealed partial class UserLogin
     /// <summary>Signs in to the identity's account, which the backend makes if there is none.</summary>
     public void UserLoginAPI(int LoginType, string token, string name) => SendLogin(LoginType, token, name, answer =>
     {
+        if (answer.new_fb_id)
+            AnalyticManager.RegisterFacebookLogin();
         if (!answer.new_user)
             SetAsNewUser();
 
@@ -157,8 +159,10 @@ public sealed partial class UserLogin
                 return;
             }
 
+            if (answer!.new_fb_id)
+                AnalyticManager.RegisterFacebookLogin();
             LoginData.LastType = type;
-            Profile.facebookAccessToken = answer!.facebook_id;
+            Profile.facebookAccessToken = answer.facebook_id;
             Enter(answer.user_id, answer.access_token, ownsProfile: !LoginData.IsDownloadOwed);
             linked();
         });

@@ -1,0 +1,59 @@
+using System.Text.Json;
+using System.Threading.Channels;
+
+namespace Velmora.Services;
+
+/// <summary>
+/// A log of one JSON object a line, written in the background. A full file takes the place of the one before it, so
+/// there are two at most. Whatever can't be written is dropped: no log is worth a frame, or a message to the player.
+/// </summary>
+public sealed class JsonLinesFile : IDisposable
+{
+    private const int MostWaiting = 1024;
+
+    private static readonly TimeSpan LastWritesTime = TimeSpan.FromSeconds(2);
+
+    private readonly Channel<object> _waiting = Channel.CreateBounded<object>(MostWaiting);
+    private readonly string _path;
+    private readonly int _maxBytes;
+    private readonly Task _writing;
+
+    public JsonLinesFile(string path, int maxBytes)
+    {
+        (_path, _maxBytes) = (path, maxBytes);
+        _writing = Task.Run(WriteAsTheyCome);
+    }
+
+    /// <summary>From any thread. The entry must not change afterwards.</summary>
+    public void Add(object entry) => _waiting.Writer.TryWrite(entry);
+
+    public void Dispose()
+    {
+        _waiting.Writer.TryComplete();
+        _writing.Wait(LastWritesTime);
+    }
+
+    private async Task WriteAsTheyCome()
+    {
+        await foreach (var entry in _waiting.Reader.ReadAllAsync())
+        {
+            try
+            {
+                Append([.. JsonSerializer.SerializeToUtf8Bytes(entry), (byte)'\n']);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // The disk may have room again for the next one.
+            }
+        }
+    }
+
+    private void Append(byte[] line)
+    {
+        var file = new FileInfo(_path);
+        file.Directory!.Create();
+        if (file.Exists && file.Length + line.Length > _maxBytes)
+            File.Move(_path, Path.ChangeExtension(_path, $"old{file.Extension}"), overwrite: true);
+        File.AppendAllBytes(_path, line);
+    }
+}

@@ -19,7 +19,8 @@ internal sealed class ServiceFile<T>(string name) where T : class, IServiceRecor
 
     public bool Save() => DataFile.TryReplace(Path, Encoding.UTF8.GetBytes(Json.Write(Record)));
 
-    private static T Parse(byte[] content) => Json.TryRead<T>(Encoding.UTF8.GetString(content)) is { IsSound: true } read
-        ? read
-        : throw new InvalidDataException("It is damaged.");
+    private static T Parse(byte[] content) =>
+        Json.TryRead<T>(Encoding.UTF8.GetString(content)) is { IsSound: true } read
+            ? read
+            : throw new InvalidDataException("It is damaged.");
 }

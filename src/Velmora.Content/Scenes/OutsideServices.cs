@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>The lasting managers that talk to the games service, the social network, the store and the desktop.</summary>
+/// <summary>The lasting managers of the games service, the social network, the store and the reminders.</summary>
 internal static class OutsideServices
 {
     public static SceneObject Build() => new SceneObject("OutsideServices").With(

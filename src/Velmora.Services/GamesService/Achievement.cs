@@ -30,7 +30,7 @@ internal sealed record Achievement(string Id, string Title, string Description, 
 
     private static readonly Dictionary<string, Achievement> ById = All.ToDictionary(achievement => achievement.Id);
 
-    /// <summary>No run reports it by itself, so it stays off the list until something has: it would only tease.</summary>
+    /// <summary>No run reports it by itself, so it stays off the list until it has some steps.</summary>
     public bool IsHidden { get; init; }
 
     public static Achievement? Find(string id) => ById.GetValueOrDefault(id);

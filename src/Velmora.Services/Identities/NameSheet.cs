@@ -7,7 +7,7 @@ internal sealed class NameSheet(Sheet wording)
 
     private bool _isUp;
 
-    /// <summary>Gives a tidy name, or null when the player cancelled. Asking twice at once cancels the second.</summary>
+    /// <summary>Gives a tidy name, or null for a cancel. A second question meanwhile gets null.</summary>
     public void Ask(IReadOnlyList<string> knownNames, Action<string?> answered)
     {
         if (_isUp)

@@ -66,7 +66,8 @@ public sealed class GamesServiceTests
     }
 
     [Theory]
-    [InlineData("{\"Players\":[{\"Id\":\"1\",\"Na"), InlineData("{\"Players\":[null],\"People\":null,\"Entries\":[{}]}")]
+    [InlineData("{\"Players\":[{\"Id\":\"1\",\"Na")]
+    [InlineData("{\"Players\":[null],\"People\":null,\"Entries\":[{}]}")]
     public void Damaged_service_files_are_set_aside_and_the_first_player_finds_their_account(string content)
     {
         using var game = TestGame.Online();

@@ -9,10 +9,10 @@ public readonly record struct RankedScore(int Rank, string PlayerId, long Value)
 /// <summary>Sign-in, leaderboards and achievements. Every report fails while nobody is signed in.</summary>
 public interface IGamesService
 {
-    /// <summary>Who is signed in. A player stays so from one launch to the next, with a connection or without.</summary>
+    /// <summary>Who is signed in. A player stays so from one launch to the next, even offline.</summary>
     GamesPlayer? Player { get; }
 
-    /// <summary>Fails without a word where it would have to ask the player and <paramref name="mayAsk"/> is off.</summary>
+    /// <summary>Without <paramref name="mayAsk"/>, it fails rather than ask the player who they are.</summary>
     void SignIn(bool mayAsk, Action<bool> done);
 
     /// <summary>The player's own wish to be signed out, which holds until they sign in again.</summary>

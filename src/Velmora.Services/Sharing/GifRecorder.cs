@@ -10,8 +10,7 @@ public sealed class GifRecorder(string dataFolder, TimeProvider wallClock) : IGi
     public const int Height = Width * 16 / 9;
     public const int PicturesPerSecond = 15;
     public const int Capacity = 3 * PicturesPerSecond;
-
-    private const int FramesPerPicture = Clock.FramesPerSecond / PicturesPerSecond;
+    public const int FramesPerPicture = Clock.FramesPerSecond / PicturesPerSecond;
 
     private readonly GifAlbum _album = new(Path.Combine(dataFolder, GifAlbum.FolderName));
     private uint[][]? _ring;

@@ -5,7 +5,7 @@ public static class GameScenes
 {
     public static IReadOnlyList<Template> All { get; } = [FirstScene.Build, SplashScene.Build, GameplayScene.Build];
 
-    /// <summary>Starts on the large posters in the background: first the splash's, to be ready with the window.</summary>
+    /// <summary>Starts on the large posters in the background: first the splash's, which is needed at once.</summary>
     public static Task PaintAhead() => Task.Run(() =>
     {
         foreach (var picture in AdvertArt.Textures.Prepend(SplashArt.Town.Texture))

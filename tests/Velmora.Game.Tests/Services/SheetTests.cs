@@ -45,7 +45,8 @@ public sealed class SheetTests
     public void A_sheet_can_be_answered_over_the_splash()
     {
         SheetAnswer? answer = null;
-        using var game = TestGame.AtLaunch(new() { Prepare = () => SystemSheets.Show(Question, given => answer = given) });
+        using var game = TestGame.AtLaunch();
+        SystemSheets.Show(Question, given => answer = given);
 
         game.Play(1f).Click("ada").WaitUntilHome();
 

@@ -3,7 +3,7 @@ using Velmora.Services;
 
 namespace Velmora.Playtest;
 
-/// <summary>Starts the games of a tour, takes its pictures, and keeps count of the panels and how each was reached.</summary>
+/// <summary>Starts the games of a tour, takes its pictures, and notes how each panel was reached.</summary>
 internal sealed class Tour(GameWindow window, string folder) : IDisposable
 {
     /// <summary>Long enough for an entry animation.</summary>
@@ -36,7 +36,7 @@ internal sealed class Tour(GameWindow window, string folder) : IDisposable
     /// <summary>A stop at a panel that the player's input has brought up, or is about to.</summary>
     public GameDriver Clicked<T>(float settle = SettleSeconds) where T : Component => Stop<T>(_clicked, settle);
 
-    /// <summary>A stop at a panel that no input leads to. By default its factory is asked for it, and then hides it.</summary>
+    /// <summary>A stop at a panel that no input leads to. Unless told how to open it, shows and hides it.</summary>
     public GameDriver Shown<T>(Action? open = null, float settle = SettleSeconds) where T : PanelBase
     {
         var panel = Scenes.Root.Find<T>() ?? throw Game.Failure($"The game has no {typeof(T).Name}.");

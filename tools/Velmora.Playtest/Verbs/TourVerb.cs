@@ -36,8 +36,9 @@ internal sealed class TourVerb : IVerb
             }
         }
 
-        var figures = new { clicked = tour.ClickedPanels, shown = tour.ShownPanels, missed = tour.MissedPanels, failed };
-        return new Report(figures, Passed: failed.Count == 0);
+        return new Report(
+            new { clicked = tour.ClickedPanels, shown = tour.ShownPanels, missed = tour.MissedPanels, failed },
+            Passed: failed.Count == 0);
     }
 
     private static List<ITourLeg> Legs(string? only)

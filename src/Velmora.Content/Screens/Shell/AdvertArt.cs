@@ -38,7 +38,8 @@ internal static class AdvertArt
         painter.Eye(57, 41, 6.5f, -0.6f);
         painter.Fill(Line(2.4f, 36, 31.5f, 47, 34) + Line(2.4f, 53, 34, 64, 31.5f), Palette.Navy);
         painter.Inked(Path("M 43 57 L 57 57 Q 56 64 50 64 Q 44 64 43 57 Z"), Color.White);
-        painter.Fill(Path("M 51 50 Q 44 46 38 52 Q 33 55 30 50 Q 30 60 41 58 Q 47 57 51 54 Z").Mirror(50), Palette.Navy);
+        var moustache = Path("M 51 50 Q 44 46 38 52 Q 33 55 30 50 Q 30 60 41 58 Q 47 57 51 54 Z");
+        painter.Fill(moustache.Mirror(50), Palette.Navy);
         painter.Rosette(67, 70);
     });
 
@@ -67,11 +68,12 @@ internal static class AdvertArt
 
     public static IEnumerable<Texture> Textures => [Pigeon.Texture, Cone.Texture, Goldfish.Texture];
 
-    private static Sprite Portrait(string name, Action<Painter> paint) => new(Painter.Paint(name, Pixels, Pixels, painter =>
-    {
-        using (painter.At(0f, 0f, Pixels / 100f))
-            paint(painter);
-    }));
+    private static Sprite Portrait(string name, Action<Painter> paint) =>
+        new(Painter.Paint(name, Pixels, Pixels, painter =>
+        {
+            using (painter.At(0f, 0f, Pixels / 100f))
+                paint(painter);
+        }));
 
     private static void Inked(this Painter painter, Shape shape, Color color)
     {

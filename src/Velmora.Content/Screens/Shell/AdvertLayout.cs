@@ -5,8 +5,8 @@ internal static class AdvertLayout
 {
     private static readonly Campaign[] Campaigns =
     [
-        new("VOTE PIGEON", AdvertArt.Pigeon, "He has left his mark on\nevery statue in town.", "Paid for in breadcrumbs.",
-            Color.Hex(0xF26B5B), Color.Hex(0x8E1F3C)),
+        new("VOTE PIGEON", AdvertArt.Pigeon, "He has left his mark on\nevery statue in town.",
+            "Paid for in breadcrumbs.", Color.Hex(0xF26B5B), Color.Hex(0x8E1F3C)),
         new("CONE FOR MAYOR", AdvertArt.Cone, "Standing firm in the\nmiddle of the road.", "Expect delays until 2094.",
             Color.Hex(0x35C2B0), Color.Hex(0x135A6E)),
         new("ELECT GOLDFISH", AdvertArt.Goldfish, "Totally transparent.\nHonestly does not recall.",

@@ -1,6 +1,6 @@
 namespace Velmora.Playtest;
 
-/// <summary>What the desktop's services put in the window: each advertisement, and a sheet with all its parts.</summary>
+/// <summary>What the services put in the window: each advertisement, and a sheet with all its parts.</summary>
 internal sealed class ServicesLeg : ITourLeg
 {
     public void Walk(Tour tour)

@@ -40,13 +40,14 @@ public static partial class Effects
         {
             Burst = 4,
             Rate = 50f,
-            Area = new(0.7f, 0.05f, 0.3f),
-            Direction = new(0f, 0.15f, -1f),
-            Angle = (14f, 34f),
+            Area = new(0.8f, 0.05f, 0.2f),
+            Radius = 0.55f,
+            Direction = new(0f, 0.1f, -1f),
+            Angle = (6f, 20f),
             Drag = 1f,
             Speed = (2.6f, 4.4f),
             Life = (0.28f, 0.45f),
-            Size = (0.22f, 0.38f),
+            Size = (0.2f, 0.32f),
         },
         Scatter(Specks.Twinkle, 0, Golds) with
         {
@@ -77,7 +78,7 @@ public static partial class Effects
             .With(new Animator { DefaultClip = Dizzy });
     }
 
-    /// <summary>For the nozzle; plays while it is switched on. It sinks and dies well short of the camera.</summary>
+    /// <summary>Streams along -z from a nozzle while it is on. It sinks and dies well short of the camera.</summary>
     public static SceneObject RocketTrail()
     {
         var exhaust = Dust with { Direction = new(0f, -0.3f, -1f), Angle = (0f, 7f), Nearer = 0f };

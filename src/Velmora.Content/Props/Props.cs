@@ -52,7 +52,7 @@ public static class Props
     /// <summary>1.3 by 2.1 by 0.5, to swerve round.</summary>
     public static SceneObject Billboard(int design) => Pick(BillboardModels.Designs, design).Create("Billboard");
 
-    /// <summary>A magnet 0.35 across, with its origin where the hand holds it and its poles along +y.</summary>
+    /// <summary>A magnet 0.35 across for the right hand. It sticks out along +x, to show from behind.</summary>
     public static SceneObject HeldMagnet() => PowerupModels.HeldMagnet.Create("Held magnet");
 
     /// <summary>The shield around the runner, with its origin at the feet.</summary>

@@ -5,6 +5,10 @@ public static class GameScenes
 {
     public static IReadOnlyList<Template> All { get; } = [FirstScene.Build, SplashScene.Build, GameplayScene.Build];
 
-    /// <summary>Starts on the splash's poster in the background, so that it is ready when the window is.</summary>
-    public static Task PaintAhead() => Task.Run(() => SplashArt.Town.Texture.Pixels);
+    /// <summary>Starts on the large posters in the background: first the splash's, which is needed at once.</summary>
+    public static Task PaintAhead() => Task.Run(() =>
+    {
+        foreach (var picture in AdvertArt.Textures.Prepend(SplashArt.Town.Texture))
+            _ = picture.Pixels;
+    });
 }

@@ -7,6 +7,6 @@ internal static class SplashScene
         SplashLayout.Build(),
         ForcedUpdateLayout.Build(),
         new SceneObject("ServerPing").With(new ServerPing { initialTestingTime = 10f }),
-        new SceneObject("UserLogin").With(new UserLogin()),
+        new SceneObject("UserLogin").With(new UserLogin(), new SignInWatch()),
         OutsideServices.Build());
 }

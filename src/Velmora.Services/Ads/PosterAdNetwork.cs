@@ -1,6 +1,6 @@
 namespace Velmora.Services;
 
-/// <summary>Stands in for an advertising network with spoof posters. Like a real one, it has none while offline.</summary>
+/// <summary>Stands in for an advertising network with spoof posters. Like a real one, it has none offline.</summary>
 public sealed class PosterAdNetwork : IAdNetwork
 {
     public const int Seconds = 5;

@@ -16,11 +16,19 @@ public sealed class DesktopShareSheet : IShareSheet
         var title = share.Subject == "" ? "Share" : $"Share {share.Subject}";
         var copied = new SheetRow("copied", "Text copied", "Paste it wherever you like.") { Icon = SheetIcon.Done };
         var done = new SheetButton("shareDoneButton", "Done", SheetRole.Confirm);
-        var sheet = new Sheet(SheetName, title, SheetIcon.Share) { Text = share.Text, Rows = [copied], Buttons = [done] };
+        var sheet = new Sheet(SheetName, title, SheetIcon.Share)
+        {
+            Text = share.Text,
+            Rows = [copied],
+            Buttons = [done],
+        };
         if (File.Exists(share.File) && Path.GetDirectoryName(share.File) is { } folder)
         {
             var saved = new SheetRow("saved", "GIF saved", Path.GetFileName(share.File)) { Icon = SheetIcon.Done };
-            var open = new SheetButton("openFolderButton", "Open folder") { InPlace = () => desktop.OpenFolder(folder) };
+            var open = new SheetButton("openFolderButton", "Open folder")
+            {
+                InPlace = () => desktop.OpenFolder(folder),
+            };
             sheet = sheet with { Rows = [copied, saved], Note = $"It is kept in {folder}", Buttons = [open, done] };
         }
         else if (share.File is not null)

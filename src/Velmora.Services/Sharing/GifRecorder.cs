@@ -3,15 +3,14 @@ namespace Velmora.Services;
 /// <summary>Reads the picture that was just shown, shrunk to a size. False when there is none.</summary>
 public delegate bool PictureSource(int width, int height, Span<uint> pixels);
 
-/// <summary>Keeps the last three seconds of play in a ring of small pictures. Without a window the ring stays empty.</summary>
+/// <summary>Keeps the last three seconds of play in a ring of small pictures. Without a window it stays empty.</summary>
 public sealed class GifRecorder(string dataFolder, TimeProvider wallClock) : IGifRecorder, IDisposable
 {
     public const int Width = 320;
     public const int Height = Width * 16 / 9;
     public const int PicturesPerSecond = 15;
     public const int Capacity = 3 * PicturesPerSecond;
-
-    private const int FramesPerPicture = Clock.FramesPerSecond / PicturesPerSecond;
+    public const int FramesPerPicture = Clock.FramesPerSecond / PicturesPerSecond;
 
     private readonly GifAlbum _album = new(Path.Combine(dataFolder, GifAlbum.FolderName));
     private uint[][]? _ring;

@@ -18,6 +18,19 @@ public sealed class RecoveryTests : AccountScenario
         AssertVotes(100);
     }
 
+    [Fact]
+    public void No_download_takes_back_what_was_won_offline()
+    {
+        Launch("Ann");
+        WinOffline(90);
+
+        UserLogin.instance.GetServerData(null);
+        UserDetail.GetInstance.InitialiseUserDetailUx(Game.Settle().OnServer());
+        Game.Settle();
+
+        AssertVotes(90);
+    }
+
     [Theory]
     [InlineData("Ann"), InlineData(null)]
     public void A_lost_profile_comes_back_and_what_was_won_meanwhile_comes_on_top(string? player)

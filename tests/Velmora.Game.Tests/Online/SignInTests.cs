@@ -132,6 +132,55 @@ public sealed class SignInTests : AccountScenario
     }
 
     [Fact]
+    public void Switching_windows_drops_the_session_only_after_a_real_sign_out()
+    {
+        Launch("Ann");
+        Win(100);
+        Game.IsConnected = false;
+        Relaunch();
+        Game.SetFocused(false).SetFocused(true).Play(2.5f);
+        Assert.Equal((false, 100), (GooglePlayServices.instance.ISSignedIN(), Profile.coinCount));
+
+        Game.IsConnected = null;
+        Relaunch();
+        Game.SetFocused(false).SetFocused(true).Play(2.5f);
+        AssertVotes(100);
+
+        Game.SetFocused(false).Play(3f);
+        GamesService.SignOut();
+        Game.SetFocused(true).Settle();
+        Assert.Equal("", Profile.googleId);
+        AssertVotes(0);
+    }
+
+    [Fact]
+    public void Characters_are_uploaded_as_they_are_unlocked_and_stay_with_their_account()
+    {
+        const int Uploaded = 3, UnlockedOffline = 4;
+        Launch("Ann");
+        var catalogue = Scenes.Find<CharecterSelectionHandler>() ?? AddCatalogue();
+        catalogue.UnlockedCharacter(Uploaded, notSendToServer: false);
+        Assert.Equal((true, false), OnServer());
+        Game.IsConnected = false;
+        catalogue.UnlockedCharacter(UnlockedOffline, notSendToServer: false);
+        Game.IsConnected = null;
+
+        SignOut();
+        Assert.Equal(((false, false), (false, false)), (OnDevice(), OnServer()));
+
+        SignIn("Ann");
+        Game.Click("serverDataBtn");
+        Assert.Equal(((true, true), (true, true)), (OnServer(), OnDevice()));
+
+        (bool, bool) OnDevice() => Both(catalogue.GetCharacter().character.ConvertAll(it => it.unlockedState));
+
+        (bool, bool) OnServer() =>
+            Both(Game.Settle().OnServer().user_character_detail!.ConvertAll(it => it.is_character_unlocked));
+
+        static (bool, bool) Both(List<bool> unlocked) => (unlocked[Uploaded], unlocked[UnlockedOffline]);
+    }
+
+    [Fact]
     public void Players_who_take_turns_on_a_device_each_keep_their_own()
     {
         Launch("Ann");
@@ -184,6 +233,26 @@ public sealed class SignInTests : AccountScenario
         Game.IsConnected = null;
         Relaunch(Wire.Mend);
         AssertVotes(60);
+    }
+
+    private static CharecterSelectionHandler AddCatalogue()
+    {
+        var types = Enum.GetValues<CharecterSelectionHandler.CharacterType>();
+        var catalogue = new CharecterSelectionHandler
+        {
+            originalDataBackUp = new()
+            {
+                character = [.. types.Select(type => new CharecterSelectionHandler.Character
+                {
+                    characterType = type,
+                    outfits = [new()],
+                })],
+            },
+            characterOutFit = [new(new Material(), [null!])],
+            characterMaterialForHomeScreen = [new Material()],
+        };
+        Scenes.Add(new SceneObject("Catalogue").With(catalogue));
+        return catalogue;
     }
 
     /// <summary>Ann's account has 500 votes, and the guest who now signs in as her has 7. Gives her account.</summary>

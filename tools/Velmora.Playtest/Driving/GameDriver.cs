@@ -1,5 +1,6 @@
 using System.Runtime.ExceptionServices;
 using Velmora.Desktop;
+using Velmora.Services;
 
 namespace Velmora.Playtest;
 
@@ -41,6 +42,10 @@ public partial class GameDriver : IDisposable
     /// <summary>Gives the device a connection or takes it away. Null leaves it as the settings make it.</summary>
     public bool? IsConnected { get; set; }
 
+    public GifRecorder Recorder => Session.Recorder;
+
+    private GameSession Session => _session ?? throw new InvalidOperationException("The game is not running.");
+
     public void Dispose()
     {
         End();
@@ -73,7 +78,7 @@ public partial class GameDriver : IDisposable
 
     internal void Tell(Action<World> news)
     {
-        news(_session?.World ?? throw new InvalidOperationException("The game is not running."));
+        news(Session.World);
         if (Interlocked.Exchange(ref _firstError, null) is { } error)
             ExceptionDispatchInfo.Throw(error);
     }

@@ -6,8 +6,8 @@ namespace Velmora.Content;
 internal static class BubbleModel
 {
     private const string Skin = "Skin";
-    private const float Diameter = 1.7f;
-    private const float Height = 0.7f;
+    private const float Diameter = 1.8f;
+    private const float Height = 0.8f;
 
     /// <summary>The picture hangs on the camera's side of the runner, where the road can't cut it off.</summary>
     private static readonly Mesh Card = new MeshBuilder().Decal(new(0f, 0f, -0.6f), new(Diameter)).Build();

@@ -23,7 +23,7 @@ internal static class PowerupModels
 
     public static PropModel HeldMagnet { get; } = Shiny(b =>
     {
-        using (b.Scaled(0.5f).At(0f, 0.24f, 0f))
+        using (b.Turned(0f, 0f, -110f).Scaled(0.52f).At(0f, 0.28f, 0f))
             MagnetShapes(b);
     });
 

@@ -71,6 +71,18 @@ public sealed partial class UserLogin
     /// </summary>
     public void GetServerDataUX(Action isDone) => GetUserDetailUX(isDone);
 
+    /// <summary>Brings a download and the profile together, and uploads the result. Another's is ignored.</summary>
+    public void TakeServerData(UpdatedPlayerDetail? answer)
+    {
+        if (!IsSignedIn || answer?.user_id != GameVariables.UserId)
+            return;
+
+        if (LoginData.IsDownloadOwed)
+            FetchUpgrades();
+        Combine(answer).Apply(answer);
+        UploadPlayerProgress(null);
+    }
+
     /// <summary>Uploads the character catalogue.</summary>
     public void UpdateOutFit(string data)
     {
@@ -116,14 +128,7 @@ public sealed partial class UserLogin
 
     private void GetUserDetailUX(Action isDone) => Api.GetUserDetailsUX(_ => isDone(), answer =>
     {
-        if (IsSignedIn && answer?.user_id == GameVariables.UserId)
-        {
-            if (LoginData.IsDownloadOwed)
-                FetchUpgrades();
-            Combine(answer).Apply(answer);
-            UploadPlayerProgress(null);
-        }
-
+        TakeServerData(answer);
         isDone();
     });
 

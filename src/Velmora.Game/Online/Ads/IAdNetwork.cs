@@ -7,7 +7,7 @@ public enum AdType
     RewardedVideo = 128,
 }
 
-/// <summary>What can become of an advertisement. A network may report more than one of these for the same one.</summary>
+/// <summary>What can become of an advertisement. A network may report several of these for the same one.</summary>
 public enum AdOutcome
 {
     ClosedFinished,

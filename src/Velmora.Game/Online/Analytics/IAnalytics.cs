@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>The analytics and crash-reporting service. Events that it can't take are lost, and nobody is told.</summary>
+/// <summary>The analytics and crash-reporting service. Events that it can't take are lost in silence.</summary>
 public interface IAnalytics
 {
     /// <summary>At the debug level, a crash report also says which events led up to it.</summary>

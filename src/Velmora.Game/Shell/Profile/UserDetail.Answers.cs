@@ -27,7 +27,8 @@ public sealed partial class UserDetail
         SaveData();
     }
 
-    public void InitialiseUserDetailUx(UpdatedPlayerDetail answer) => SetUserDetailUX(answer);
+    /// <summary>Takes a profile that a screen has fetched, and keeps what the backend has not heard of yet.</summary>
+    public void InitialiseUserDetailUx(UpdatedPlayerDetail answer) => UserLogin.instance.TakeServerData(answer);
 
     public void SetOutFitData(UotfitUpdateResponse answer)
     {

@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>Fills the window with a poster for a few real seconds, for an advertising network without a screen.</summary>
+/// <summary>Fills the window with a poster for a few real seconds, on behalf of an advertising network.</summary>
 public sealed class AdvertPlayer : Modal
 {
     public required SceneObject screen;

@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>Sets the analytics and crash-reporting service up at the start. Its object must outlast the scene.</summary>
+/// <summary>Sets the analytics and crash-reporting service up. Its object must outlast the scene.</summary>
 public sealed class InitCrashAnalytics : Component
 {
     protected override void OnStart()

@@ -1,0 +1,55 @@
+using Velmora.Content;
+using Velmora.Desktop;
+
+namespace Velmora.Playtest;
+
+/// <summary>Takes a picture of everything that the game can show.</summary>
+internal sealed class TourVerb : IVerb
+{
+    public string Name => "tour";
+
+    public string Options => "--out DIR [--only LEG]";
+
+    public string Summary => "Clicks its way to every screen and popup, and saves pictures of them and of the run.";
+
+    public Report Run(VerbOptions options)
+    {
+        var folder = options.Text("out") ?? throw StartupException.BadSetting("tour needs --out DIR.");
+        var legs = Legs(options.Text("only"));
+        _ = GameScenes.PaintAhead();
+        _ = Kit.PaintAhead();
+        using var window = GameWindow.Open();
+        using var tour = new Tour(window, folder);
+
+        var failed = new List<string>();
+        foreach (var leg in legs)
+        {
+            try
+            {
+                leg.Walk(tour);
+            }
+            catch (Exception error)
+            {
+                // Each leg starts its own game, so the others' pictures can still be had.
+                Console.Error.WriteLine(error);
+                failed.Add(leg.GetType().Name);
+            }
+        }
+
+        return new Report(
+            new { clicked = tour.ClickedPanels, shown = tour.ShownPanels, missed = tour.MissedPanels, failed },
+            Passed: failed.Count == 0);
+    }
+
+    private static List<ITourLeg> Legs(string? only)
+    {
+        var kinds = typeof(ITourLeg).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourLeg)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .ToList();
+        var chosen = kinds.FindAll(type => type.Name.StartsWith(only ?? "", StringComparison.OrdinalIgnoreCase));
+        return chosen.Count > 0
+            ? chosen.ConvertAll(type => (ITourLeg)Activator.CreateInstance(type)!)
+            : throw StartupException.BadSetting($"Name a leg: {string.Join(", ", kinds.Select(type => type.Name))}.");
+    }
+}

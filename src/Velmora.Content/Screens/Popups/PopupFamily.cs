@@ -3,5 +3,6 @@ namespace Velmora.Content;
 /// <summary>The questions that lie over any screen, from the bottom up.</summary>
 internal static class PopupFamily
 {
-    public static SceneObject Build() => new("Popups");
+    public static SceneObject Build() => new SceneObject("Popups").With(
+        PauseLayouts.Leave());
 }

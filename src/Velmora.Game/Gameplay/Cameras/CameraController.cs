@@ -98,6 +98,7 @@ public sealed partial class CameraController : Component
         OnGameStateChanged += onGameStateChanged;
         PlayerController.OnBoostStarted += HandleOnBoost;
         PlayerController.onStartDestinationReach += ChangeCameraAngle;
+        UIHandler.onRestart += ResetCamPosition;
         PlayerController.onTutorialDie += ResetCamPosition;
         PlayerController.onCameraMovementChange += MovingVehicleDieStart;
         PlayerController.onPlayerRevive += MovingVehicleDieEnd;

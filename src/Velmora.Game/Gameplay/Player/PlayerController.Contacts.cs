@@ -32,6 +32,7 @@ public sealed partial class PlayerController
     public const string JumpString = "Jump";
     public const string Roll = "Roll";
     public const string TutorialSlowDown = "TutorialSlowDown";
+    public const string TutorialLastChance = "TutorialLastChance";
     public const string TutorialSwipeUp = "TutorialSwipeUp";
     public const string TutorialSwipeDown = "TutorialSwipeDown";
     public const string TutorialSwipeLeft = "TutorialSwipeLeft";
@@ -138,6 +139,10 @@ public sealed partial class PlayerController
                 break;
             case TutorialSlowDown:
                 Clock.Scale = UIHandler.Instance.tutorialSlowDownScale;
+                UIHandler.Instance.OnTutorialPlayerSlowDown();
+                break;
+            case TutorialLastChance:
+                UIHandler.Instance.OnTutorialLastChance();
                 break;
             case TutorialSwipeUp:
                 AwaitTutorialSwipe(MovementType.SwipeUp);
@@ -156,10 +161,7 @@ public sealed partial class PlayerController
 
     private static void AwaitTutorialSwipe(MovementType? movement)
     {
-        UIHandler.isWaitingForSwipeUp = movement == MovementType.SwipeUp;
-        UIHandler.isWaitingForSwipeDown = movement == MovementType.SwipeDown;
-        UIHandler.isWaitingForTiltLeft = movement == MovementType.SwipeLeft;
-        UIHandler.isWaitingForTiltRight = movement == MovementType.SwipeRight;
+        UIHandler.AwaitTutorialSwipe(movement);
         if (movement is { } awaited)
             onTutorialtrigger?.Invoke(awaited);
     }

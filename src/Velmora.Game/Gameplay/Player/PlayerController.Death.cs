@@ -8,6 +8,7 @@ public sealed partial class PlayerController
     private const float StumbleCoolDown = 0.5f;
     private const float DyingSeconds = 2f;
     private const float CatchDelay = 0.3f;
+    private const float FallSeconds = 1f;
     private const int CellsClearedByRevive = 3;
 
     public required SceneObject stumbledStars;
@@ -83,6 +84,21 @@ public sealed partial class PlayerController
     public void PlayFatherCatchingAnims(bool isCar) =>
         RunAfter(Wait.Seconds(CatchDelay), () => CallChasers(isColliderHit: true, isCar));
 
+    /// <summary>A revive has been granted.</summary>
+    public void Resurrect() => UIHandler.Instance.ReviveTiming(ReviveDone);
+
+    /// <summary>Closes the pause screen and, a moment later, stops what the run has left going.</summary>
+    public void CallGameOverAfterSomeTime()
+    {
+        UIHandler.Instance.ResetTimer();
+        UIHandler.Instance.DisablePauseScreenIfOpened();
+        RunAfter(Wait.RealSeconds(FallSeconds), () =>
+        {
+            UIHandler.Instance.CallWhenGameOver();
+            RoadController.Current.StopRoutines();
+        });
+    }
+
     /// <summary>Puts the runner back on a cleared road, once the count-down after a revive has ended.</summary>
     public void ReviveDone()
     {
@@ -108,6 +124,8 @@ public sealed partial class PlayerController
         PlayRunClip();
         onPlayerRevive?.Invoke();
         gameController.mainCamera.CullingMask = gameController.cameraDefaultCullingMask;
+        UIHandler.Instance.ChangeToScreenSpace();
+        UIHandler.Instance.AddPauseInteractabilty();
     }
 
     private void Die()
@@ -115,6 +133,7 @@ public sealed partial class PlayerController
         const float BoxLingers = 0.7f;
         _playerDeathTime = Clock.Time;
         IsJumping = false;
+        UIHandler.Instance.RemovePauseInteractabilty();
         UserDetail.GetInstance.userData.distanceCoveredPendingToUpdate = _distanceCovered;
         if (InTutorial)
             DieInTutorial();
@@ -130,7 +149,11 @@ public sealed partial class PlayerController
         AwaitTutorialSwipe(null);
         onCameraMovementChange?.Invoke();
         ReplayAnimation(_clips.die);
-        RunAfter(Wait.Seconds(1f), () => onTutorialDie?.Invoke());
+        RunAfter(Wait.Seconds(FallSeconds), () =>
+        {
+            UIHandler.Instance.ActivateGameOverScreen();
+            onTutorialDie?.Invoke();
+        });
     }
 
     private void DieInRun()
@@ -145,7 +168,9 @@ public sealed partial class PlayerController
 
         if (deathReason == PlayerCollisionResult.HitMovingVehicle)
         {
+            // No pursuer catches up here, so the offer doesn't wait for one.
             onHitMovingVehicle?.Invoke();
+            RunAfter(Wait.Seconds(FallSeconds), () => UIHandler.Instance.OfferRevive(asGift: false));
             return;
         }
 

@@ -1,3 +1,4 @@
+using Velmora.UI;
 using static Velmora.GameController;
 
 namespace Velmora;
@@ -87,6 +88,7 @@ public sealed partial class PlayerController : Component
     public void UnHook()
     {
         InputController.InputEvent -= InputEvent;
+        ReviveScreen.onReviveSuccessful -= Resurrect;
         ChaserController.onTargetPositionReach -= PlayeStartAnimation;
     }
 
@@ -94,6 +96,7 @@ public sealed partial class PlayerController : Component
     {
         _standingBox = playerRigidBody.Collider.Box;
         InputController.InputEvent += InputEvent;
+        ReviveScreen.onReviveSuccessful += Resurrect;
         ChaserController.onTargetPositionReach += PlayeStartAnimation;
     }
 

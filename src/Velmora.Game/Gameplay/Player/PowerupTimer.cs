@@ -12,6 +12,9 @@ public sealed class PowerupTimer
     /// <summary>As of the last update; 0 once the power-up has ended.</summary>
     public float Remaining { get; private set; }
 
+    /// <summary>From 1 at the start to 0 at the end.</summary>
+    public float ShareLeft => IsActive ? Remaining / _length : 0f;
+
     /// <summary>Starts the power-up, or starts it over. True if it wasn't running.</summary>
     public bool Start(float now, float length)
     {

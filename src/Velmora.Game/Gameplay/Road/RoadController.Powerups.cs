@@ -64,6 +64,7 @@ public sealed partial class RoadController
     private IEnumerator<Wait> SpawnTimer(int seconds)
     {
         yield return Wait.Seconds(seconds);
+        UIHandler.Instance.powerUpSpawnTime.Text = $"{Clock.Time}...{seconds}";
         SpawnPowerup();
     }
 }

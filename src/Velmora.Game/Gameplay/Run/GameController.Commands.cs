@@ -117,6 +117,8 @@ public sealed partial class GameController
     private IEnumerator<Wait> PrepareRun()
     {
         _runClock?.Stop();
+        UIHandler.Instance.StartTutorial();
+        ResetPickupCounts();
         _isPreparingRun = true;
         yield return Wait.Frame;
 

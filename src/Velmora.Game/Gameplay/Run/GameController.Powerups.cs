@@ -7,6 +7,11 @@ public sealed partial class GameController
 {
     private int _totalPowerupCollected;
 
+    // This run's pickups, for the developers' texts.
+    private int jetPowerUp;
+    private int magentPowerUp;
+    private int scorePowerup;
+
     /// <summary>The last flight, magnet or double votes collected: the one whose loop is heard.</summary>
     public PowerupType powerUpType { get; private set; }
 
@@ -22,6 +27,7 @@ public sealed partial class GameController
         {
             case PowerupType.FlyingSandal:
                 Announce(type, audio.flyingSandlePickUp);
+                UIHandler.Instance.jetPowerUpCounter.Text = $"JetPack {++jetPowerUp}";
                 playerController.StartRocket();
                 break;
             case PowerupType.Shield or PowerupType.ShortInvisible:
@@ -29,11 +35,13 @@ public sealed partial class GameController
                 break;
             case PowerupType.CoinMagnet:
                 Announce(type, audio.coinMagnet);
+                UIHandler.Instance.magenetPoerupCount.Text = $"Magnet {++magentPowerUp}";
                 playerController.StartMagnet();
                 Profile.magnetCount++;
                 break;
             case PowerupType.DoubleCoins:
                 Announce(type, audio.doubleCoinItem);
+                UIHandler.Instance.voteMultiplayerCount.Text = $"2xCount {++scorePowerup}";
                 playerController.Set2xCoins();
                 break;
             case PowerupType.ScoreBooster:
@@ -61,6 +69,13 @@ public sealed partial class GameController
             PowerupType.DoubleCoins => audio.multiplierLoopSound,
             _ => null,
         });
+    }
+
+    private void ResetPickupCounts()
+    {
+        jetPowerUp = magentPowerUp = scorePowerup = 0;
+        var ui = UIHandler.Instance;
+        ui.jetPowerUpCounter.Text = ui.magenetPoerupCount.Text = ui.voteMultiplayerCount.Text = "2xCount 0";
     }
 
     private void Announce(PowerupType type, AudioClip pickupSound)

@@ -104,5 +104,9 @@ public sealed partial class GameController
         _totalPowerupCollected = Profile.powerupCollectedPendingToUpdate;
     }
 
-    private void ShowVotes() => ScoreToBeat.instance?.UpdateVote(currentCoins);
+    private void ShowVotes()
+    {
+        ScoreToBeat.instance?.UpdateVote(currentCoins);
+        UIHandler.Instance.SetCoinText($"{currentCoins}");
+    }
 }

@@ -24,6 +24,9 @@ public sealed partial class GameController : Component
     /// <summary>True until the first-run tutorial has been played to its end.</summary>
     public bool tutorialEnabled;
 
+    /// <summary>True until a new player's first game over has pointed out the boosts.</summary>
+    public bool enableFirstTimeBoostAnimation = true;
+
     private float _skyOffset;
 
     public static event Action<GameState, GameState>? OnGameStateChanged;
@@ -99,7 +102,12 @@ public sealed partial class GameController : Component
         EaseTowardsTheme();
     }
 
-    private void UpdateScore() => ScoreManager.GetInstance().CalculateDistanceScore(playerController.DistanceTravelled);
+    private void UpdateScore()
+    {
+        var score = ScoreManager.GetInstance();
+        score.CalculateDistanceScore(playerController.DistanceTravelled);
+        UIHandler.Instance.SetScoreText(score.totalScore);
+    }
 
     private void CreateCharacter()
     {

@@ -47,7 +47,11 @@ public sealed class ScoreManager : Component
         _scoreBoosterMultiplier = _coinValue = 1;
     }
 
-    public void UpdateCurrency(int n) => currencyCount += n;
+    public void UpdateCurrency(int n)
+    {
+        currencyCount += n;
+        UIHandler.Instance.SetGoldCoinValue(currencyCount);
+    }
 
     /// <summary>The coins that the player can spend right now: the run's and the saved ones.</summary>
     public int GetCurrency() => currencyCount + Profile.currencyCount;

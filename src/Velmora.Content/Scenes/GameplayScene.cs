@@ -11,7 +11,7 @@ internal static class GameplayScene
         MainCamera(),
         new SceneObject("Ads").With(new AdsManager()),
         new SceneObject("Recorder").With(new CaptureGIF()),
-        GameInterface.Build());
+        GameInterface.Build(Showcase.NewMaterials()));
 
     private static SceneObject MainCamera() =>
         new SceneObject("MainCamera").At(0f, 4.5f, -5.5f).With(new Camera { IsMain = true });

@@ -8,18 +8,21 @@ namespace Velmora.Content;
 /// </summary>
 internal static class GameInterface
 {
-    public static SceneObject Build()
+    public static SceneObject Build(IReadOnlyList<Material> candidateMaterials)
     {
+        var resultsCamera = Showcase.NewCamera("characterCamera");
+
         // From the bottom up.
         var canvas = new SceneObject("Canvas").With(new Canvas { SortOrder = CanvasOrder.Game }).With(
             HubFamily.Build(),
-            RunFamily.Build(),
+            RunFamily.Build(resultsCamera),
             OlderFamily.Build(),
             PopupFamily.Build(),
             LoadingFamily.Build(),
             SystemFamily.Build());
 
-        return new SceneObject("Interface").With(canvas, Controllers(canvas));
+        var showcase = Showcase.Build(candidateMaterials).With(resultsCamera.Owner);
+        return new SceneObject("Interface").With(showcase, canvas.With(RunFamily.Handler(canvas)), Controllers(canvas));
     }
 
     private static SceneObject Controllers(SceneObject canvas)
@@ -31,9 +34,11 @@ internal static class GameInterface
             defaultScreen = canvas.Find<HomeScreen>(),
         };
 
-        // The back key goes to the top popup, else to a screen that watches for it, else to the current screen.
-        var backKey = new InputControls(new DigitalOneShotControl(Key.Escape), new InputContainer(popups));
+        // The back key goes to the top popup, else to a button that it stands for, else to the current screen.
+        var backKey = new InputControls(
+            new DigitalOneShotControl(Key.Escape), new InputContainer(popups), Shortcut.For(Key.Escape, canvas));
+        var enterKey = new InputControls(new DigitalOneShotControl(Key.Enter), Shortcut.For(Key.Enter, canvas));
         return new SceneObject("Controllers")
-            .With(popups, screens, new InputManager { inputControls = [backKey] }, new InputController());
+            .With(popups, screens, new InputManager { inputControls = [backKey, enterKey] }, new InputController());
     }
 }

@@ -11,6 +11,8 @@ internal sealed class GifFilm : IDisposable
 {
     private const uint Opaque = 0xFF000000;
 
+    private static readonly QuantizerOptions Undithered = new() { Dither = null };
+
     private readonly Image<Rgba32> _film;
 
     public GifFilm(IReadOnlyList<uint[]> pictures, int width, int height, int picturesPerSecond)
@@ -35,9 +37,25 @@ internal sealed class GifFilm : IDisposable
 
     public void Encode(Stream output) => _film.SaveAsGif(output, new GifEncoder
     {
-        ColorTableMode = GifColorTableMode.Local,
-        Quantizer = new WuQuantizer(new QuantizerOptions { Dither = null }),
+        ColorTableMode = GifColorTableMode.Global,
+        Quantizer = new PaletteQuantizer(ChoosePalette(), Undithered),
     });
 
     public void Dispose() => _film.Dispose();
+
+    /// <summary>One palette, from rows of all the frames: choosing one for each frame takes seconds.</summary>
+    private SixLabors.ImageSharp.Color[] ChoosePalette()
+    {
+        using var sample = new Image<Rgba32>(_film.Width, _film.Height);
+        for (var y = 0; y < sample.Height; y++)
+        {
+            var frame = _film.Frames[y % _film.Frames.Count];
+            for (var x = 0; x < sample.Width; x++)
+                sample[x, y] = frame[x, y];
+        }
+
+        using var quantizer = new WuQuantizer(Undithered).CreatePixelSpecificQuantizer<Rgba32>(Configuration.Default);
+        using var reduced = quantizer.BuildPaletteAndQuantizeFrame(sample.Frames.RootFrame, sample.Bounds());
+        return Array.ConvertAll(reduced.Palette.ToArray(), pixel => new SixLabors.ImageSharp.Color(pixel));
+    }
 }

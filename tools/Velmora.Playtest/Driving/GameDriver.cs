@@ -70,8 +70,9 @@ public partial class GameDriver : IDisposable
 
     internal void RunFrame()
     {
-        // Frames pass faster than real time here, so without this wait every request would time out.
+        // Frames pass faster than real time here, so without these waits every request and GIF would time out.
         Web.WaitForAnswers();
+        Recorder.Saving.Wait();
         WallClock.Advance(FrameLength);
         Tell(static world => world.Step());
     }

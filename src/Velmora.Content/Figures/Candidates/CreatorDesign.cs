@@ -1,5 +1,3 @@
-using static Velmora.Content.Joints;
-
 namespace Velmora.Content;
 
 /// <summary>The painter: beret, a cloud of curls, paint-spotted apron and a brush behind the ear.</summary>
@@ -11,7 +9,7 @@ internal sealed class CreatorDesign() : CandidateDesign(
 
     protected override Outfit[] Outfits =>
     [
-        new(0xFFB62E, 0xFFFFFF, 0xFFF6E3, 0x2F6FC4, 0xE5413E, Hat: 0xE5413E, 0xFFF6E3, Accent: 0x17A398, 0x35222B),
+        new(0xFFB62E, 0xFFFFFF, 0xFFF6E3, 0x2F6FC4, 0xE5413E, Hat: 0xE5413E, 0xFFF6E3, Accent: 0x17A398, 0x4A2C30),
         new(0xF7F7FF, 0x24336B, 0x4F8FE0, 0x24336B, 0xFFC531, Hat: 0x24336B, 0x4F8FE0, Accent: 0xE5413E, 0x9E4520),
         new(0x8B4FE0, 0xB6F542, 0x2F2A40, 0xFF8A3D, 0x3DDCCB, Hat: 0x3DDCCB, 0xB6F542, Accent: 0xFFE14D, 0xF25CA8),
     ];
@@ -20,14 +18,14 @@ internal sealed class CreatorDesign() : CandidateDesign(
 
     protected override Vector2 BadgePlace => new(-40f, 22f);
 
-    protected override Bone Hat => HatAt(52f, new(-12f, 0f, 17f), b => b
+    protected override Bone Hat => HatAt(47f, new(-12f, 0f, 17f), b => b
         .Lathe(
             new(-0.02f, 0.025f, 0f),
             [new(0.15f, -0.02f), new(0.24f, 0.015f), new(0.265f, 0.05f), new(0.235f, 0.09f), new(0.13f, 0.125f), new(0f, 0.132f)],
             Dye.Hat, sides: 14)
         .Capsule(new(-0.02f, 0.15f, 0f), new(-0.01f, 0.195f, 0f), 0.014f, Dye.Hat, sides: 4));
 
-    protected override Bone Tail => Dangling(Joints.Tail, Chest, Torso.At(180f, -12f, 0.02f), b =>
+    protected override Bone Tail => Dangling(Joints.Tail, Joints.Chest, Torso.At(180f, -12f, 0.02f), b =>
     {
         DrawBow(b, default, 0.1f, Dye.Band);
         b.BothSides(() => b.Cylinder(default, new(0.06f, -0.17f, -0.01f), 0.012f, Dye.Band, 0.024f, sides: 4));
@@ -35,12 +33,12 @@ internal sealed class CreatorDesign() : CandidateDesign(
 
     /// <summary>She sizes up her subject, then paints it on the air.</summary>
     public override Clip Idle() => Motions.Waiting(4.8f)
-        .Turn(Arm.Left, (0f, -8f, 0f, -14f)).Turn(Forearm.Left, (0f, -70f, -25f, 0f))
+        .Turn(Joints.Arm.Left, (0f, -8f, 0f, -14f)).Turn(Joints.Forearm.Left, (0f, -70f, -25f, 0f))
         .Turn(Joints.Head, (0f, 0f, 0f, 0f), (0.15f, 0f, 6f, -13f), (0.35f, 0f, -4f, 11f), (0.5f, -5f, 12f, 0f), (0.85f, 0f, 8f, -5f))
-        .Turn(Chest, (0f, 0f, 0f, 0f), (0.15f, -5f, -8f, -3f), (0.35f, -5f, -8f, 3f), (0.55f, 3f, 6f, 0f), (0.85f, 2f, -4f, 0f))
-        .Turn(Arm.Right, (0f, -5f, 0f, 0f), (0.12f, -80f, 10f, 10f), (0.4f, -80f, 10f, 10f), (0.5f, -110f, 30f, 25f),
+        .Turn(Joints.Chest, (0f, 0f, 0f, 0f), (0.15f, -5f, -8f, -3f), (0.35f, -5f, -8f, 3f), (0.55f, 3f, 6f, 0f), (0.85f, 2f, -4f, 0f))
+        .Turn(Joints.Arm.Right, (0f, -5f, 0f, 0f), (0.12f, -80f, 10f, 10f), (0.4f, -80f, 10f, 10f), (0.5f, -110f, 30f, 25f),
             (0.58f, -55f, 0f, 10f), (0.66f, -110f, 25f, 35f), (0.74f, -55f, 10f, 20f), (0.82f, -100f, 30f, 40f))
-        .Turn(Forearm.Right, (0f, -20f, 0f, 0f), (0.12f, -12f, 0f, 0f), (0.4f, -12f, 0f, 0f), (0.54f, -50f, 0f, 0f),
+        .Turn(Joints.Forearm.Right, (0f, -20f, 0f, 0f), (0.12f, -12f, 0f, 0f), (0.4f, -12f, 0f, 0f), (0.54f, -50f, 0f, 0f),
             (0.62f, -10f, 0f, 0f), (0.7f, -50f, 0f, 0f), (0.78f, -10f, 0f, 0f));
 
     protected override void DrawHead(MeshBuilder b)
@@ -81,7 +79,7 @@ internal sealed class CreatorDesign() : CandidateDesign(
         {
             var (yaw, fall) = (i * 22f - 44f, i % 2 == 0 ? 0.17f : 0.085f);
             using (b.At(Torso.At(yaw, -18f, 0.02f + fall * 0.22f) + Down(fall)).Turned(10f, yaw + 180f, 0f))
-                b.Cutout(default, Contours.Star(0.024f + i % 3 * 0.004f, 0.72f), Paints[(i + 1) % Paints.Length]);
+                b.Cutout(default, Contours.Star(0.022f + i % 3 * 0.004f, 0.86f, 4 + i % 2), Paints[(i + 1) % Paints.Length]);
         }
     }
 

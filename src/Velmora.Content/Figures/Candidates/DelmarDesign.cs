@@ -1,5 +1,3 @@
-using static Velmora.Content.Joints;
-
 namespace Velmora.Content;
 
 /// <summary>The lanky sea captain: peaked cap, beard, epaulettes and two rows of brass buttons.</summary>
@@ -9,7 +7,7 @@ internal sealed class DelmarDesign() : CandidateDesign(
 {
     protected override Outfit[] Outfits =>
     [
-        new(0x24479E, 0xFFC531, 0xFFFFFF, 0xF7F3EA, 0x2A2438, Hat: 0xFFFFFF, 0x1B2A57, Accent: 0xFFC531, 0xE9ECF2),
+        new(0x24479E, 0xFFC531, 0xFFFFFF, 0xF7F3EA, 0x2A2438, Hat: 0xFFFFFF, 0x1B2A57, Accent: 0xFFC531, 0xC9CFDE),
         new(0xFFC928, 0x1F6F78, 0xE5413E, 0x1F6F78, 0xE5413E, Hat: 0xFFC928, 0x1F6F78, Accent: 0x1F6F78, 0xD2622A),
         new(0xB3203A, 0xFFF6E3, 0xFFF6E3, 0x2A2438, 0x7A4526, Hat: 0x2F2A40, 0xB3203A, Accent: 0xFFD95A, 0x3A2C33),
     ];
@@ -20,7 +18,7 @@ internal sealed class DelmarDesign() : CandidateDesign(
 
     protected override float Eyelid => 36f;
 
-    protected override Vector2 BadgePlace => new(-50f, 30f);
+    protected override Vector2 BadgePlace => new(-42f, 30f);
 
     protected override Bone Hat => HatAt(38f, new(-8f, 0f, 4f), b =>
     {
@@ -44,15 +42,15 @@ internal sealed class DelmarDesign() : CandidateDesign(
 
     /// <summary>He sways as if on deck, and scans the horizon from under his hand.</summary>
     public override Clip Idle() => Motions.Waiting(5.2f)
-        .Turn(Hips, phase => new(0f, 0f, Motions.Wave(phase * 2f) * 1.5f))
-        .Turn(Chest, (0f, -3f, 0f, 2f), (0.28f, -2f, 0f, -3f), (0.42f, 8f, -24f, 0f), (0.7f, 8f, 24f, 0f), (0.86f, -3f, 0f, 0f))
+        .Turn(Joints.Hips, phase => new(0f, 0f, Motions.Wave(phase * 2f) * 1.5f))
+        .Turn(Joints.Chest, (0f, -3f, 0f, 2f), (0.28f, -2f, 0f, -3f), (0.42f, 8f, -24f, 0f), (0.7f, 8f, 24f, 0f), (0.86f, -3f, 0f, 0f))
         .Turn(Joints.Head, (0f, 0f, 0f, -3f), (0.28f, 0f, 0f, 3f), (0.42f, -9f, -12f, 0f), (0.7f, -9f, 12f, 0f),
             (0.86f, 0f, 0f, 0f))
-        .Turn(Arm.Left, (0f, 32f, 0f, -12f))
-        .Turn(Forearm.Left, (0f, 0f, 0f, 78f))
-        .Turn(Arm.Right, (0f, 0f, 0f, 2f), (0.26f, 0f, 0f, 2f), (0.38f, -135f, 25f, 10f), (0.74f, -135f, 25f, 10f),
+        .Turn(Joints.Arm.Left, (0f, 32f, 0f, -12f))
+        .Turn(Joints.Forearm.Left, (0f, 0f, 0f, 78f))
+        .Turn(Joints.Arm.Right, (0f, 0f, 0f, 2f), (0.26f, 0f, 0f, 2f), (0.38f, -135f, 25f, 10f), (0.74f, -135f, 25f, 10f),
             (0.88f, 0f, 0f, 2f))
-        .Turn(Forearm.Right, (0f, -15f, 0f, 0f), (0.26f, -15f, 0f, 0f), (0.38f, -25f, 0f, -55f), (0.74f, -25f, 0f, -55f),
+        .Turn(Joints.Forearm.Right, (0f, -15f, 0f, 0f), (0.26f, -15f, 0f, 0f), (0.38f, -25f, 0f, -55f), (0.74f, -25f, 0f, -55f),
             (0.88f, -15f, 0f, 0f));
 
     protected override void DrawHead(MeshBuilder b)
@@ -80,7 +78,7 @@ internal sealed class DelmarDesign() : CandidateDesign(
     protected override void DrawTorso(MeshBuilder b)
     {
         DrawTrunk(b, -35f, Dye.Top);
-        DrawSkirt(b, -32f, (8f, 352f), 0.16f, 0.04f, Dye.Top, Dye.Top.Darker(0.3f));
+        DrawSkirt(b, -32f, (0f, 360f), 0.16f, 0.04f, Dye.Top, Dye.Top.Darker(0.3f));
         DrawLapels(b, 30f, 0f, Dye.Top.Darker(0.2f));
         Torso.Panel(b, (-30f, 150f, 210f), (-19f, 150f, 210f), Dye.Trim, 0.012f);
         b.BothSides(() =>

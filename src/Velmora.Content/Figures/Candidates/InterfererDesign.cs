@@ -1,5 +1,3 @@
-using static Velmora.Content.Joints;
-
 namespace Velmora.Content;
 
 /// <summary>The snoop: trench coat with its collar up, brimmed hat and dark glasses.</summary>
@@ -18,7 +16,7 @@ internal sealed class InterfererDesign() : CandidateDesign(
 
     protected override Coat Glove => Dye.Shoes;
 
-    protected override Vector2 BadgePlace => new(-52f, 14f);
+    protected override Vector2 BadgePlace => new(-40f, 33f);
 
     protected override Bone Hat => HatAt(38f, new(-5f, 0f, 7f), b =>
     {
@@ -34,20 +32,20 @@ internal sealed class InterfererDesign() : CandidateDesign(
             .Cylinder(new(0f, 0.015f, 0f), new(0f, 0.075f, 0f), 0.195f, Dye.Band, 0.187f, sides: 14, isOpen: true);
     });
 
-    protected override Bone Tail => Dangling(Joints.Tail, Chest, Torso.At(180f, -24f), b =>
+    protected override Bone Tail => Dangling(Joints.Tail, Joints.Chest, Torso.At(180f, -24f), b =>
     {
         using (b.At(-Torso.At(180f, -24f)))
-            b.BothSides(() => DrawSkirt(b, -24f, (100f, 178f), 0.28f, 0.08f, Dye.Top, Dye.Accent));
+            b.BothSides(() => DrawSkirt(b, -24f, (122f, 178f), 0.27f, 0.1f, Dye.Top, Dye.Accent));
     });
 
     /// <summary>He rubs his hands, and checks over both shoulders that nobody is watching.</summary>
     public override Clip Idle() => Motions.Waiting(4.8f)
-        .Turn(Chest, (0f, 5f, 0f, 0f), (0.3f, 5f, 0f, 0f), (0.37f, 9f, 16f, -5f), (0.52f, 9f, 16f, -5f), (0.6f, 9f, -16f, 5f),
+        .Turn(Joints.Chest, (0f, 5f, 0f, 0f), (0.3f, 5f, 0f, 0f), (0.37f, 9f, 16f, -5f), (0.52f, 9f, 16f, -5f), (0.6f, 9f, -16f, 5f),
             (0.76f, 9f, -16f, 5f), (0.86f, 5f, 0f, 0f))
         .Turn(Joints.Head, (0f, -5f, 0f, 0f), (0.28f, -5f, 0f, 0f), (0.33f, -8f, 38f, 0f), (0.52f, -8f, 42f, 0f),
             (0.57f, -8f, -38f, 0f), (0.76f, -8f, -42f, 0f), (0.83f, -5f, 0f, 0f))
-        .Turn(Arm, (0f, -32f, 0f, -4f))
-        .Alternate(Forearm, phase => new(-62f + Motions.Wave(phase * 5f) * 9f, 0f, -48f));
+        .Turn(Joints.Arm, (0f, -32f, 0f, -4f))
+        .Alternate(Joints.Forearm, phase => new(-62f + Motions.Wave(phase * 5f) * 9f, 0f, -48f));
 
     protected override void DrawEye(MeshBuilder b)
     {
@@ -61,7 +59,7 @@ internal sealed class InterfererDesign() : CandidateDesign(
     protected override void DrawHead(MeshBuilder b)
     {
         DrawSkull(b);
-        DrawShortHair(b);
+        DrawShortHair(b, flick: 0.02f);
         DrawNose(b, 0.062f, 0.075f, 0.13f);
         DrawBrows(b, 22f, 28f, 27f);
         DrawGrin(b, -32f, 20f, 10f, slant: -4f);
@@ -89,7 +87,7 @@ internal sealed class InterfererDesign() : CandidateDesign(
         Torso.Panel(b, (16f, 115f, 245f), (60f, 115f, 245f), Dye.Top.Darker(0.1f), 0.012f);
         b.BothSides(() =>
         {
-            DrawSkirt(b, -24f, (6f, 104f), 0.24f, 0.07f, Dye.Top, Dye.Accent);
+            DrawSkirt(b, -24f, (3f, 180f), 0.2f, 0.06f, Dye.Top, Dye.Accent);
             Torso.Stud(b, 22f, -3f, 0.017f, Dye.Ink, 0.003f);
         });
 

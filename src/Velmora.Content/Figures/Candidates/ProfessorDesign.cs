@@ -1,5 +1,3 @@
-using static Velmora.Content.Joints;
-
 namespace Velmora.Content;
 
 /// <summary>The tiny scholar: huge spectacles, mortarboard, gown and bow tie.</summary>
@@ -22,16 +20,16 @@ internal sealed class ProfessorDesign() : CandidateDesign(
 
     protected override Vector2 BadgePlace => new(-50f, 5f);
 
-    protected override Bone Hat => HatAt(50f, new(-10f, 0f, 6f), b =>
+    protected override Bone Hat => HatAt(47f, new(-10f, 0f, 6f), b =>
     {
-        b.Cylinder(Down(0.015f), new(0f, 0.085f, 0f), 0.175f, Dye.Hat, 0.16f, sides: 14, isOpen: true);
+        b.Cylinder(Down(0.015f), new(0f, 0.085f, 0f), 0.192f, Dye.Hat, 0.165f, sides: 14, isOpen: true);
         using (b.At(0f, 0.095f, 0f).Turned(0f, 45f, 0f))
             b.RoundedBox(default, new(0.46f, 0.032f, 0.46f), 0.012f, Dye.Hat);
         b.Dome(new(0f, 0.11f, 0f), new(0.06f, 0.025f, 0.06f), Dye.Band, sides: 6)
             .Cylinder(new(0f, 0.115f, 0f), new(0.31f, 0.115f, 0f), 0.008f, Dye.Band, sides: 4);
     });
 
-    protected override Bone Tail => Dangling(Joints.Tail, Chest, Torso.At(180f, 48f), b =>
+    protected override Bone Tail => Dangling(Joints.Tail, Joints.Chest, Torso.At(180f, 48f), b =>
     {
         using (b.At(-Torso.At(180f, 48f)))
             DrawSkirt(b, 46f, (105f, 255f), 0.33f, 0.1f, Dye.Top, Dye.Trim);
@@ -45,12 +43,12 @@ internal sealed class ProfessorDesign() : CandidateDesign(
     public override Clip Idle() => Motions.Waiting(4.6f)
         .Turn(Joints.Head, (0f, 0f, 0f, 0f), (0.15f, 2f, 14f, 9f), (0.35f, -8f, -14f, -8f), (0.52f, 7f, 0f, 0f),
             (0.6f, -10f, 0f, 6f), (0.85f, -3f, 0f, 4f))
-        .Turn(Arm.Left, (0f, -20f, 0f, 0f)).Turn(Forearm.Left, (0f, -60f, 0f, 10f))
-        .Turn(Arm.Right, (0f, -10f, 0f, 0f), (0.12f, -65f, 0f, -15f), (0.52f, -65f, 0f, -15f), (0.59f, -25f, 0f, 75f),
+        .Turn(Joints.Arm.Left, (0f, -20f, 0f, 0f)).Turn(Joints.Forearm.Left, (0f, -60f, 0f, 10f))
+        .Turn(Joints.Arm.Right, (0f, -10f, 0f, 0f), (0.12f, -65f, 0f, -15f), (0.52f, -65f, 0f, -15f), (0.59f, -25f, 0f, 75f),
             (0.84f, -25f, 0f, 68f))
-        .Turn(Forearm.Right, (0f, -30f, 0f, 0f), (0.12f, -65f, 0f, -30f), (0.52f, -70f, 0f, -30f), (0.59f, 0f, 0f, 40f),
+        .Turn(Joints.Forearm.Right, (0f, -30f, 0f, 0f), (0.12f, -65f, 0f, -30f), (0.52f, -70f, 0f, -30f), (0.59f, 0f, 0f, 40f),
             (0.68f, 0f, 0f, 20f), (0.76f, 0f, 0f, 45f), (0.84f, 0f, 0f, 25f))
-        .Move(Whole, (0f, 0f, 0f, 0f), (0.55f, 0f, 0f, 0f), (0.6f, 0f, 0.11f, 0f), (0.65f, 0f, 0f, 0f))
+        .Move(Joints.Whole, (0f, 0f, 0f, 0f), (0.55f, 0f, 0f, 0f), (0.6f, 0f, 0.11f, 0f), (0.65f, 0f, 0f, 0f))
         .Move(Joints.Hat, (0f, 0f, 0f, 0f), (0.57f, 0f, 0f, 0f), (0.63f, 0f, 0.1f, 0f), (0.68f, 0f, 0f, 0f));
 
     protected override void DrawHead(MeshBuilder b)
@@ -59,12 +57,12 @@ internal sealed class ProfessorDesign() : CandidateDesign(
         DrawNose(b, 0.07f, 0.065f, 0.1f);
         DrawBrows(b, 33f, 37f, 31f, 0.019f);
         DrawGrin(b, -33f, 13f, 12f);
-        DrawTuft(b, 180f, -6f, new(0.2f, 0.19f, 0.1f));
+        DrawTuft(b, 180f, -18f, new(0.21f, 0.25f, 0.1f));
         b.BothSides(() =>
         {
             DrawTuft(b, 92f, 20f, new(0.15f, 0.11f, 0.2f));
             DrawTuft(b, 114f, -2f, new(0.14f, 0.14f, 0.2f));
-            DrawTuft(b, 146f, 0f, new(0.18f, 0.19f, 0.12f));
+            DrawTuft(b, 144f, -11f, new(0.19f, 0.24f, 0.12f));
             using (b.At(Head.At(EyeYaw + 1f, EyePitch, 0.034f)).Turned(90f, 14f, 0f))
                 b.Torus(default, 0.098f, 0.013f, Dye.Ink, sides: 14, tubeSides: 4);
             b.Cylinder(Head.At(50f, 5f, 0.035f), Head.At(85f, 6f, 0.005f), 0.009f, Dye.Ink, sides: 4);

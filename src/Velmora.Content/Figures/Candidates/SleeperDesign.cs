@@ -1,5 +1,3 @@
-using static Velmora.Content.Joints;
-
 namespace Velmora.Content;
 
 /// <summary>The sleepwalker: nightcap, striped pyjamas, heavy eyelids and a pillow under one arm.</summary>
@@ -20,11 +18,11 @@ internal sealed class SleeperDesign() : CandidateDesign(
 
     protected override float Eyelid => 4f;
 
-    protected override Bone Hat => HatAt(38f, new(-14f, 0f, -5f), b => b
+    protected override Bone Hat => HatAt(41f, new(-14f, 0f, -5f), b => b
         .Torus(new(0f, 0.012f, 0f), 0.2f, 0.038f, Dye.Band, sides: 14)
         .Tube(
             Contours.Smooth([default, new(0f, 0.11f, -0.005f), new(0.035f, 0.2f, -0.04f), new(0.12f, 0.245f, -0.1f)], b.Steps(2)),
-            0.205f, Dye.Hat, 0.062f, sides: 12));
+            0.195f, Dye.Hat, 0.062f, sides: 12));
 
     protected override Bone Tail => Dangling(Joints.Tail, Joints.Hat, new(0.125f, 0.24f, -0.105f), b => b
         .Capsule(default, new(0.11f, -0.13f, -0.07f), 0.067f, Dye.Hat, 0.022f)
@@ -34,18 +32,18 @@ internal sealed class SleeperDesign() : CandidateDesign(
     public override Clip Idle() => Carrying(Motions.Waiting(5.4f))
         .Turn(Joints.Head, (0f, 0f, 0f, 0f), (0.25f, 4f, 0f, 7f), (0.62f, 20f, -6f, 17f), (0.7f, 23f, -6f, 18f),
             (0.73f, -10f, 0f, -3f), (0.8f, -3f, 15f, 0f), (0.88f, -3f, -15f, 0f))
-        .Turn(Chest, (0f, 0f, 0f, 0f), (0.7f, 9f, 0f, 7f), (0.73f, -6f, 0f, -2f), (0.85f, 0f, 0f, 0f))
-        .Stretch(Eyes, (0f, 1f, 1f, 1f), (0.3f, 1f, 1f, 1f), (0.45f, 1f, 0.15f, 1f), (0.7f, 1f, 0.15f, 1f),
+        .Turn(Joints.Chest, (0f, 0f, 0f, 0f), (0.7f, 9f, 0f, 7f), (0.73f, -6f, 0f, -2f), (0.85f, 0f, 0f, 0f))
+        .Stretch(Joints.Eyes, (0f, 1f, 1f, 1f), (0.3f, 1f, 1f, 1f), (0.45f, 1f, 0.15f, 1f), (0.7f, 1f, 0.15f, 1f),
             (0.72f, 1f, 1.25f, 1f), (0.9f, 1f, 1.1f, 1f))
-        .Turn(Arm.Right, (0f, 0f, 0f, 0f), (0.7f, -12f, 0f, -6f), (0.74f, -20f, 0f, 45f), (0.86f, 0f, 0f, 0f));
+        .Turn(Joints.Arm.Right, (0f, 0f, 0f, 0f), (0.7f, -12f, 0f, -6f), (0.74f, -20f, 0f, 45f), (0.86f, 0f, 0f, 0f));
 
     public override Clip Carrying(Clip running) =>
-        running.Turn(Arm.Left, (0f, 0f, 0f, -24f)).Turn(Forearm.Left, (0f, -25f, 0f, 45f));
+        running.Turn(Joints.Arm.Left, (0f, 0f, 0f, -38f)).Turn(Joints.Forearm.Left, (0f, -20f, 0f, 55f));
 
     protected override void DrawHead(MeshBuilder b)
     {
         DrawSkull(b);
-        DrawShortHair(b);
+        DrawShortHair(b, flick: 0.06f);
         DrawNose(b, 0.09f, 0.078f, 0.085f);
         DrawBrows(b, 28f, 26f, 19f);
         DrawTuft(b, -6f, 38f, new(0.12f, 0.06f, 0.06f), roll: 25f);
@@ -61,7 +59,7 @@ internal sealed class SleeperDesign() : CandidateDesign(
         Torso.Band(b, 58f, 90f, Dye.Trim);
         for (var pitch = -33f; pitch < 30f; pitch += 28f)
             Torso.Stud(b, 0f, pitch, 0.022f, Dye.Trim, 0.002f);
-        using (b.At(Torso.At(-90f, -5f, 0.035f)).Turned(-12f, 90f, 0f).Turned(-16f, 0f, 0f))
+        using (b.At(Torso.At(-90f, -4f, 0.07f)).Turned(-12f, 62f, 0f).Turned(-14f, 0f, 0f))
             DrawPillow(b);
     }
 
@@ -78,7 +76,7 @@ internal sealed class SleeperDesign() : CandidateDesign(
         {
             var (x, y) = (-float.CosPi(u), -float.CosPi(v));
             var plumpness = MathF.Abs(float.SinPi(u) * float.SinPi(v));
-            return new(x * (0.24f + 0.04f * y * y), y * (0.14f + 0.035f * x * x), -0.075f * plumpness);
+            return new(x * (0.22f + 0.025f * y * y), y * (0.145f + 0.02f * x * x), -0.1f * plumpness);
         }
 
         b.Around(2, _ => b.Sheet(6, 5, PointAt, Dye.Accent));

@@ -1,5 +1,3 @@
-using static Velmora.Content.Joints;
-
 namespace Velmora.Content;
 
 /// <summary>The boxer: a long braid, big gloves and a champion's belt.</summary>
@@ -9,7 +7,7 @@ internal sealed class WarriorDesign() : CandidateDesign(
 {
     protected override Outfit[] Outfits =>
     [
-        new(0x16B5B0, 0xFFFFFF, 0xFFFFFF, 0xE5413E, 0xE5413E, Hat: 0xE5413E, 0x2A2438, Accent: 0xE5413E, 0x3A2430),
+        new(0x16B5B0, 0xFFFFFF, 0xFFFFFF, 0xE5413E, 0xE5413E, Hat: 0xE5413E, 0x2A2438, Accent: 0xE5413E, 0x4D2C34),
         new(0x2A2438, 0xFFC531, 0xFFC531, 0xFFC531, 0x2A2438, Hat: 0xFFC531, 0xB3203A, Accent: 0xFFC531, 0xA8391E),
         new(0xFF6FB1, 0xFFFFFF, 0x7BE7FF, 0x5B3FD1, 0xFFFFFF, Hat: 0x7BE7FF, 0xFFFFFF, Accent: 0x2E8BFF, 0xEADCFF),
     ];
@@ -34,17 +32,17 @@ internal sealed class WarriorDesign() : CandidateDesign(
 
     /// <summary>She bounces on her toes behind her guard, and throws a one-two.</summary>
     public override Clip Idle() => Motions.Waiting(3f)
-        .Move(Whole, phase => new(0f, 0.012f + Motions.Wave(phase * 6f) * 0.018f, 0f))
-        .Turn(Thigh.Left, (0f, -20f, 0f, -8f)).Turn(Shin.Left, (0f, 20f, 0f, 0f))
-        .Turn(Thigh.Right, (0f, 2f, 0f, 9f)).Turn(Shin.Right, (0f, 18f, 0f, 0f)).Turn(Foot.Right, (0f, -10f, 15f, -9f))
-        .Turn(Chest, (0f, 4f, 8f, 3f), (0.25f, 4f, 8f, -3f), (0.5f, 4f, 5f, 0f), (0.55f, 8f, 28f, 0f), (0.66f, 9f, -28f, 0f),
+        .Move(Joints.Whole, phase => new(0f, 0.012f + Motions.Wave(phase * 6f) * 0.018f, 0f))
+        .Turn(Joints.Thigh.Left, (0f, -20f, 0f, -8f)).Turn(Joints.Shin.Left, (0f, 20f, 0f, 0f))
+        .Turn(Joints.Thigh.Right, (0f, 2f, 0f, 9f)).Turn(Joints.Shin.Right, (0f, 18f, 0f, 0f)).Turn(Joints.Foot.Right, (0f, -10f, 15f, -9f))
+        .Turn(Joints.Chest, (0f, 4f, 8f, 3f), (0.25f, 4f, 8f, -3f), (0.5f, 4f, 5f, 0f), (0.55f, 8f, 28f, 0f), (0.66f, 9f, -28f, 0f),
             (0.78f, 4f, 8f, 0f))
         .Turn(Joints.Head, (0f, -2f, -8f, -3f), (0.25f, -2f, -8f, 3f), (0.55f, -4f, -22f, 0f), (0.66f, -4f, 22f, 0f),
             (0.78f, -2f, -8f, 0f))
-        .Turn(Arm.Left, (0f, -18f, 0f, -6f), (0.5f, -18f, 0f, -6f), (0.55f, -85f, 0f, 0f), (0.63f, -18f, 0f, -6f))
-        .Turn(Forearm.Left, (0f, -95f, 0f, 0f), (0.5f, -100f, 0f, 0f), (0.55f, -8f, 0f, 0f), (0.63f, -95f, 0f, 0f))
-        .Turn(Arm.Right, (0f, -10f, 0f, 6f), (0.61f, -10f, 0f, 6f), (0.66f, -85f, 0f, 0f), (0.76f, -10f, 0f, 6f))
-        .Turn(Forearm.Right, (0f, -105f, 0f, 0f), (0.61f, -110f, 0f, 0f), (0.66f, -8f, 0f, 0f), (0.76f, -105f, 0f, 0f));
+        .Turn(Joints.Arm.Left, (0f, -18f, 0f, -6f), (0.5f, -18f, 0f, -6f), (0.55f, -85f, 0f, 0f), (0.63f, -18f, 0f, -6f))
+        .Turn(Joints.Forearm.Left, (0f, -95f, 0f, 0f), (0.5f, -100f, 0f, 0f), (0.55f, -8f, 0f, 0f), (0.63f, -95f, 0f, 0f))
+        .Turn(Joints.Arm.Right, (0f, -10f, 0f, 6f), (0.61f, -10f, 0f, 6f), (0.66f, -85f, 0f, 0f), (0.76f, -10f, 0f, 6f))
+        .Turn(Joints.Forearm.Right, (0f, -105f, 0f, 0f), (0.61f, -110f, 0f, 0f), (0.66f, -8f, 0f, 0f), (0.76f, -105f, 0f, 0f));
 
     protected override void DrawHead(MeshBuilder b)
     {
@@ -86,7 +84,7 @@ internal sealed class WarriorDesign() : CandidateDesign(
         .Cylinder(Down(0.13f), Down(0.155f), 0.089f, Dye.Trim);
 
     protected override void DrawShin(MeshBuilder b) => b
-        .Capsule(default, Down(0.08f), 0.054f, Dye.Skin, sides: 7)
+        .Capsule(default, Down(0.08f), 0.051f, Dye.Skin, sides: 7)
         .Cylinder(Down(0.085f), Down(0.115f), 0.064f, Dye.Shirt)
         .Cylinder(Down(0.115f), Down(Physique.HalfLeg + 0.02f), 0.061f, Dye.Shoes, 0.055f, isOpen: true);
 

@@ -1,4 +1,3 @@
-using static Velmora.Content.Joints;
 using Key = (float Phase, float X, float Y, float Z);
 
 namespace Velmora.Content;
@@ -38,12 +37,12 @@ internal static class Motions
 
     /// <summary>The start of every idle clip: breathing, blinking, and limbs at ease.</summary>
     public static Clip Waiting(float seconds) => new Clip("Idle", seconds, loops: true)
-        .Stretch(Chest, phase => Vector3.One + new Vector3(0.008f, 0.016f, 0.012f) * Wave(phase * 2f))
-        .Stretch(Eyes, (0f, 1f, 1f, 1f), (0.22f, 1f, 1f, 1f), (0.235f, 1f, 0.08f, 1f), (0.255f, 1f, 1f, 1f),
+        .Stretch(Joints.Chest, phase => Vector3.One + new Vector3(0.008f, 0.016f, 0.012f) * Wave(phase * 2f))
+        .Stretch(Joints.Eyes, (0f, 1f, 1f, 1f), (0.22f, 1f, 1f, 1f), (0.235f, 1f, 0.08f, 1f), (0.255f, 1f, 1f, 1f),
             (0.9f, 1f, 1f, 1f), (0.915f, 1f, 0.08f, 1f), (0.935f, 1f, 1f, 1f))
-        .Turn(Forearm, (0f, -18f, 0f, -6f))
-        .Turn(Thigh, (0f, 0f, 6f, 3f))
-        .Turn(Foot, (0f, 0f, 4f, -3f));
+        .Turn(Joints.Forearm, (0f, -18f, 0f, -6f))
+        .Turn(Joints.Thigh, (0f, 0f, 6f, 3f))
+        .Turn(Joints.Foot, (0f, 0f, 4f, -3f));
 
     /// <summary>Runs through a stride, or through its last part, so that the clip leads into a whole one.</summary>
     public static Clip Running(this Clip clip, Gait gait)
@@ -55,19 +54,19 @@ internal static class Motions
         Clip Leg(JointPair joint, Curve round) => clip.Alternate(
             joint, phase => new(round.ValueAt((Stride(phase) + 2f) % 1f), 0f, 0f), 0.5f / rounds);
 
-        Leg(Thigh, ThighRound);
-        Leg(Shin, KneeRound);
-        return Leg(Foot, AnkleRound)
-            .Alternate(Arm, phase => new(Swing(phase) * 52f + 4f, 0f, 8f), 0.5f / rounds)
-            .Alternate(Forearm, phase => new(Swing(phase) * 20f - 76f, 0f, 0f), 0.5f / rounds)
-            .Move(Hips, phase => new(0f, (0.55f + Bob(phase)) * gait.Bounce, 0f))
-            .Turn(Hips, phase => new(gait.Lean * 0.4f, Swing(phase) * -7f, Wave(Stride(phase)) * -gait.Waddle))
-            .Turn(Chest, phase => new(gait.Lean * 0.6f - Bob(phase) * 2f, Swing(phase) * 19f, 0f))
-            .Stretch(Chest, phase => Vector3.One + new Vector3(-0.02f, 0.035f, -0.02f) * Bob(phase))
-            .Turn(Head, phase => new(
+        Leg(Joints.Thigh, ThighRound);
+        Leg(Joints.Shin, KneeRound);
+        return Leg(Joints.Foot, AnkleRound)
+            .Alternate(Joints.Arm, phase => new(Swing(phase) * 52f + 4f, 0f, 8f), 0.5f / rounds)
+            .Alternate(Joints.Forearm, phase => new(Swing(phase) * 20f - 76f, 0f, 0f), 0.5f / rounds)
+            .Move(Joints.Hips, phase => new(0f, (0.55f + Bob(phase)) * gait.Bounce, 0f))
+            .Turn(Joints.Hips, phase => new(gait.Lean * 0.4f, Swing(phase) * -7f, Wave(Stride(phase)) * -gait.Waddle))
+            .Turn(Joints.Chest, phase => new(gait.Lean * 0.6f - Bob(phase) * 2f, Swing(phase) * 19f, 0f))
+            .Stretch(Joints.Chest, phase => Vector3.One + new Vector3(-0.02f, 0.035f, -0.02f) * Bob(phase))
+            .Turn(Joints.Head, phase => new(
                 -gait.Lean * 0.7f - Bob(phase, 0.15f) * 3.5f, Swing(phase) * -9f, Wave(Stride(phase)) * gait.Waddle * 0.5f))
-            .Turn(Tail, phase => new(30f - Bob(phase, 0.2f) * 9f, 0f, Wave(Stride(phase)) * 8f))
-            .Turn(TailTip, phase => new(14f - Bob(phase, 0.4f) * 12f, 0f, Wave(Stride(phase) - 0.2f) * 14f));
+            .Turn(Joints.Tail, phase => new(30f - Bob(phase, 0.2f) * 9f, 0f, Wave(Stride(phase)) * 8f))
+            .Turn(Joints.TailTip, phase => new(14f - Bob(phase, 0.4f) * 12f, 0f, Wave(Stride(phase) - 0.2f) * 14f));
     }
 
     private static Curve Round(params (float Phase, float Degrees)[] keys) =>

@@ -1,46 +1,52 @@
-using static Velmora.Content.Joints;
-
 namespace Velmora.Content;
 
 /// <summary>
 /// The roll: a figure curls into a ball and turns two somersaults. The ball is measured on the figure's own meshes,
-/// and squeezed until it passes under a banner, whatever the figure's build or hat.
+/// and squashed until it passes under a banner, whatever the figure's build or hat.
 /// </summary>
 internal static class RollClip
 {
-    private const float BallRadius = 0.295f;
+    private const float Height = 0.6f;
+
+    /// <summary>The ball's radius is that of its furthest corner, so it may sink this far and still seem to roll.</summary>
+    private const float Sink = 0.07f;
+
     private const float Curled = 0.05f;
     private const float Uncurls = 0.9f;
 
+    /// <summary>Draws the head in between the shoulders.</summary>
+    private static readonly Vector3 Hunch = new(0f, -0.12f, 0.03f);
+
     private static readonly (string Joint, Vector3 Turn, Vector3 Stretch)[] Tuck =
     [
-        (Chest, new(38f, 0f, 0f), new(1f, 0.85f, 1f)),
-        (Head, new(62f, 0f, 0f), Vector3.One),
-        (Hat, default, new(0.85f, 0.4f, 0.85f)),
-        (Tail, new(-20f, 0f, 0f), new(0.4f)),
-        .. Both(Thigh, new(-95f, 0f, 14f)),
-        .. Both(Shin, new(125f, 0f, 0f)),
-        .. Both(Foot, new(20f, 0f, 0f)),
-        .. Both(Arm, new(-35f, 0f, 0f)),
-        .. Both(Forearm, new(-60f, 0f, -25f)),
+        (Joints.Chest, new(38f, 0f, 0f), new(1f, 0.9f, 1f)),
+        (Joints.Head, new(58f, 0f, 0f), Vector3.One),
+        (Joints.Hat, default, new(0.9f, 0.45f, 0.85f)),
+        (Joints.Tail, new(-20f, 0f, 0f), new(0.4f)),
+        .. Both(Joints.Thigh, new(-90f, 0f, 22f), size: 0.8f),
+        .. Both(Joints.Shin, new(110f, 0f, 0f)),
+        .. Both(Joints.Foot, new(-10f, 0f, 0f)),
+        .. Both(Joints.Arm, new(-35f, 0f, 0f)),
+        .. Both(Joints.Forearm, new(-60f, 0f, -25f)),
     ];
 
     public static Clip For(FigureModel model)
     {
         var (center, radius) = MeasureBall(model);
-        var squeeze = MathF.Min(1f, BallRadius / radius);
+        var squeeze = MathF.Min(1f, (Height + Sink) / (2f * radius));
         var clip = new Clip("Roll", 1f)
-            .Turn(Whole, (0f, 0f, 0f, 0f), (Curled, 25f, 0f, 0f), (0.45f, 380f, 0f, 0f), (Uncurls, 700f, 0f, 0f), (1f, 720f, 0f, 0f))
-            .Move(Whole, Held(Vector3.Zero, new(0f, radius * squeeze, 0f)))
-            .Stretch(Whole, Held(Vector3.One, new(MathF.Sqrt(squeeze), squeeze, squeeze)))
-            .Move(Hips, Held(Vector3.Zero, -center));
+            .Turn(Joints.Spin, (0f, 0f, 0f, 0f), (Curled, 25f, 0f, 0f), (0.45f, 380f, 0f, 0f), (Uncurls, 700f, 0f, 0f), (1f, 720f, 0f, 0f))
+            .Move(Joints.Whole, Held(Vector3.Zero, new(0f, radius * squeeze - Sink, 0f)))
+            .Stretch(Joints.Whole, Held(Vector3.One, new(1.05f, squeeze, MathF.Sqrt(squeeze))))
+            .Move(Joints.Hips, Held(Vector3.Zero, -center))
+            .Move(Joints.Head, Held(Vector3.Zero, Hunch));
         foreach (var (joint, turn, stretch) in Tuck)
             clip.Turn(joint, Held(Vector3.Zero, turn)).Stretch(joint, Held(Vector3.One, stretch));
         return clip;
     }
 
-    private static (string, Vector3, Vector3)[] Both(JointPair pair, Vector3 turn) =>
-        [(pair.Right, turn, Vector3.One), (pair.Left, turn * new Vector3(1f, -1f, -1f), Vector3.One)];
+    private static (string, Vector3, Vector3)[] Both(JointPair pair, Vector3 turn, float size = 1f) =>
+        [(pair.Right, turn, new(size)), (pair.Left, turn * new Vector3(1f, -1f, -1f), new(size))];
 
     /// <summary>Tucked from the start, since the fade into the clip is quick enough a way in.</summary>
     private static (float, float, float, float)[] Held(Vector3 rest, Vector3 tucked) =>
@@ -51,6 +57,8 @@ internal static class RollClip
         var pose = Tuck.ToDictionary(
             part => part.Joint,
             part => Matrix4x4.CreateScale(part.Stretch) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(part.Turn)));
+        pose[Joints.Head] *= Matrix4x4.CreateTranslation(Hunch);
+
         List<Vector3> outline = [];
         foreach (var (mesh, _, place) in model.Posed(joint => pose.GetValueOrDefault(joint, Matrix4x4.Identity)))
         {

@@ -17,19 +17,19 @@ internal abstract partial class FigureDesign
     protected virtual void DrawEye(MeshBuilder b)
     {
         // The irises sit a little towards the nose, which makes the two eyes look at the viewer.
-        const float Inward = -14f;
+        const float Inward = -11f;
         var eye = new Hull(default, EyeRadii);
         using (Head.On(b, EyeYaw, EyePitch, -0.004f))
         {
             eye.Patch(b, 5, 6, (u, v) => new(u * 200f - 100f, v * 180f - 90f, 0f), Dye.Gleam);
-            eye.Spot(b, Inward, -2f, 42f, 42f, Dye.Iris, 0.002f, sides: 10);
-            eye.Spot(b, Inward, -1f, 25f, 27f, Dye.Ink, 0.005f);
-            eye.Spot(b, Inward + 15f, MathF.Min(17f, Eyelid - 20f), 10f, 9f, Dye.Gleam, 0.007f, sides: 6);
-            eye.Patch(b, 5, 2, (u, v) => new(u * 200f - 100f, float.Lerp(Eyelid, 90f, v), 0.007f), Dye.Skin.Darker(0.1f));
+            eye.Spot(b, Inward, 2f, 50f, 50f, Dye.Iris, 0.003f, sides: 10);
+            eye.Spot(b, Inward, 2f, 31f, 33f, Dye.Ink, 0.0055f);
+            eye.Spot(b, Inward + 15f, MathF.Min(17f, Eyelid - 20f), 12f, 11f, Dye.Gleam, 0.007f, sides: 6);
+            eye.Patch(b, 5, 2, (u, v) => new(u * 200f - 100f, float.Lerp(Eyelid, 90f, v), 0.008f), Dye.Skin.Darker(0.1f));
             var corner = MathF.Min(Eyelid, 22f) - 4f;
             eye.Cord(
                 b, [new(-85f, corner), new(-45f, Eyelid - 5f), new(35f, Eyelid - 3f), new(88f, corner)], 0.005f, Dye.Ink,
-                HasLashes ? 0.011f : 0.006f, lift: 0.005f);
+                HasLashes ? 0.011f : 0.006f, lift: 0.006f);
             if (HasLashes)
                 b.Cone(eye.At(70f, 28f, 0.004f), eye.At(80f, 36f, 0.036f), 0.011f, Dye.Ink, sides: 4);
         }
@@ -95,8 +95,16 @@ internal abstract partial class FigureDesign
         }, Dye.Hair);
     }
 
-    protected void DrawShortHair(MeshBuilder b) =>
-        DrawHair(b, 0.022f, (0f, 48f), (50f, 40f), (72f, -2f), (92f, 10f), (115f, -22f), (180f, -42f));
+    /// <summary>Short back and sides, which end in a row of locks: the part of a head that the player sees most.</summary>
+    protected void DrawShortHair(MeshBuilder b, float flick = 0.03f)
+    {
+        DrawHair(b, 0.022f, (0f, 48f), (50f, 40f), (72f, -2f), (92f, 10f), (115f, -14f), (180f, -26f));
+        for (var i = -2; i <= 2; i++)
+        {
+            var (yaw, end) = (180f + i * 27f, Math.Abs(i) * 5f - 36f);
+            b.Capsule(Head.At(yaw, 8f, -0.022f), Head.At(yaw, end, flick - 0.02f), 0.058f, Dye.Hair, 0.024f, sides: 5);
+        }
+    }
 
     /// <summary>A curl or a tuft.</summary>
     protected void DrawTuft(MeshBuilder b, float yaw, float pitch, Vector3 size, float roll = 0f)

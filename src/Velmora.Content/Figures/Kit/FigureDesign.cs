@@ -18,8 +18,6 @@ internal abstract partial class FigureDesign(Physique physique)
 
     protected virtual Coat Glove => Dye.Skin;
 
-    protected virtual Coat Sole => Dye.Cream;
-
     /// <summary>Where a badge can be pinned, as (yaw, pitch) on the torso.</summary>
     protected virtual Vector2 BadgePlace => new(-42f, 24f);
 
@@ -35,7 +33,8 @@ internal abstract partial class FigureDesign(Physique physique)
         return
         [
             new(Joints.Whole, null, default),
-            new(Joints.Hips, Joints.Whole, new(0f, physique.Leg, 0f)),
+            new(Joints.Spin, Joints.Whole, default),
+            new(Joints.Hips, Joints.Spin, new(0f, physique.Leg, 0f)),
             new(Joints.Chest, Joints.Hips, default, DrawTorso),
             new(Joints.Head, Joints.Chest, physique.Neck, DrawHead),
             new(Joints.Eyes, Joints.Head, eyeLevel, b =>
@@ -63,7 +62,7 @@ internal abstract partial class FigureDesign(Physique physique)
     protected virtual void DrawForearm(MeshBuilder b)
     {
         var (length, radius) = (physique.HalfArm, physique.Limb);
-        b.Capsule(default, Down(length - radius), radius, Sleeve)
+        b.Capsule(default, Down(length - radius), radius * 0.95f, Sleeve, radius)
             .Cylinder(Down(length - 0.045f), Down(length), radius * 1.14f, Cuff, radius * 1.2f);
     }
 
@@ -75,14 +74,18 @@ internal abstract partial class FigureDesign(Physique physique)
         b.Capsule(default, Down(physique.HalfLeg), physique.LegRadius * 1.15f, Dye.Trousers, physique.LegRadius);
 
     protected virtual void DrawShin(MeshBuilder b) =>
-        b.Capsule(default, Down(physique.HalfLeg - 0.02f), physique.LegRadius, Dye.Trousers, physique.LegRadius * 0.85f);
+        b.Capsule(default, Down(physique.HalfLeg - 0.02f), physique.LegRadius * 0.95f, Dye.Trousers);
 
     protected virtual void DrawShoe(MeshBuilder b)
     {
         using (b.At(0f, -Physique.Ankle, 0.04f).Turned(0f, 8f, 0f).Scaled(1f, 1f, 1.55f))
         {
             b.Dome(new(0f, 0.024f, 0f), new(0.155f, 0.1f, 0.155f), Dye.Shoes, sides: 10)
-                .Cylinder(default, new(0f, 0.026f, 0f), 0.081f, Sole, sides: 10);
+                .Cylinder(new(0f, 0.004f, 0f), new(0f, 0.026f, 0f), 0.081f, Dye.Cream, sides: 10);
+
+            // The tread is what the player sees of a running foot.
+            using (b.Turned(-90f, 0f, 0f))
+                b.Cutout(default, Contours.Circle(0.062f, b.Steps(8)), Dye.Shoes);
         }
     }
 

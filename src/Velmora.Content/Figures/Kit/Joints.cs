@@ -6,6 +6,9 @@ internal static class Joints
     /// <summary>Between the feet: carries the whole figure.</summary>
     public const string Whole = "Whole";
 
+    /// <summary>Turns inside whatever squash the whole figure is given, as a soft ball rolls.</summary>
+    public const string Spin = "Spin";
+
     public const string Hips = "Hips";
     public const string Chest = "Chest";
     public const string Head = "Head";

@@ -6,7 +6,7 @@ internal readonly record struct Outfit(
 {
     public Texture ToPalette(string name, uint skin, uint iris)
     {
-        var blush = Color.Hex(skin) * Color.Hex(0xFFC4BC);
+        var blush = Color.Hex(skin) * Color.Hex(0xFFD0D0);
         uint[] colors = [Top, Trim, Shirt, Trousers, Shoes, Hat, Band, Accent, Hair, skin, iris];
         return PaletteTexture.Of(name, [.. colors.Select(rgb => Color.Hex(rgb)), blush]);
     }

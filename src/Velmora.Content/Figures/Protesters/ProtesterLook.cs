@@ -27,7 +27,7 @@ internal sealed record ProtesterLook(uint Skin, uint Hair, Hairdo Hairdo, uint T
     public Mesh Trunk(bool isFar)
     {
         var b = new MeshBuilder();
-        b.Lathe(default, [new(0.13f, -0.04f), new(0.18f, 0.08f), new(0.16f, 0.32f), new(0.06f, 0.44f)], Top, isFar ? 4 : 7);
+        b.Lathe(default, [new(0f, -0.02f), new(0.19f, -0.02f), new(0.17f, 0.32f), new(0.06f, 0.44f)], Top, isFar ? 4 : 7);
         Head.Patch(b, isFar ? 5 : 10, isFar ? 3 : 6, (u, v) => new(u * 360f + 180f, v * 140f - 90f, 0f), Skin);
         DrawHair(b, isFar);
         if (isFar)
@@ -50,7 +50,9 @@ internal sealed record ProtesterLook(uint Skin, uint Hair, Hairdo Hairdo, uint T
     {
         var b = new MeshBuilder();
         b.Cylinder(new(0f, 0.04f, 0f), new(0f, 0.04f - HipHeight, 0f), 0.075f, Trousers, 0.055f, isFar ? 3 : 5, isOpen: true);
-        return isFar ? b.Build() : b.Dome(new(0f, -HipHeight, 0.035f), new(0.15f, 0.09f, 0.22f), 0x39304A, sides: 5).Build();
+        return isFar
+            ? b.Build()
+            : b.Ellipsoid(new(0f, 0.04f - HipHeight, 0.035f), new(0.15f, 0.1f, 0.23f), 0x39304A, sides: 5).Build();
     }
 
     /// <summary>From the shoulder to a fist.</summary>

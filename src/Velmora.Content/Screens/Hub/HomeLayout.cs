@@ -24,7 +24,7 @@ internal static class HomeLayout
                 isHomescreenType = true,
                 totalVote = votes.Amount,
                 totalCoin = coins.Amount,
-                playButton = play.With(new Pulse()),
+                playButton = play.With(new Pulse()).With(new Shortcut(Key.Enter)),
             },
             new TweenPositions { tweens = [Entry(balances, from: new Vector3(0f, 200f, 0f), to: Vector3.Zero)] },
             new TweenScalers { tweens = [Entry(playSpot, from: new Vector3(0.5f), to: Vector3.One)] });

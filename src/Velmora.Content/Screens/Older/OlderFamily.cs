@@ -4,5 +4,8 @@ namespace Velmora.Content;
 internal static class OlderFamily
 {
     public static SceneObject Build() => new SceneObject("OlderScreens").With(
-        BackdropLayouts.Plain());
+        BackdropLayouts.Plain(),
+        PauseLayouts.OlderPause(),
+        GameOverLayouts.OlderShare(),
+        PauseLayouts.Alert());
 }

@@ -4,5 +4,6 @@ namespace Velmora.Content;
 internal static class PopupFamily
 {
     public static SceneObject Build() => new SceneObject("Popups").With(
+        PauseLayouts.Leave(),
         DataChoiceLayout.Build());
 }

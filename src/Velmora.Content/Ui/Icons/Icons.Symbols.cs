@@ -40,13 +40,16 @@ public static partial class Icons
     public static Sprite Gear { get; } = Symbol("gear", () =>
         Circle(50, 48, 30) + Polygon(46, 12, 54, 12, 57, 26, 43, 26).Grow(3).Around(8, 50, 48) - Circle(50, 48, 14));
 
-    public static Sprite Music { get; } = Symbol("music", () =>
-        Polygon(36, 22, 80, 13, 80, 27, 36, 36).Grow(3) + Line(10, 38, 26, 38, 71) + Line(10, 78, 18, 78, 63)
-        + Ellipse(28, 73, 15, 12) + Ellipse(68, 65, 15, 12));
+    public static Sprite Music { get; } = Symbol("music", Notes);
+
+    public static Sprite MusicOff { get; } = Symbol("music off", () =>
+        Notes() - Line(22, 14, 18, 86, 80) + Line(9, 14, 18, 86, 80));
 
     public static Sprite Sound { get; } = Symbol("sound", () =>
-        Polygon(14, 38, 27, 38, 46, 20, 46, 76, 27, 58, 14, 58).Grow(5)
-        + Arc(48, 48, 18, 55, 125, 8) + Arc(48, 48, 36, 48, 132, 8));
+        Speaker() + Arc(48, 48, 18, 55, 125, 8) + Arc(48, 48, 36, 48, 132, 8));
+
+    public static Sprite SoundOff { get; } = Symbol("sound off", () =>
+        Speaker() + Line(8, 65, 38, 85, 58) + Line(8, 65, 58, 85, 38));
 
     public static Sprite Copy { get; } = Symbol("copy", () =>
         Box(36, 11, 48, 54, 9) - Box(16, 31, 48, 54, 9).Grow(6) + Box(16, 31, 48, 54, 9));
@@ -56,4 +59,10 @@ public static partial class Icons
 
     internal static Shape Arrow(float degrees) =>
         Polygon(50, 16, 78, 47, 59, 47, 59, 78, 41, 78, 41, 47, 22, 47).Grow(5).Turn(degrees, 50, 48);
+
+    private static Shape Notes() =>
+        Polygon(36, 22, 80, 13, 80, 27, 36, 36).Grow(3) + Line(10, 38, 26, 38, 71) + Line(10, 78, 18, 78, 63)
+        + Ellipse(28, 73, 15, 12) + Ellipse(68, 65, 15, 12);
+
+    private static Shape Speaker() => Polygon(14, 38, 27, 38, 46, 20, 46, 76, 27, 58, 14, 58).Grow(5);
 }

@@ -5,5 +5,8 @@ public sealed class Button : Widget
 {
     public event Action? Clicked;
 
-    protected internal override void OnClick(Vector2 point) => Clicked?.Invoke();
+    /// <summary>Acts as a click does, for a key that stands in for one.</summary>
+    public void Press() => Clicked?.Invoke();
+
+    protected internal override void OnClick(Vector2 point) => Press();
 }

@@ -22,6 +22,13 @@ public sealed class HomeScreen : ScreenBase
         totalCoin.Text = $"{profile.currencyCount}";
     }
 
+    public void TapToPlay()
+    {
+        AnalyticManager.RegisterUiEvent(AnalyticParameterName.UI_Play_Button_ButtonClicked);
+        UIHandler.Instance.TapToPlay();
+        CaptureGIF.Instance.StartGIFRecording();
+    }
+
     public void OnLoadingComplete()
     {
         Owner.Get<TweenPositions>()?.PlayAnimation();
@@ -31,7 +38,11 @@ public sealed class HomeScreen : ScreenBase
     /// <summary>Nothing lies behind the hub, so it stays.</summary>
     public override void OnBackKeyPressed() { }
 
-    protected override void OnCreate() => Instance = this;
+    protected override void OnCreate()
+    {
+        Instance = this;
+        playButton.Clicked += TapToPlay;
+    }
 
     protected override void OnEnable()
     {

@@ -36,7 +36,12 @@ public sealed class AchievementManager : Component
             Remove();
     }
 
-    protected override void OnLateUpdate() => SaveReports();
+    protected override void OnLateUpdate()
+    {
+        // Waiting for the disk in the middle of a run could cost a frame, and the player their jump.
+        if (GameController.Instance?.currentGameState != GameController.GameState.Playing)
+            SaveReports();
+    }
 
     protected override void OnApplicationPause(bool paused) => SaveReports();
 

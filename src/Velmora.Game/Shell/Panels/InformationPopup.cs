@@ -4,6 +4,7 @@ namespace Velmora;
 public sealed class InformationPopup : PopUp
 {
     private Action? _afterClosing;
+    private bool _wasCameraPaused;
 
     /// <summary>Shows a message. The button or the back key closes it and then runs <paramref name="then"/>.</summary>
     public static void Show(string message, Action? then = null)
@@ -17,9 +18,17 @@ public sealed class InformationPopup : PopUp
         popup.SetPopup(message, popup.Close);
     }
 
-    protected override void OnEnable() => Clock.Hold(this);
+    protected override void OnEnable()
+    {
+        Clock.Hold(this);
+        (_wasCameraPaused, CameraController.isgamePause) = (CameraController.isgamePause, true);
+    }
 
-    protected override void OnDisable() => Clock.Release(this);
+    protected override void OnDisable()
+    {
+        Clock.Release(this);
+        CameraController.isgamePause &= _wasCameraPaused;
+    }
 
     private void Close()
     {

@@ -1,0 +1,93 @@
+namespace Velmora;
+
+// Closing in after a stumble, and the catch.
+public sealed partial class ChaserController
+{
+    private const float StepsLostByStumble = 0.4f;
+    private const float DistanceAfterStumble = 0.015f;
+    private const float CatchOffset = -1f;
+    private const float CrashOffset = -0.7f;
+    private const float CatchHeight = 1.82f;
+
+    // Set by the runner when it goes down.
+    public bool playerCatch;
+    public bool canFatherCatchingAnimBePlayed;
+    public bool isColliderHit;
+    public bool isCarHitting;
+
+    /// <summary>Where along the road the pursuer stands at a catch, from the runner.</summary>
+    private float offset = CatchOffset;
+
+    /// <summary>The catch has been seen: time for the revive offer.</summary>
+    public static event Action? onFatherCatchingAnimationCompleted;
+
+    public void Resurrect()
+    {
+        offset = CatchOffset;
+        playerCatch = false;
+        currentAction = ChaserAction.Running;
+        FallBack();
+        PlayRunClip();
+    }
+
+    public void FatherReachedSonPosition() => offset = CatchOffset;
+
+    public void ReduceVotes(int amount) => GameController.Instance.ReduceVote(amount);
+
+    public void CatchingAnimationCompleted()
+    {
+        playerCatch = false;
+        onFatherCatchingAnimationCompleted?.Invoke();
+    }
+
+    private void PlayerEvent(PlayerController.playerEventType type, PlayerController player)
+    {
+        if (type != PlayerController.playerEventType.playerStumbled
+            || GlobalSettings.Current.noChaserDeaths || GameController.Instance.tutorialEnabled)
+        {
+            return;
+        }
+
+        if (IsNear)
+            _chaserStepsBehind -= StepsLostByStumble;
+        else
+            (chaserDistanceBehind, _chaserStepsBehind, _sidewaysLag) = (DistanceAfterStumble, 0f, 0f);
+
+        if (_chaserStepsBehind < 0f && !player.IsDown && !player.auto)
+        {
+            player.KillPlayer(PlayerController.PlayerCollisionResult.CaughtByDad);
+            if (player.isPlayerInPutStble)
+                ReduceVotes(player.totalCollisionVoteAmount);
+        }
+        else if (!playerCatch)
+        {
+            var audio = AudioManager.Instance;
+            audio.PlayVoiceSound(Rng.Pick(audio.fatherPartialCollision), isJournalistVoice: true);
+        }
+    }
+
+    private void Catch()
+    {
+        const float OnVehicleAbove = 2.3f;
+        if (canFatherCatchingAnimBePlayed)
+        {
+            canFatherCatchingAnimBePlayed = false;
+            _chaserAnimation.Play(clipsDadHitting[0]);
+            Player.PlayDieAnimationOfFatherCatching();
+            if (cameraFlashFX is not null)
+                RunAfter(Wait.Seconds(1f), cameraFlashFX.Play);
+        }
+
+        var runner = Player.Owner.Position;
+        if (isColliderHit)
+            offset = isCarHitting && runner.Y > OnVehicleAbove ? 1.2f - runner.Y : CrashOffset;
+
+        // A runner that is caught on a roof is caught up there.
+        var height = Player.groundHeight > OnVehicleAbove ? Player.groundHeight - HeightBelowRunner : CatchHeight;
+        var aside = IsLeader ? GlobalSettings.Current.leftXOffset : 0.02f;
+        Owner.Position = new Vector3(runner.X + xOffset + aside, height, runner.Z + offset + (IsLeader ? 0.3f : 0f));
+        (playerCatch, _isChasing, currentAction) = (false, false, ChaserAction.CaughtPlayer);
+        if (IsLeader)
+            CallAfter(0.5f, CatchingAnimationCompleted);
+    }
+}

@@ -1,0 +1,14 @@
+namespace Velmora;
+
+/// <summary>Ties one of an obstacle's colliders to the obstacle.</summary>
+public sealed class ObstacleCollider : Component
+{
+    public Obstacles? parentObj;
+
+    /// <summary>An invisible runner is passing through.</summary>
+    public void ChangeFadeMaterial() => PlayerController.isInsideobject = true;
+
+    public void ChangeNornalMaterial() => PlayerController.isInsideobject = false;
+
+    public void PlayDeathAnimation() => parentObj?.PlayDeathAnimation();
+}

@@ -1,0 +1,255 @@
+using static Velmora.GameController;
+
+namespace Velmora;
+
+// Stumbling, falling and getting up again.
+public sealed partial class PlayerController
+{
+    private const float StumbleCoolDown = 0.5f;
+    private const float DyingSeconds = 2f;
+    private const float CatchDelay = 0.3f;
+    private const float FallSeconds = 1f;
+    private const int CellsClearedByRevive = 3;
+
+    public required SceneObject stumbledStars;
+    public required AudioClip audioStumble;
+    public required AudioClip GameoverAudio;
+
+    /// <summary>While set, nothing kills the runner.</summary>
+    public bool auto;
+
+    private bool _hasPlayerStumbled;
+    private float _stumbleTime;
+    private Routine? _stars;
+
+    /// <summary>What is left of the camera's wobble at the start of a run; nothing trips the runner until it ends.</summary>
+    private float _playerStumble = 1f;
+
+    private float _deathTimeOut;
+    private float _playerDeathTime;
+    private float _playerHitPosZ;
+
+    public static event Action? onHitMovingVehicle;
+
+    /// <summary>A crash after which the camera holds back a little.</summary>
+    public static event Action? onCameraMovementChange;
+
+    public static event Action? onTutorialDie;
+
+    public static event Action? onPlayerRevive;
+
+    public PlayerCollisionResult deathReason { get; private set; }
+
+    /// <summary>The last stumble came from steering off the road.</summary>
+    public bool isPlayerInPutStble { get; private set; }
+
+    public void Stumble(bool isPlayerInPutStble)
+    {
+        if (IsUntouchable || _hasPlayerStumbled || _playerStumble > 0f)
+            return;
+
+        (_hasPlayerStumbled, _stumbleTime) = (true, Clock.Time);
+        this.isPlayerInPutStble = isPlayerInPutStble;
+        Restart(ref _stars, ShowStars());
+        if (!IsSliding)
+            PlayThen(Rng.Pick(clipsStumble), clipsRun[0]);
+        audioSource.PlayOnce(audioStumble);
+
+        _oldPlayerSpeed = playerSpeed;
+        playerSpeed = (playerSpeed + Settings.playerSpeedStart) / 2f;
+        IncrementSpeedToOldSpeed();
+        playerEvent?.Invoke(playerEventType.playerStumbled, this);
+    }
+
+    public void KillPlayer(PlayerCollisionResult reason)
+    {
+        if (auto)
+            return;
+
+        deathReason = reason;
+        if (IsDown)
+            return;
+
+        currentAction = PlayerAction.Dying;
+        Die();
+    }
+
+    public void PlayDieAnimationOfFatherCatching()
+    {
+        if (_animator.Current != _clips.die)
+            ReplayAnimation(_clips.die);
+    }
+
+    /// <summary>Has the pursuers catch up with a runner that has crashed.</summary>
+    public void PlayFatherCatchingAnims(bool isCar) =>
+        RunAfter(Wait.Seconds(CatchDelay), () => CallChasers(isColliderHit: true, isCar));
+
+    /// <summary>A revive has been granted.</summary>
+    public void Resurrect() => UIHandler.Instance.ReviveTiming(ReviveDone);
+
+    /// <summary>Closes the pause screen and, a moment later, stops what the run has left going.</summary>
+    public void CallGameOverAfterSomeTime()
+    {
+        UIHandler.Instance.ResetTimer();
+        UIHandler.Instance.DisablePauseScreenIfOpened();
+        RunAfter(Wait.RealSeconds(FallSeconds), () =>
+        {
+            UIHandler.Instance.CallWhenGameOver();
+            RoadController.Current.StopRoutines();
+        });
+    }
+
+    /// <summary>Puts the runner back on a cleared road, once the count-down after a revive has ended.</summary>
+    public void ReviveDone()
+    {
+        ResetContacts();
+        Clock.Scale = 1f;
+        ClearObstaclesAround();
+
+        (IsJumping, stopJump, _pendingJump, _pendingDuck, _playerDuck) = (false, false, false, false, 0f);
+        onPlayerSlideJumpEnd?.Invoke();
+        currentAction = PlayerAction.Running;
+        ResetAnimation();
+        playerRigidBody.Teleport(Position with { X = playerLane.X() });
+        foreach (var chaser in gameController.dadChaserController)
+            chaser.Resurrect();
+        currentDirection = pendingDirection =
+            currentCell!.GetCellProgressDirection(0.75f, currentDirection, pendingDirection);
+
+        gameController.currentGameState = GameState.Playing;
+        playerSpeed = Settings.playerSpeedStart;
+        IncrementSpeedToOldSpeed();
+        ResumePowerups(Clock.Time - _playerDeathTime);
+        RunAfter(Wait.Frame, ResumeSounds);
+        PlayRunClip();
+        onPlayerRevive?.Invoke();
+        gameController.mainCamera.CullingMask = gameController.cameraDefaultCullingMask;
+        UIHandler.Instance.ChangeToScreenSpace();
+        UIHandler.Instance.AddPauseInteractabilty();
+    }
+
+    private void Die()
+    {
+        const float BoxLingers = 0.7f;
+        _playerDeathTime = Clock.Time;
+        IsJumping = false;
+        UIHandler.Instance.RemovePauseInteractabilty();
+        UserDetail.GetInstance.userData.distanceCoveredPendingToUpdate = _distanceCovered;
+        if (InTutorial)
+            DieInTutorial();
+        else
+            DieInRun();
+
+        RunAfter(Wait.Seconds(BoxLingers), () => playerRigidBody.Collider.IsTrigger = IsDown);
+        CheckGroundHeight();
+    }
+
+    private void DieInTutorial()
+    {
+        AwaitTutorialSwipe(null);
+        onCameraMovementChange?.Invoke();
+        ReplayAnimation(_clips.die);
+        RunAfter(Wait.Seconds(FallSeconds), () =>
+        {
+            UIHandler.Instance.ActivateGameOverScreen();
+            onTutorialDie?.Invoke();
+        });
+    }
+
+    private void DieInRun()
+    {
+        gameController.currentGameState = GameState.Revive;
+        RemoveAllPowerupEffects();
+        _deathTimeOut = DyingSeconds;
+        _playerHitPosZ = Position.Z;
+        if (deathReason != PlayerCollisionResult.TimeOut)
+            audioSource.PlayOnce(GameoverAudio);
+        ReplayAnimation(_clips.die);
+
+        if (deathReason == PlayerCollisionResult.HitMovingVehicle)
+        {
+            // No pursuer catches up here, so the offer doesn't wait for one.
+            onHitMovingVehicle?.Invoke();
+            RunAfter(Wait.Seconds(FallSeconds), () => UIHandler.Instance.OfferRevive(asGift: false));
+            return;
+        }
+
+        Audio.PlayVoiceSound(Audio.fatherCatchSon, isJournalistVoice: false);
+        if (deathReason == PlayerCollisionResult.CaughtByDad)
+        {
+            CallChasers(isColliderHit: false, isCarHitting: false);
+            return;
+        }
+
+        onCameraMovementChange?.Invoke();
+        PlayFatherCatchingAnims(isCar: deathReason == PlayerCollisionResult.HitBarricade);
+    }
+
+    private void CallChasers(bool isColliderHit, bool isCarHitting)
+    {
+        foreach (var chaser in gameController.dadChaserController)
+        {
+            (chaser.isColliderHit, chaser.isCarHitting) = (isColliderHit, isCarHitting);
+            chaser.playerCatch = chaser.canFatherCatchingAnimBePlayed = true;
+        }
+    }
+
+    private void UpdateDying()
+    {
+        const float Recoil = 0.5f;
+        if (currentAction != PlayerAction.Dying || gameController.currentGameState != GameState.Revive)
+            return;
+
+        if (!_isPlayerHittingBarricade)
+            Position = Position with { Z = Maths.Lerp(Position.Z, _playerHitPosZ - Recoil, Clock.DeltaTime * playerSpeed) };
+
+        // The recoil may carry the runner off the edge of a roof.
+        CheckGroundHeight();
+        _footing = Down(GroundRayLength, ground);
+        _deathTimeOut -= Clock.DeltaTime;
+        if (_deathTimeOut > 0f)
+            return;
+
+        currentAction = PlayerAction.Dead;
+        playerEvent?.Invoke(playerEventType.playerDied, this);
+    }
+
+    private void CoolDownStumble() => _hasPlayerStumbled &= Clock.Time - _stumbleTime < StumbleCoolDown;
+
+    private void UpdateCameraWobble()
+    {
+        if (_playerStumble <= 0f)
+            return;
+
+        _playerStumble = Maths.Clamp01(_playerStumble - Clock.DeltaTime / (Settings.playerStumbleTime * PaceFactor));
+        var reach = _playerStumble * Settings.playerCameraWobbleFactor;
+        CameraController.Instance.Wobble(Rng.Range(-reach, reach));
+    }
+
+    private IEnumerator<Wait> ShowStars()
+    {
+        stumbledStars.Active = true;
+        yield return Wait.Seconds(1f);
+        stumbledStars.Active = false;
+    }
+
+    private void ClearObstaclesAround()
+    {
+        var cell = currentCell!.GetPrevious(pendingDirection) ?? currentCell;
+        for (var i = 0; i < CellsClearedByRevive && cell is not null; i++, cell = cell.GetNext(pendingDirection))
+        {
+            foreach (var obstacle in cell.obstacleObject)
+                obstacle.Find<Obstacles>()!.HideWithVotes();
+        }
+    }
+
+    private void ResumeSounds()
+    {
+        Audio.PlayBgMusic(Audio.bgGameplayMusic, AudioManager.gamePlayMusicVolume);
+        if (!is2xCoinsActive && !magnetActive)
+            return;
+
+        gameController.PlayPowerupLoop();
+        PlayPickUpActiveParticle();
+    }
+}

@@ -1,0 +1,70 @@
+using static Velmora.PowerupsController;
+
+namespace Velmora;
+
+// The timetable that puts one power-up on the road in every minute.
+public sealed partial class RoadController
+{
+    private const float PowerupWindowSeconds = 60f;
+    private const int JetPackPercent = 40;
+
+    private Routine? _timetable;
+    private Routine? _spawnTimer;
+    private bool isJetPackSpawn;
+
+    public PowerupType lastSpawnedPowerupType { get; set; }
+
+    /// <summary>What has been placed when, in the tournament platform's terms.</summary>
+    public List<RunnerPowerUpTableEntry> powerUpTableEntries { get; } = [];
+
+    public void SetPowerUpTimings() => Restart(ref _timetable, SetPowerUpTypeBasedOnTime());
+
+    public void SpawnPowerup()
+    {
+        if (lastCreatedCell is null)
+            return;
+
+        var type = isJetPackSpawn ? PowerupType.FlyingSandal
+            : Rng.Range(0, 100) < 50 ? PowerupType.CoinMagnet
+            : PowerupType.DoubleCoins;
+        PowerupsController.Current.AttachPowerupToCell(lastCreatedCell, type);
+    }
+
+    /// <summary>Seconds since the timetable began.</summary>
+    public float GetCurrentTime(bool ignorePause) =>
+        Clock.Time - GameController.Instance.startTime - (ignorePause ? 0 : UIHandler.Instance.pausedDuration);
+
+    public void AddSpawnTimeIntoTable(PowerupType powerupType, float time) => powerUpTableEntries.Add(new()
+    {
+        StartTime = (int)time,
+        EndTime = (int)time,
+        RocketCount = powerupType == PowerupType.FlyingSandal ? 1 : 0,
+        ShieldCount = powerupType == PowerupType.Shield ? 1 : 0,
+        MagnetCount = powerupType == PowerupType.CoinMagnet ? 1 : 0,
+        X2BoosterCount = powerupType == PowerupType.DoubleCoins ? 1 : 0,
+    });
+
+    private IEnumerator<Wait> SetPowerUpTypeBasedOnTime()
+    {
+        while (true)
+        {
+            var jetPackTimer = Rng.Range(13, 18);
+            var nonJetPackTimer = Rng.Range(23, 31);
+            isJetPackSpawn = Rng.Range(0, 100) < JetPackPercent;
+            if (GameController.Instance.tutorialEnabled)
+                yield return Wait.Frame;
+            if (UIHandler.Instance.pausedDuration > 0)
+                yield return Wait.Seconds(UIHandler.Instance.pausedDuration);
+
+            Restart(ref _spawnTimer, SpawnTimer(isJetPackSpawn ? jetPackTimer : nonJetPackTimer));
+            yield return Wait.Seconds(PowerupWindowSeconds);
+        }
+    }
+
+    private IEnumerator<Wait> SpawnTimer(int seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        UIHandler.Instance.powerUpSpawnTime.Text = $"{Clock.Time}...{seconds}";
+        SpawnPowerup();
+    }
+}

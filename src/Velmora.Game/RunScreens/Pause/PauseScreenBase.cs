@@ -1,0 +1,41 @@
+namespace Velmora;
+
+/// <summary>What both pause screens share: they silence the run and hold the two audio switches.</summary>
+public abstract class PauseScreenBase : ScreenBase
+{
+    protected static AudioManager Audio => AudioManager.Instance;
+
+    /// <summary>How loudly the music comes back when it is switched on here.</summary>
+    protected abstract float MusicVolume { get; }
+
+    public override void Activate()
+    {
+        base.Activate();
+        Audio.StopGamePlaySound();
+        Audio.PauseVoiceSound(true);
+        ShowSwitches();
+    }
+
+    public void OnSoundValueChange()
+    {
+        Store(AudioManager.Sound_State, !AudioManager.IsSoundOn);
+        Audio.StopInGameBgFlyingTunnel();
+    }
+
+    public void OnMusicValueChange()
+    {
+        Store(AudioManager.Music_State, !AudioManager.IsMusicOn);
+        Audio.PlayBgMusic(Audio.bgGameplayMusic, MusicVolume);
+    }
+
+    protected abstract void ShowSwitches();
+
+    protected override void OnDisable() => UIHandler.Instance.isPauseMode = false;
+
+    private void Store(string key, bool isOn)
+    {
+        Audio.PlayButtonSound();
+        Preferences.SetInt(key, isOn ? AudioManager.ON : AudioManager.OFF);
+        ShowSwitches();
+    }
+}

@@ -16,7 +16,7 @@ internal static class Runner
         var feet = runner.AddChild(new SceneObject("Feet").At(0f, -PlayerController.FeetDepth));
         var types = Enum.GetValues<CharacterType>();
         var skins = instance.characterMaterialForHomeScreen;
-        var figures = types.Select(type => feet.AddChild(Candidates.Figure(type, skins[(int)type]).Hidden())).ToList();
+        var figures = types.Select(type => feet.AddChild(Candidates.Figure(type, skins[(int)type]).Off())).ToList();
         var ghost = new Material { Tint = Color.Hex(0xA8E4FF, 0.6f), Blending = Blending.Transparent, Rim = 1f };
         var box = runner.Add(new Collider { Box = Box });
         SceneObject magnet = Props.HeldMagnet(), kurta = Accessories.Kurta(), casual = Accessories.Casual();
@@ -43,16 +43,16 @@ internal static class Runner
             ],
             attachments =
                 [(magnet, Candidates.HandJoint), (kurta, Candidates.ChestJoint), (casual, Candidates.ChestJoint)],
-            magnet = magnet.Hidden(),
+            magnet = magnet.Off(),
             kurta = kurta,
-            casualClothes = casual.Hidden(),
+            casualClothes = casual.Off(),
             shadowObj = feet.AddChild(Props.BlobShadow(0.42f).At(0f, 0.03f)),
-            flyingSandal = feet.AddChild(Candidates.Rocket().Hidden()),
-            beshtShield = feet.AddChild(Props.ShieldBubble().Hidden()),
+            flyingSandal = feet.AddChild(Candidates.Rocket().Off()),
+            beshtShield = feet.AddChild(Props.ShieldBubble().Off()),
 
             particle_smoke = Effect(Effects.JumpDust()),
-            slideEffect = Effect(Effects.SlideDust().Hidden()).Owner,
-            stumbledStars = Effect(Effects.StumbleStars().Hidden(), 1.35f).Owner,
+            slideEffect = Effect(Effects.SlideDust().Off()).Owner,
+            stumbledStars = Effect(Effects.StumbleStars().Off(), 1.35f).Owner,
             pickUpsActive = Effect(Effects.PowerupAura()),
             pickupPowerup = Effect(Effects.PowerupBurst(), 0.7f),
             coinCollectWithoutMagnet = Effect(Effects.VoteSparkle(), 0.7f),

@@ -12,7 +12,7 @@ internal static class StagedRun
     {
         Prepare = () =>
         {
-            Preferences.SetInt(TutorialController.PlayedKey, 1);
+            RunActions.SkipFirstSteps();
             Preferences.SetInt(CityType, (int)city);
         },
     };
@@ -20,9 +20,8 @@ internal static class StagedRun
     /// <summary>Presses play, and waits until the runner answers to the keys.</summary>
     public static GameDriver StartStagedRun(this GameDriver game)
     {
-        game.WaitUntilHome().ClickWhenReady("playButton")
-            .WaitUntil(() => GameController.Instance.currentGameState == GameState.Playing);
+        game.WaitUntilHome().StartRun();
         Runner.auto = true;
-        return game.WaitUntil(() => !Runner.isSuppressSwiping);
+        return game;
     }
 }

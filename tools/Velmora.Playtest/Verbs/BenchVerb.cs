@@ -35,8 +35,12 @@ internal sealed class BenchVerb : IVerb
             window.Draw();
             window.OfferPictureTo(game.Recorder);
             game.StartStagedRun();
+            var bot = new Bot();
             for (var frame = 0; frame < frames; frame++)
+            {
+                bot.Play();
                 meter.RunFrame(game);
+            }
         }
 
         process.Refresh();

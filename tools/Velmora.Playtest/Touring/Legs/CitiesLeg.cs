@@ -28,9 +28,10 @@ internal sealed class CitiesLeg : ITourLeg
         foreach (var city in Enum.GetValues<TheamType>())
         {
             var game = tour.Launch(StagedRun.In(city)).StartStagedRun();
+            var bot = new Bot();
             for (var unseen = Places.Values.ToHashSet(); unseen.Count > 0; unseen.Remove(Entering))
             {
-                game.WaitUntil(() => unseen.Contains(Entering), Patience, $"any of {string.Join(", ", unseen)}");
+                game.PlayUntil(bot, () => unseen.Contains(Entering), Patience);
                 tour.Picture($"Run-{(city == TheamType.newYork ? "NYC" : "California")}-{Entering}");
             }
         }

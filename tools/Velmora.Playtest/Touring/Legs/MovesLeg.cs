@@ -48,6 +48,6 @@ internal sealed class MovesLeg : ITourLeg
             break;
         }
 
-        return !Runner.IsAirborne && Runner.groundHeight > Runner.busHeight - 0.1f;
+        return !Runner.IsAirborne && here.Y > Runner.busHeight - 0.1f;
     }
 }

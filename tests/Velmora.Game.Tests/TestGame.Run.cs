@@ -16,10 +16,9 @@ internal sealed partial class TestGame
         PlayerController.playerEvent += (type, _) =>
         {
             if (type == PlayerController.playerEventType.newCell)
-                Sweep();
+                game.SweepRoad();
         };
-        Sweep();
-        return game;
+        return game.SweepRoad();
     }
 
     /// <summary>Stands an obstacle on the road, some units ahead of the runner.</summary>
@@ -42,7 +41,7 @@ internal sealed partial class TestGame
         return this;
     }
 
-    private static void Sweep()
+    public TestGame SweepRoad()
     {
         foreach (var cell in RoadController.Current.roadCells)
         {
@@ -52,5 +51,6 @@ internal sealed partial class TestGame
 
         PowerupsController.Current.Reset();
         RoadController.Current.currency.Park();
+        return this;
     }
 }

@@ -45,10 +45,11 @@ public class RoadTests
     {
         using var game = TestGame.InRun();
         game.Runner.auto = true;
-        var met = 0;
+        var (bot, met) = (new Bot(), 0);
         for (var i = 0; i < 150; i++)
         {
-            var cell = game.RunOn(27f).Runner.currentCell!.neighbourN!.neighbourN!.neighbourN!;
+            var cell = game.PlayUntil(bot, () => game.Runner.cellsTraversed > i, 30f).Runner.currentCell!
+                .neighbourN!.neighbourN!.neighbourN!;
             foreach (var lane in Enum.GetValues<Lane>().Select(lane => cell.GetObstaclesFromLane(lane)!))
             {
                 foreach (var standing in lane.Where(obstacle => !obstacle.canMove))

@@ -76,6 +76,13 @@ public sealed partial class HandleFbLeaderBoard : BoardView
         base.OnDisable();
     }
 
+    /// <summary>A callback that takes the overlay down first.</summary>
+    private static Action<T> Uncover<T>(Action<T> then) => answer =>
+    {
+        Screens.Deactivate<LoadingScreenUX>();
+        then(answer);
+    };
+
     private void ShowPrompt(string status = "")
     {
         ShowStatus(status);
@@ -96,20 +103,15 @@ public sealed partial class HandleFbLeaderBoard : BoardView
     {
         Screens.Activate<LoadingScreenUX>();
         Api.GetUserDetailsUX(
-            _ =>
+            Uncover<BadRequestType>(_ => ShowPrompt(serverFailed)),
+            Uncover<UpdatedPlayerDetail>(answer =>
             {
-                Screens.Deactivate<LoadingScreenUX>();
-                ShowPrompt(serverFailed);
-            },
-            answer =>
-            {
-                Screens.Deactivate<LoadingScreenUX>();
                 UserDetail.GetInstance.InitialiseUserDetailUx(answer);
                 if (answer.facebook_id == 0)
                     LogOutAndPrompt();
                 else if (IsRunning)
                     ShowLeaderBoardFacebook();
-            });
+            }));
     }
 
     private void facebookLogin(bool value)
@@ -138,7 +140,11 @@ public sealed partial class HandleFbLeaderBoard : BoardView
     });
 
     private void FetchFriends(string friendsId) => Request<FriendsLeaderBoard>(
-        (error, success) => Api.GetFacebookLeaderboardUX(RankedRows.leaderBoardlimit, friendsId, error, success),
+        (error, success) =>
+        {
+            Screens.Activate<LoadingScreenUX>();
+            Api.GetFacebookLeaderboardUX(RankedRows.leaderBoardlimit, friendsId, Uncover(error), Uncover(success));
+        },
         answer =>
         {
             Rows.Show(answer.friends_leaderboard);

@@ -132,7 +132,7 @@ internal static class LeaderboardLayout
     }
 
     private static ListView AddList(UiRect body) => body
-        .AddList("scroll", LeaderboardRows.Player, LeaderboardRows.Width, ListHeight - 8f)
+        .AddRecyclingList("scroll", LeaderboardRows.Player, LeaderboardRows.Width, ListHeight - 8f)
         .At(Anchor.Top, 4f, -HeaderHeight - ListHeight / 2f - 4f);
 
     private static UiRect AddFootnote(UiRect body, Sprite icon, string text)

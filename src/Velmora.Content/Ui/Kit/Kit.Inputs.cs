@@ -40,7 +40,7 @@ public static partial class Kit
         }
 
         /// <summary>A recycling list with a bar to the right of its rows, which makes it 32 wider than they.</summary>
-        public ListView AddList(string name, Template row, float rowWidth, float height)
+        public ListView AddRecyclingList(string name, Template row, float rowWidth, float height)
         {
             const float BarRoom = 32f;
             var window = parent.AddGroup(name, rowWidth + BarRoom, height);

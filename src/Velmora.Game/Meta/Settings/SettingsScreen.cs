@@ -58,7 +58,7 @@ public sealed class SettingsScreen : ScreenBase
 
     public void OnSoundValueChange()
     {
-        Audio.SwitchSoundInMenu();
+        Audio.SwitchSound();
         ShowSwitches();
     }
 

@@ -16,12 +16,6 @@ public sealed partial class AudioManager
         PlayBgMusic(tune, volume);
     }
 
-    public void SwitchSoundInMenu()
-    {
-        SwitchSound();
-        StopVoiceOver();
-    }
-
     public void SwitchMusicInMenu() => SwitchMusic(bgMainMenuMusic, mainMenuScreenVolume);
 
     private void Store(string key, bool isOn)

@@ -50,7 +50,7 @@ public sealed class LeaderboardScreen : ScreenBase
     public void CloseButton()
     {
         AudioManager.Instance.PlayButtonSound();
-        HomeScreen.Instance.ResetToHomeScreen();
+        ScreenFactory.Instance.SetCurrentScreen<HomeScreen>();
         Deactivate();
     }
 

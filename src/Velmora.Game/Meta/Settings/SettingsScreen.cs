@@ -52,7 +52,7 @@ public sealed class SettingsScreen : ScreenBase
     public void CloseButton()
     {
         Audio.PlayButtonSound();
-        HomeScreen.Instance.ResetToHomeScreen();
+        ScreenFactory.Instance.SetCurrentScreen<HomeScreen>();
         Deactivate();
     }
 
@@ -112,7 +112,6 @@ public sealed class SettingsScreen : ScreenBase
     /// </remarks>
     public void OnSigoutSuccess(bool success)
     {
-        HomeScreen.Instance.DisableRankObj();
         SetLoginStates();
         StopRoutines();
         if (IsRunning)

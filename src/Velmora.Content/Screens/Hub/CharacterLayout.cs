@@ -69,7 +69,13 @@ internal static class CharacterLayout
         // Bound before the purchase, so that the step's end is saved with it, and before the coin packs can open.
         cards[0].purchaseButton.Clicked += screen.OnOutfitTutorialButtonClicked;
         laterButton.Clicked += screen.OnOutfitTutorialButtonClicked;
-        cards.ForEach(card => card.charecterHandler = pager);
+
+        var confetti = models.Owner.AddChild(Effects.RewardBurst().At(0f, 0.8f, -0.4f).OnLayer(Layers.Showcase));
+        foreach (var card in cards)
+        {
+            card.charecterHandler = pager;
+            card.Unlocked += () => confetti.Get<ParticleEffect>()!.Play();
+        }
 
         // The pager goes first: the tutorial has the last word on which arrows work.
         return root.Owner.With(pager, screen);

@@ -22,7 +22,7 @@ public sealed partial class CharacterSelectionScreen : ScreenBase
     public void CloseButton()
     {
         AudioManager.Instance.PlayButtonSound();
-        HomeScreen.Instance.ResetToHomeScreen();
+        ScreenFactory.Instance.SetCurrentScreen<HomeScreen>();
         Deactivate();
     }
 

@@ -81,8 +81,7 @@ public sealed partial class PlayerSelectionStub : Component
 
     private static void OpenCoinPacks()
     {
-        HomeScreen.Instance.HandleHighLightedObj(HomeScreen.HomeScreenType.shop);
-        ScreenFactory.Instance.Activate<ShopScreen>().OpenSpecificPage((int)ShopScreen.ShopScreenPage.shopPage);
+        InformationPopup.Show("Not enough coins.");
     }
 
     private void Celebrate()

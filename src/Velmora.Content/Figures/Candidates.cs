@@ -14,7 +14,7 @@ public static class Candidates
     /// <summary>The right wrist, which every character has free. The hand lies along its -y.</summary>
     public const string HandJoint = "RightHand";
 
-    /// <summary>The neck. The head reaches about 0.42 above it.</summary>
+    /// <summary>The neck. The head reaches about 0.4 above it.</summary>
     public const string HeadJoint = Joints.Head;
 
     /// <summary>On the left breast, with +z pointing out of it.</summary>
@@ -65,7 +65,7 @@ public static class Candidates
 
         public Candidate(CharacterType type, CandidateDesign design)
         {
-            Model = new(() => new FigureModel(design.Bones(), detail: 1f, closeUpDetail: 1.9f));
+            Model = new(() => new FigureModel(design.Bones(), detail: 1f, closeUpDetail: 2f));
             Clips = new(() => ClipsOf(type, design, Model.Value));
             Palettes = design.Palettes();
             Portraits = [.. Palettes.Select(palette => MeshPortrait.Of(

@@ -28,10 +28,13 @@ internal static class RocketModel
             }
 
             hull.Band(b, 10f, 48f, 0x2A4BB0, columns: 12);
-            b.Lathe(new(0f, 0.62f, 0f), [new(0f, 0f), new(0.2f, 0f), new(0.19f, 0.08f), new(0.11f, 0.26f), new(0f, 0.4f)], Dye.Red)
+            b.Lathe(new(0f, 0.62f, 0f),
+                [new(0f, 0f), new(0.2f, 0f), new(0.19f, 0.08f), new(0.11f, 0.26f), new(0f, 0.4f)], Dye.Red)
                 .Torus(new(0f, 0.18f, 0f), Radius, 0.018f, Dye.Gold, tubeSides: 4)
-                .Lathe(new(0f, -0.8f, 0f), [new(0.1f, 0.02f), new(0.15f, 0f), new(0.14f, 0.05f), new(0.09f, 0.16f)], Dye.Gold)
-                .Cone(new(0f, -0.775f, 0f), new(0f, -0.98f, 0f), 0.11f, new Coat(Color.White, Color.Hex(0xFF9A2B)) { Glows = true });
+                .Lathe(new(0f, -0.8f, 0f), [new(0.1f, 0.02f), new(0.15f, 0f), new(0.14f, 0.05f), new(0.09f, 0.16f)],
+                    Dye.Gold)
+                .Cone(new(0f, -0.775f, 0f), new(0f, -0.98f, 0f), 0.11f,
+                    new Coat(Color.White, Color.Hex(0xFF9A2B)) { Glows = true });
             for (var star = 0; star < 8; star++)
             {
                 using (hull.On(b, star * 45f, star % 2 == 0 ? 20f : 34f, 0.008f).Turned(0f, 180f, 0f))
@@ -41,7 +44,8 @@ internal static class RocketModel
             using (b.Turned(0f, 45f, 0f))
             {
                 b.Around(4, _ => b
-                    .Extrusion(default, [new(0.12f, -0.22f), new(0.38f, -0.52f), new(0.42f, -0.8f), new(0.12f, -0.62f)], 0.045f, 0x2A4BB0, 0.012f)
+                    .Extrusion(default, [new(0.12f, -0.22f), new(0.38f, -0.52f), new(0.42f, -0.8f), new(0.12f, -0.62f)],
+                        0.045f, 0x2A4BB0, 0.012f)
                     .Extrusion(new(0.28f, -0.55f, 0f), Contours.Star(0.065f), 0.055f, Color.White));
             }
         }

@@ -20,8 +20,9 @@ public sealed class FigureTests
         Assert.InRange(Corners(figure).Max(corner => MathF.Abs(corner.X)), 0.2f, 0.7f);
         Assert.InRange(Triangles(figure), 1, 3700);
         Assert.NotNull(figure.Named(Candidates.HandJoint));
+        Assert.Contains(Candidates.Portrait(type, 0).Pixels, pixel => pixel != 0);
         AssertHasJoints(
-            figure.With(Candidates.Rocket()),
+            figure,
             [
                 clips.idle, clips.run, clips.jump, clips.runSwipeLeft, clips.runSwipeRight, clips.jetPackSwipeLeft,
                 clips.jetPackSwipeRight, clips.flying, clips.die, clips.roll, .. Candidates.Stumbles,

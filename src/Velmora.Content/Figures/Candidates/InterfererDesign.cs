@@ -99,7 +99,7 @@ internal sealed class InterfererDesign() : CandidateDesign(
         static Vector3 Collar(float u, float v)
         {
             var (x, z) = float.SinCosPi(float.Lerp(1.72f, 0.28f, u));
-            return new Vector3(x, 0f, z) * float.Lerp(0.12f, 0.245f, v) + new Vector3(0f, v * 0.14f - 0.05f, 0f);
+            return new Vector3(x, 0f, z) * float.Lerp(0.13f, 0.275f, v) + new Vector3(0f, v * 0.14f - 0.05f, 0f);
         }
 
         using (b.At(Physique.Neck))

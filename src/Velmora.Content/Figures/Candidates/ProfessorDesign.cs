@@ -21,7 +21,7 @@ internal sealed class ProfessorDesign() : CandidateDesign(
 
     protected override float Eyelid => 60f;
 
-    protected override Vector2 BadgePlace => new(-50f, 5f);
+    protected override Vector2 BadgePlace => new(40f, 12f);
 
     protected override Bone Hat => HatAt(47f, new(-10f, 0f, 6f), b =>
     {

@@ -8,9 +8,11 @@ internal static class RocketModel
     private const float Axis = 0.26f;
     private const float Radius = 0.19f;
 
+    public static readonly Vector3 Center = new(0f, Axis, 0f);
+
     private static readonly Lazy<Mesh> Shape = new(Build);
 
-    public static SceneObject Create() => new SceneObject(Joints.Rocket)
+    public static SceneObject Create() => new SceneObject("Rocket")
         .With(new MeshRenderer(Shape.Value, new Material { Rim = 0.4f }))
         .With(new SceneObject("Nozzle").At(0f, Axis, -0.8f).Turned(0f, 180f, 0f));
 
@@ -19,7 +21,7 @@ internal static class RocketModel
         // Drawn standing on its tail, then laid along the road.
         var b = new MeshBuilder { Sides = 14 };
         var hull = new Hull(new(0f, 0.05f, 0f), new(Radius, 0.75f, Radius), Fullness: 3f);
-        using (b.At(0f, Axis, 0f).Turned(90f, 0f, 0f))
+        using (b.At(Center).Turned(90f, 0f, 0f))
         {
             for (var stripe = 0; stripe < 12; stripe++)
             {

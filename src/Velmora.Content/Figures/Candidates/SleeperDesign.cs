@@ -19,6 +19,8 @@ internal sealed class SleeperDesign() : CandidateDesign(
 
     protected override float Eyelid => 4f;
 
+    public override float BustShare => 0.49f;
+
     protected override Bone Hat => HatAt(41f, new(-11f, -38f, 0f), b => b
         .Torus(new(0f, 0.012f, 0f), 0.2f, 0.038f, Dye.Band, sides: 14)
         .Tube(

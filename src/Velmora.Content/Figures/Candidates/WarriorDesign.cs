@@ -59,9 +59,13 @@ internal sealed class WarriorDesign() : CandidateDesign(
     {
         DrawSkull(b);
         DrawHair(b, 0.03f, (0f, 44f), (50f, 34f), (74f, 2f), (92f, 10f), (115f, -22f), (180f, -40f));
-        Head.Patch(b, 16, 1, (u, v) => new(u * 360f, 29f + float.CosPi(2f * u) * 9f + v * 13f, 0.031f), Dye.Hat);
+        Head.Patch(b, 20, 1, (u, v) =>
+        {
+            var ahead = float.CosPi(2f * u);
+            return new(u * 360f, 29f + ahead * 9f + v * 13f, 0.039f - ahead * 0.008f);
+        }, Dye.Hat);
         DrawTuft(b, 180f, 68f, new(0.17f, 0.17f, 0.2f));
-        DrawTuft(b, -16f, 50f, new(0.2f, 0.09f, 0.09f), roll: 14f);
+        DrawTuft(b, -16f, 60f, new(0.2f, 0.09f, 0.11f), roll: 14f);
         DrawNose(b, 0.06f, 0.046f, 0.055f);
         DrawBrows(b, 20f, 26f, 25f, 0.013f);
         DrawGrin(b, -27f, 19f, 14f, slant: 2.5f);

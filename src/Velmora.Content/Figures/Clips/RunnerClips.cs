@@ -96,9 +96,11 @@ internal static class RunnerClips
             .Astride(physique)
             .Banked(phase => float.SinPi(MathF.Pow(phase, 0.7f)) * -28f * side);
 
+    /// <summary>Leans round the rocket's axis, so that the rider stays in the saddle.</summary>
     private static Clip Banked(this Clip clip, Func<float, float> degrees) => clip
         .Turn(Joints.Whole, phase => new(0f, 0f, degrees(phase)))
-        .Turn(Joints.Rocket, phase => new(0f, 0f, degrees(phase)));
+        .Move(Joints.Whole, phase =>
+            RocketModel.Center - Vector3.Transform(RocketModel.Center, Rotations.Euler(0f, 0f, degrees(phase))));
 
     private static Clip Astride(this Clip clip, Physique physique) => clip
         .Move(Joints.Hips, (0f, 0f, RocketModel.SaddleHeight + 0.07f - physique.Leg, 0f))

@@ -25,13 +25,12 @@ internal abstract partial class FigureDesign
             eye.Spot(b, Inward, 2f, 50f, 50f, Dye.Iris, 0.003f, sides: 10);
             eye.Spot(b, Inward, 2f, 31f, 33f, Dye.Ink, 0.0055f);
             eye.Spot(b, Inward + 15f, MathF.Min(17f, Eyelid - 20f), 12f, 11f, Dye.Gleam, 0.007f, sides: 6);
-            eye.Patch(b, 5, 2, (u, v) =>
-                new(u * 200f - 100f, float.Lerp(Eyelid, 90f, v), 0.008f), Dye.Skin.Darker(0.1f));
+            var lid = Dye.Skin.Darker(0.1f);
+            eye.Patch(b, 5, 2, (u, v) => new(u * 200f - 100f, float.Lerp(Eyelid, 90f, v), 0.008f), lid);
             var corner = MathF.Min(Eyelid, 22f) - 4f;
             eye.Cord(
                 b, [new(-85f, corner), new(-45f, Eyelid - 5f), new(35f, Eyelid - 3f), new(88f, corner)], 0.005f,
-                Dye.Ink,
-                HasLashes ? 0.011f : 0.006f, lift: 0.006f);
+                Dye.Ink, HasLashes ? 0.011f : 0.006f, lift: 0.006f);
             if (HasLashes)
                 b.Cone(eye.At(70f, 28f, 0.004f), eye.At(80f, 36f, 0.036f), 0.011f, Dye.Ink, sides: 4);
         }

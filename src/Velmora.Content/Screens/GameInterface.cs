@@ -11,17 +11,18 @@ internal static class GameInterface
     public static SceneObject Build()
     {
         var resultsCamera = Showcase.NewCamera("characterCamera");
+        var showcase = Showcase.Build().With(resultsCamera.Owner);
 
         // From the bottom up.
         var canvas = new SceneObject("Canvas").With(new Canvas { SortOrder = CanvasOrder.Game }).With(
             HubFamily.Build(),
+            CharacterLayout.Build(showcase.Get<Handle3DCharecterView>()!),
             RunFamily.Build(resultsCamera),
             OlderFamily.Build(),
             PopupFamily.Build(),
             LoadingFamily.Build(),
             SystemFamily.Build());
 
-        var showcase = Showcase.Build().With(resultsCamera.Owner);
         return new SceneObject("Interface").With(showcase, canvas.With(RunFamily.Handler(canvas)), Controllers(canvas));
     }
 

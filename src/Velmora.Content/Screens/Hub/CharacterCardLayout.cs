@@ -13,31 +13,33 @@ internal static class CharacterCardLayout
 
     private const float CardY = -560f, ActionWidth = 660f, ActionHeight = 150f;
 
-    /// <summary>By character type.</summary>
-    private static readonly (string Name, string Promise)[] Billing =
+    /// <summary>By character type. Each backdrop is far from the colours that its candidate wears first.</summary>
+    private static readonly (string Name, string Promise, uint Backdrop)[] Billing =
     [
-        ("THE ORVANE", "“The greatest campaign on earth!”"),
-        ("THE DELMAR", "“A steady hand on the ship of state.”"),
-        ("THE WARRIOR", "“I will fight for every vote.”"),
-        ("THE PROFESSOR", "“I have done the sums. Twice.”"),
-        ("THE SLEEPER", "“Wake me when we have won.”"),
-        ("THE INTERFERER", "“You never saw me. Vote for me.”"),
-        ("THE CREATOR", "“Let us paint the town!”"),
+        ("THE ORVANE", "“The greatest campaign on earth!”", 0x3F86E8),
+        ("THE DELMAR", "“A steady hand on the ship of state.”", 0x12B5B8),
+        ("THE WARRIOR", "“I will fight for every vote.”", 0x8A55E0),
+        ("THE PROFESSOR", "“I have done the sums. Twice.”", 0x35B56A),
+        ("THE SLEEPER", "“Wake me when we have won.”", 0xD9569E),
+        ("THE INTERFERER", "“You never saw me. Vote for me.”", 0x4C63D8),
+        ("THE CREATOR", "“Let us paint the town!”", 0x1FA8E0),
     ];
 
-    public static PlayerSelectionStub Add(Component parent, Character offer)
+    public static PlayerSelectionStub Add(Component parent, Character offer, Image poster)
     {
         var type = offer.characterType;
-        var (name, promise) = Billing[(int)type];
-        var page = parent.AddGroup($"{type}Card").Hidden();
+        var (name, promise, backdrop) = Billing[(int)type];
+        var page = parent.AddGroup($"{type}Card").Hidden().With(new PosterTint(poster, Color.Hex(backdrop)));
         var card = page.AddCard("Card", name, 980f, 660f).At(0f, CardY);
         card.AddLabel("Promise", promise, Lettering.Body.Sized(42f), 880f, 60f).At(Anchor.Top, 0f, -142f);
         page.AddPageDots("Dots", Billing.Length).At(0f, -928f).Show((int)type);
 
         var tiles = offer.outfits.Select((outfit, i) => AddOutfit(page, type, i, outfit.coinsRequired)).ToList();
         var action = page.AddGroup("Action", ActionWidth, ActionHeight).At(0f, ActionY);
-        var purchase = action.AddButton(
-            "Button-Purchase-outfit", $"{PlayerSelectionStub.buyFor}000", Tone.Navy, ActionWidth, ActionHeight, Icons.Coin);
+        var widest = $"{PlayerSelectionStub.buyFor}{offer.outfits.Max(outfit => outfit.coinsRequired)}";
+        var purchase = action.AddButton("Button-Purchase-outfit", widest, Tone.Navy, ActionWidth, ActionHeight);
+        purchase.Caption.At(-50f, purchase.Caption.Owner.LocalPosition.Y);
+        purchase.AddIcon("Coin", Icons.Coin, 88f).At(215f, purchase.Caption.Owner.LocalPosition.Y);
         var padlock = AddPadlock(page);
         var stub = new PlayerSelectionStub
         {
@@ -66,10 +68,13 @@ internal static class CharacterCardLayout
         var button = page.AddBareButton($"outfit{outfit + 1}", TileWidth, TileHeight).At(OutfitX(outfit), OutfitsY);
         button.With(new Squeeze(button)).AddInset("Hollow", TileWidth, TileHeight);
         var border = button.AddPlate("Border", TileWidth + 8f, TileHeight + 8f, Palette.Gold);
-        button.AddIcon("Portrait", new Sprite(Candidates.Portrait(type, outfit)), TileHeight - 16f).At(0f, 4f);
 
-        var tag = button.AddPlate("Price", 150f, 68f, Color.White).At(Anchor.BottomRight, -68f, 24f);
-        tag.AddLabel("Amount", Amounts.WithIcon(price), Lettering.Heading.Sized(38f), 130f, 52f)
+        // A bust ends in a straight cut, which the frame hides.
+        button.AddGroup("Frame", TileWidth - 16f, TileHeight - 14f).At(0f, 3f).With(new Mask())
+            .AddIcon("Portrait", new Sprite(Candidates.Portrait(type, outfit)), TileHeight + 6f).At(0f, -10f);
+
+        var tag = button.AddPlate("Price", 140f, 64f, Color.White).At(Anchor.BottomRight, -62f, 12f);
+        tag.AddLabel("Amount", Amounts.WithIcon(price), Lettering.Heading.Sized(38f), 120f, 52f)
             .WithSprites(Kit.CoinSheet).At(0f, 3f);
         return (button, border.Owner, tag.Owner);
     }
@@ -102,7 +107,7 @@ internal static class CharacterCardLayout
             CharecterUnlockType.vote => stub.charVoteBtn = Priced("ButtonVote", Kit.VoteSheet),
             CharecterUnlockType.coin => stub.charCoinBtn = Priced("ButtonCoin", Kit.CoinSheet),
             CharecterUnlockType.facebook => stub.facebookLoginBtn = action.AddButton(
-                "ButtonFacebook", "LOG IN TO UNLOCK", Tone.Navy, ActionWidth + 140f, ActionHeight, Icons.Social),
+                "ButtonFacebook", "LOG IN TO UNLOCK", Tone.Navy, ActionWidth + 208f, ActionHeight, Icons.Social),
             _ => null,
         };
     }

@@ -15,19 +15,23 @@ internal static class CharacterLayout
     public static SceneObject Build(Handle3DCharecterView models)
     {
         var camera = Showcase.NewCamera("characterSelectionCamera");
-        models.Owner.AddChild(camera.Owner);
+        camera.FieldOfView = 33.5f;
+        models.Owner.AddChild(camera.Owner.Turned(8.3f, 0f, 0f));
 
         var root = Kit.Root(nameof(CharacterSelectionScreen)).Hidden();
-        root.AddPoster(buntingDrop: null);
+        var poster = root.AddPoster(buntingDrop: null);
         root.AddIcon("Spotlight", Skins.Glow, 1400f).Tinted(Palette.Cream.WithAlpha(0.7f)).At(0f, StageY);
-        root.AddGroup("Candidate", 960f, 1000f).At(0f, StageY).With(Entrance.Pop())
+
+        // Out to the screen's edges, so that confetti isn't cut off in mid-air.
+        root.AddGroup("Candidate", 1080f, 1200f).At(Anchor.Top, 0f, -600f).With(Entrance.Pop())
             .With(new SceneView { Camera = camera, BlocksPointer = false });
 
         var deck = root.AddGroup("Cards").With(Entrance.Slide(0f, -500f));
         var offers = CharecterSelectionHandler.instance.originalDataBackUp.character;
-        var cards = offers.ConvertAll(offer => CharacterCardLayout.Add(deck, offer));
-        var previous = models.previousButton = root.AddRoundButton("previousButton", Icons.Previous).At(-ArrowX, StageY);
-        var next = models.nextButton = root.AddRoundButton("nextButton", Icons.Next).At(ArrowX, StageY);
+        var cards = offers.ConvertAll(offer => CharacterCardLayout.Add(deck, offer, poster));
+        var previous = root.AddRoundButton("previousButton", Icons.Previous, Tone.Gold).At(-ArrowX, StageY);
+        var next = root.AddRoundButton("nextButton", Icons.Next, Tone.Gold).At(ArrowX, StageY);
+        (models.previousButton, models.nextButton) = (previous, next);
         var votes = root.AddPill("votes", Icons.Vote, width: 380f).At(Anchor.TopLeft, 240f, -90f);
         var coins = root.AddPill("coins", Icons.Coin, width: 380f).At(Anchor.TopLeft, 670f, -90f);
         var close = root.AddRoundButton("closeButton", Icons.Close, Tone.Red, 124f).At(Anchor.TopRight, -96f, -92f);
@@ -70,7 +74,7 @@ internal static class CharacterLayout
         cards[0].purchaseButton.Clicked += screen.OnOutfitTutorialButtonClicked;
         laterButton.Clicked += screen.OnOutfitTutorialButtonClicked;
 
-        var confetti = models.Owner.AddChild(Effects.RewardBurst().At(0f, 0.8f, -0.4f).OnLayer(Layers.Showcase));
+        var confetti = models.Owner.AddChild(Effects.RewardBurst().At(0f, 0.25f, 0.5f).OnLayer(Layers.Showcase));
         foreach (var card in cards)
         {
             card.charecterHandler = pager;
@@ -84,11 +88,11 @@ internal static class CharacterLayout
     private static SceneObject AddTryOnStep(Component root, PlayerSelectionStub card, out Button button)
     {
         var step = root.AddGroup("tutorialOne").Hidden();
-        AddAdvice(step, "Dress to impress!\nTry this outfit on.", 900f);
+        AddAdvice(step, "Dress to impress!\nTry this outfit on.", Icons.Shirt);
         button = step.AddBareButton("firstTutorilaButtonClicked", TileWidth, TileHeight)
             .At(OutfitX(TutorialOutfit), OutfitsY);
         button.Clicked += () => card.SelectedButton($"outfit{TutorialOutfit + 1}");
-        step.AddHand("Hand").At(OutfitX(TutorialOutfit) + 20f, OutfitsY - 50f);
+        step.AddHand("Hand", 160f).At(OutfitX(TutorialOutfit) - 60f, OutfitsY - 20f).Tilted(-50f);
         return step.Owner;
     }
 
@@ -96,19 +100,21 @@ internal static class CharacterLayout
     private static SceneObject AddBuyStep(Component root, out Button later)
     {
         var step = root.AddGroup("tutorialTwo").Hidden();
-        var advice = AddAdvice(step, "Looking sharp!\nNow make it yours.", 580f);
-        advice.At(-140f, 3f);
-        later = advice.Owner.Parent!.Get<UiRect>()!.AddButton("laterButton", "LATER", Tone.Cream, 250f, 110f).At(310f, 0f);
-        step.AddHand("Hand").At(300f, ActionY + 10f);
+        later = AddAdvice(step, "Looking sharp!\nNow make it yours.", icon: null)
+            .AddButton("laterButton", "LATER", Tone.Cream, 250f, 110f).At(320f, 0f);
+        step.AddHand("Hand", 160f).At(290f, ActionY + 10f).Tilted(55f);
         return step.Owner;
     }
 
     /// <summary>A note over the card's title. The outfits below it can't be reached while it is up.</summary>
-    private static Label AddAdvice(UiRect step, string text, float width)
+    private static Image AddAdvice(UiRect step, string text, Sprite? icon)
     {
         step.AddImage("Guard", null, 980f, TileHeight + 20f).At(0f, OutfitsY).Tinted(Color.White.WithAlpha(0f)).Solid();
-        return step.AddPlate("Advice", 980f, 250f, Palette.Gold).At(0f, -275f).With(Entrance.Pop())
-            .AddLabel("Text", text, Lettering.Heading, width, 170f).At(0f, 3f);
+        var note = step.AddPlate("Advice", 1000f, 264f, Palette.Blue).At(0f, -276f).With(Entrance.Pop());
+        note.AddLabel("Text", text, Lettering.Outlined.Sized(58f), 620f, 180f).At(-140f, 6f);
+        if (icon is not null)
+            note.AddIcon("Icon", icon, 190f).At(320f, 4f).Tilted(-8f);
+        return note;
     }
 
     private static SceneObject AddNotice(Component root, string name, string title, string message, Sprite icon)

@@ -29,7 +29,7 @@ public sealed class SettingsScreenTests
 
         game.Click("googleLogout").WaitForOverlay();
         Assert.NotEqual(id, GameVariables.UserId);
-        Assert.Equal(("SIGN IN", $"User id:{GameVariables.UserId}"), (game.Text("googleLogout"), game.Text("userId")));
+        Assert.Equal(($"User id:{GameVariables.UserId}", true), (game.Text("userId"), game.IsShown("googleSignInIMg")));
         Assert.Equal("0", game.Text("totalVote"));
 
         game.Click("googleLogout").SignInAs(name).WaitForOverlay().ClickWhenReady("DataSyncPopup/yesButton");

@@ -49,10 +49,11 @@ internal static class LeaderboardLayout
     private static HandleGlobalLeaderBoard AddGlobal(Image hollow)
     {
         var body = hollow.AddGroup("GlobalBoard");
+        var list = AddList(body, "PLAYER", out var header);
         var (status, retry) = AddNotice(body, "loginStates");
         var board = new HandleGlobalLeaderBoard
         {
-            scroll = AddList(body, "PLAYER", out var header),
+            scroll = list,
             HeaderObject = header,
             playerInNormalListObj = AddFootnote(body, Icons.Globe, "The most votes won in a single run").Owner,
             playerNotInNormalListObj = AddOwnRow(body, out var ownRow),
@@ -67,8 +68,8 @@ internal static class LeaderboardLayout
     private static HandleFbLeaderBoard AddFriends(Image hollow, SceneObject comingSoon)
     {
         var body = hollow.AddGroup("FriendsBoard").Hidden();
-        var (status, retry) = AddNotice(body, "noPlayerPlayedOBj");
         var frame = body.AddGroup("bottomMasking");
+        var (status, retry) = AddNotice(body, "noPlayerPlayedOBj");
         var logout = body.AddButton("logoutButton", "LOG OUT", Tone.Navy, 250f, 90f);
 
         var prompt = body.AddGroup("loginPanle");
@@ -134,12 +135,12 @@ internal static class LeaderboardLayout
 
     private static ListView AddList(UiRect body, string who, out SceneObject header)
     {
-        var list = body.AddRecyclingList("scroll", LeaderboardRows.Player, LeaderboardRows.Width, ListHeight - 8f);
+        var list = body.AddRecyclingList("scroll", LeaderboardRows.Player, LeaderboardRows.Width, ListHeight - 26f);
         list.Bar!.ShownWhile(() => list.MaxOffset > 0f);
         var headerSpot = body.AddGroup("HeaderObject");
         AddHeader(headerSpot, who).ShownWhile(() => list.Source?.Count > 0);
         header = headerSpot.Owner;
-        return list.At(Anchor.Top, 4f, -HeaderHeight - ListHeight / 2f - 4f);
+        return list.At(Anchor.Top, 4f, -HeaderHeight - ListHeight / 2f + 5f);
     }
 
     private static UiRect AddFootnote(UiRect body, Sprite icon, string text)

@@ -29,7 +29,7 @@ internal static class LeaderboardRows
         stripe.BorderScale = 26f / Skins.Radius;
 
         var (faceSize, nameX) = (height - 8f, height + 116f);
-        var nameWidth = Width - nameX - ScoreWidth - 44f;
+        var nameWidth = Width - nameX - ScoreWidth - 52f;
         var note = Lettering.Note.Sized(30f) with { Wraps = false };
         return row.Owner.With(new LeaderBoardStub
         {

@@ -9,6 +9,7 @@ internal static class Program
     private static readonly IVerb[] Verbs =
     [
         new LaunchVerb(),
+        new AutoplayVerb(),
         new TourVerb(),
     ];
 

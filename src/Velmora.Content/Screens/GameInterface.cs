@@ -8,7 +8,7 @@ namespace Velmora.Content;
 /// </summary>
 internal static class GameInterface
 {
-    public static SceneObject Build(IReadOnlyList<Material> candidateMaterials)
+    public static SceneObject Build()
     {
         var resultsCamera = Showcase.NewCamera("characterCamera");
 
@@ -21,7 +21,7 @@ internal static class GameInterface
             LoadingFamily.Build(),
             SystemFamily.Build());
 
-        var showcase = Showcase.Build(candidateMaterials).With(resultsCamera.Owner);
+        var showcase = Showcase.Build().With(resultsCamera.Owner);
         return new SceneObject("Interface").With(showcase, canvas.With(RunFamily.Handler(canvas)), Controllers(canvas));
     }
 

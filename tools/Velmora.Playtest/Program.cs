@@ -11,6 +11,7 @@ internal static class Program
         new LaunchVerb(),
         new AutoplayVerb(),
         new TourVerb(),
+        new BenchVerb(),
     ];
 
     private static int Main(string[] arguments)

@@ -6,7 +6,7 @@ namespace Velmora.Content;
 /// The props as obstacles: each with the colliders and zones that the runner knows by their tags. An obstacle's origin
 /// is on the road in the middle of its lane, at its near end.
 /// </summary>
-internal static class Hazards
+public static class Hazards
 {
     public const float BusLength = 7f;
     public const float RampLength = 4.5f;

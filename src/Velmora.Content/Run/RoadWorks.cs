@@ -34,8 +34,8 @@ internal static class RoadWorks
             coinTile_I_Curve = VoteRows.Arc,
             audioSource = road.Add(SoundStudio.EffectSource()),
             audioCoin = SoundStudio.VoteChime,
-            poolInstanceCount = 20,
-            poolInstanceCoutForCurvedCoin = 14,
+            poolInstanceCount = 24,
+            poolInstanceCoutForCurvedCoin = 16,
         };
         var powerups = new PowerupsController
         {
@@ -82,9 +82,7 @@ internal static class RoadWorks
         decoObject = Streets.Buildings,
         obstacleObject = [.. Hazards.Spawned.Select(kind => kind.Template)],
         obstacleObjectType = [.. Hazards.Spawned.Select(kind => kind.Kind)],
-
-        // A district lasts four cells, and at most eleven cells are built at once.
-        _poolInstanceCount = 5,
+        _obstaclePoolInstanceCount = 18,
         _buildingsPoolInstanceCount = 1,
     };
 

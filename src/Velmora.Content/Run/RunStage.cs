@@ -66,7 +66,7 @@ internal static class RunStage
     {
         var title = new SceneObject("TitlePose").At(-0.9f, 2.55f, -6.7f).Turned(4f, -70f, 0f);
         var behindRunner = new SceneObject("GlidePose").At(0f, 4.1f, -4.2f).Turned(14f, 0f, 0f);
-        var lens = new SceneObject("MainCamera").With(camera, new CameraCrane { headroom = 0.35f }).With(stars);
+        var lens = new SceneObject("MainCamera").With(camera, new CameraCrane { headroom = 0.75f }).With(stars);
         var rig = new SceneObject("Rig").With(lens).With(new CameraController
         {
             mainCamera = camera,

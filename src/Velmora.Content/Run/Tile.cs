@@ -37,9 +37,21 @@ internal sealed class Tile(RoadCell.cellType type)
         return this;
     }
 
-    public Tile SpawnPoints(params (Lane Lane, float Z)[] points)
+    /// <summary>
+    /// Hands the far end of one or two lanes to the generator. Of n points it fills n - 3 in a row, and one more at top
+    /// speed: so one obstacle for each lane here. The points go from near to far, so that a charging crowd always
+    /// finds what is in its way already there, to be cleared.
+    /// </summary>
+    public Tile SpawnPoints(params Lane[] lanes)
     {
-        _spawnPoints.AddRange(points.Select(point => new ObstacleDetail(Point(point.Lane, point.Z), point.Lane)));
+        const float First = 18f, Last = 23f;
+        var count = lanes.Length + 3;
+        for (var i = 0; i < count; i++)
+        {
+            var lane = lanes[i % lanes.Length];
+            _spawnPoints.Add(new ObstacleDetail(Point(lane, Maths.Lerp(First, Last, i / (count - 1f))), lane));
+        }
+
         return this;
     }
 

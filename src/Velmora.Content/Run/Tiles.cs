@@ -13,7 +13,6 @@ namespace Velmora.Content;
 /// <item>Nothing stands before z = 5 or beyond z = 24, which leaves room to cross the road between tiles.</item>
 /// <item>A bus roof ends by z = 18, so that the runner is down again before the next tile's first obstacle.</item>
 /// </list>
-/// Of n spawn points the generator fills n - 3 in a row, and one more at top speed.
 /// </summary>
 internal static partial class Tiles
 {
@@ -23,14 +22,14 @@ internal static partial class Tiles
 
     public static SceneObject BusStop() => new Tile(I_Tile_ChunkType1_Variation1)
         .AddRampedBus(0, Left, z: 6)
-        .SpawnPoints((Middle, 18), (Right, 19), (Middle, 22), (Right, 23), (Middle, 20))
+        .SpawnPoints(Middle, Right)
         .Prizes(coin: (Left, 3), item: (Right, 3));
 
     public static SceneObject Hurdles() => new Tile(I_Tile_ChunkType1_Variation2)
         .Add(Barricade(), Middle, z: 8)
         .Add(Banner(0), Middle, z: 21)
         .VoteRow(Middle, z: 16)
-        .SpawnPoints((Left, 19), (Right, 20), (Left, 22), (Right, 23), (Left, 20.5f))
+        .SpawnPoints(Left, Right)
         .Prizes(coin: (Right, 3), item: (Left, 3));
 
     public static SceneObject BannerDay() => new Tile(I_Tile_ChunkType1_Variation3)
@@ -38,7 +37,7 @@ internal static partial class Tiles
         .Add(Banner(2), Middle, z: 9)
         .Add(Billboard(0), Middle, z: 21)
         .VoteRow(Right, z: 9)
-        .SpawnPoints((Left, 18), (Left, 23), (Left, 19), (Left, 22))
+        .SpawnPoints(Left)
         .Prizes(coin: (Right, 19), item: (Middle, 15));
 
     public static SceneObject TaxiRank() => new Tile(I_Tile_ChunkType2_Variation1)
@@ -46,27 +45,27 @@ internal static partial class Tiles
         .Add(Car(1), Right, z: 19)
         .Add(Barricade(), Middle, z: 20)
         .VoteRow(Middle, z: 9)
-        .SpawnPoints((Left, 18), (Left, 23), (Left, 19), (Left, 22))
+        .SpawnPoints(Left)
         .Prizes(coin: (Right, 15), item: (Middle, 3));
 
     public static SceneObject Depot() => new Tile(I_Tile_ChunkType2_Variation2)
         .AddRampedBus(1, Middle, z: 6)
         .Add(Bus(2), Left, z: 10.5f)
-        .SpawnPoints((Right, 18), (Right, 23), (Right, 19), (Right, 22))
+        .SpawnPoints(Right)
         .Prizes(coin: (Left, 5), item: (Middle, 3));
 
     public static SceneObject SchoolRun() => new Tile(I_Tile_ChunkType2_Variation3)
         .Add(SpeedBump(), Left, z: 8)
         .Add(Banner(3), Left, z: 21)
         .VoteRow(Left, z: 16)
-        .SpawnPoints((Middle, 19), (Right, 18), (Middle, 23), (Right, 22), (Middle, 21))
+        .SpawnPoints(Middle, Right)
         .Prizes(coin: (Middle, 3), item: (Right, 3));
 
     public static SceneObject Diversion() => new Tile(I_Tile_ChunkType3_Variation1)
         .Add(Roadworks(), Middle, z: 8)
         .Add(Cones(), Right, z: 20)
         .VoteRow(Right, z: 11)
-        .SpawnPoints((Left, 18), (Left, 23), (Left, 19), (Left, 22))
+        .SpawnPoints(Left)
         .Prizes(coin: (Middle, 22), item: (Left, 3));
 
     public static SceneObject Checkpoint() => new Tile(I_Tile_ChunkType3_Variation2)
@@ -80,7 +79,7 @@ internal static partial class Tiles
 
     public static SceneObject Motorcade() => new Tile(I_Tile_ChunkType3_Variation3)
         .AddRampedBus(3, Right, z: 6)
-        .SpawnPoints((Left, 19), (Middle, 18), (Left, 23), (Middle, 22), (Left, 21))
+        .SpawnPoints(Left, Middle)
         .Prizes(coin: (Middle, 3), item: (Left, 3));
 
     public static SceneObject Slalom() => new Tile(I_Tile_ChunkType4_Variation1)
@@ -93,14 +92,14 @@ internal static partial class Tiles
 
     public static SceneObject Parade() => new Tile(I_Tile_ChunkType4_Variation2)
         .AddRampedBus(2, Middle, z: 6)
-        .SpawnPoints((Left, 18), (Right, 19), (Left, 22), (Right, 23), (Left, 20))
+        .SpawnPoints(Left, Right)
         .Prizes(coin: (Left, 3), item: (Right, 3));
 
     public static SceneObject Rally() => new Tile(I_Tile_ChunkType4_Variation3)
         .Add(Banner(1), Right, z: 8)
         .Add(Barricade(), Right, z: 21)
         .VoteRow(Right, z: 10)
-        .SpawnPoints((Middle, 18), (Left, 19), (Middle, 22), (Left, 23), (Middle, 20))
+        .SpawnPoints(Middle, Left)
         .Prizes(coin: (Left, 3), item: (Middle, 3));
 
     public static SceneObject Gridlock() => new Tile(I_Tile_ChunkType5_Variation1)
@@ -108,7 +107,7 @@ internal static partial class Tiles
         .Add(Bus(1), Middle, z: 11)
         .Add(Banner(2), Left, z: 13)
         .VoteRow(Left, z: 13)
-        .SpawnPoints((Right, 18), (Right, 23), (Right, 19), (Right, 22))
+        .SpawnPoints(Right)
         .Prizes(coin: (Left, 22), item: (Right, 3));
 
     public static SceneObject Picket() => new Tile(I_Tile_ChunkType5_Variation2)
@@ -116,7 +115,7 @@ internal static partial class Tiles
         .Add(Cones(), Right, z: 9)
         .Add(Banner(3), Right, z: 21)
         .VoteRow(Right, z: 18)
-        .SpawnPoints((Middle, 18), (Middle, 23), (Middle, 19), (Middle, 22))
+        .SpawnPoints(Middle)
         .Prizes(coin: (Left, 21), item: (Middle, 3));
 
     public static SceneObject Terminus() => new Tile(I_Tile_ChunkType5_Variation3)

@@ -8,6 +8,7 @@ internal static class GameplayScene
 {
     public static SceneObject Build() => new SceneObject("Gameplay").With(
         new SceneObject("GlobalSettings").With(Tuning.Settings()),
+        new SceneObject("Keys").With(new InputController()),
         RunStage.Build(),
         RoadWorks.Build(),
         new SceneObject("Ads").With(new AdsManager()),

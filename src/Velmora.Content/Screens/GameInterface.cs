@@ -39,6 +39,6 @@ internal static class GameInterface
             new DigitalOneShotControl(Key.Escape), new InputContainer(popups), Shortcut.For(Key.Escape, canvas));
         var enterKey = new InputControls(new DigitalOneShotControl(Key.Enter), Shortcut.For(Key.Enter, canvas));
         return new SceneObject("Controllers")
-            .With(popups, screens, new InputManager { inputControls = [backKey, enterKey] }, new InputController());
+            .With(popups, screens, new InputManager { inputControls = [backKey, enterKey] });
     }
 }

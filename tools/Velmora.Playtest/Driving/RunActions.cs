@@ -14,4 +14,12 @@ public static class RunActions
     /// <summary>Presses play, and waits until the runner can be steered.</summary>
     public static T StartRun<T>(this T game) where T : GameDriver => game.ClickWhenReady("playButton")
         .WaitUntil(() => !GameController.Instance.playerController.isSuppressSwiping);
+
+    /// <summary>Lets a bot steer until something holds.</summary>
+    public static T PlayUntil<T>(this T game, Bot bot, Func<bool> condition, float seconds) where T : GameDriver =>
+        game.WaitUntil(() =>
+        {
+            bot.Play();
+            return condition();
+        }, seconds);
 }

@@ -17,6 +17,7 @@ internal static class GameInterface
             HubFamily.Build(),
             RunFamily.Build(resultsCamera),
             OlderFamily.Build(),
+            MissionToastLayout.Build(),
             PopupFamily.Build(),
             LoadingFamily.Build(),
             SystemFamily.Build());

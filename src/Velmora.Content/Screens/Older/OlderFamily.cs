@@ -5,6 +5,7 @@ internal static class OlderFamily
 {
     public static SceneObject Build() => new SceneObject("OlderScreens").With(
         BackdropLayouts.Plain(),
+        MissionLayout.Build(),
         PauseLayouts.OlderPause(),
         GameOverLayouts.OlderShare(),
         PauseLayouts.Alert());

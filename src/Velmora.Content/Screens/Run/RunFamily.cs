@@ -63,6 +63,7 @@ internal static class RunFamily
     private static PanelBase? ScreenOf(UIHandler.ScreenState state, SceneObject canvas) => state switch
     {
         UIHandler.ScreenState.GamePlay => canvas.Find<GamePlayScreen>(),
+        UIHandler.ScreenState.Mission => canvas.Find<MissionScreen>(),
         UIHandler.ScreenState.Revive => canvas.Find<ReviveScreen>(),
         UIHandler.ScreenState.Pause => canvas.Find<PauseScreen>(),
         UIHandler.ScreenState.AlertPopUp => canvas.Find<AlertpopupScreen>(),

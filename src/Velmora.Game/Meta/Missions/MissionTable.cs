@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static Velmora.MissionGoal;
 using static Velmora.MissionList.MissionType;
 using static Velmora.MissionReward;
@@ -74,7 +75,7 @@ public static class MissionTable
         set is >= 1 and <= Sets ? Rules.AsSpan((set - 1) * SetSize, SetSize) : [];
 
     /// <summary>The table as the backend would answer it to a new player.</summary>
-    public static string ToJson() => Json.Write(new
+    public static string ToJson() => JsonSerializer.Serialize(new
     {
         responseCode = 1,
         responseMsg = new

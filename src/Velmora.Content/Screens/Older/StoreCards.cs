@@ -119,7 +119,8 @@ internal static class StoreCards
     private static Image AddCard(UiRect parent, string name) => parent.AddPlate(name, Width, Height, Color.White);
 
     private static Image AddPicture(Image card, Sprite? picture, Color ground) => card
-        .AddInset("Picture", 232f, Height - 52f, ground).At(Anchor.Left, 140f, 4f).AddIcon("Icon", picture, 204f);
+        .AddInset("Picture", 232f, Height - 52f).Tinted(ground).At(Anchor.Left, 140f, 4f)
+        .AddIcon("Icon", picture, 204f);
 
     private static Label AddText(Component card, string name, string text, Lettering style, float width) =>
         card.AddLabel(name, text, style with { Wraps = false }, width).Aligned(Anchor.Left);

@@ -59,7 +59,7 @@ public sealed class SettingScreen : ScreenBase
 
     public void OnSoundValueChange()
     {
-        Audio.SwitchSoundInMenu();
+        Audio.SwitchSound();
         ShowSwitches();
     }
 

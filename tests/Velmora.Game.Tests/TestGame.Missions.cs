@@ -29,13 +29,9 @@ internal sealed partial class TestGame
 
     public MissionList Mission(int id) => Missions.masterMissionList[id - 1];
 
-    public TestGame OpenMissions()
-    {
-        ScreenFactory.Instance.Activate<MissionScreen>();
-        return Settle();
-    }
+    public TestGame OpenMissions() => this.ClickWhenReady("hqButton").Settle().Click("missionButton").Settle();
 
-    public TestGame CloseMissions() => this.Press(Key.Escape).Settle();
+    public TestGame CloseMissions() => this.Press(Key.Escape).ClickWhenReady("MainMenuScreen/homeButton").Settle();
 
     public TestGame Claim(int id) => this.Click($"Card{(id - 1) % MissionTable.SetSize + 1}/claimPrize");
 

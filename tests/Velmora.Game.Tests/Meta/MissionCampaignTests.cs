@@ -49,7 +49,7 @@ public sealed class MissionCampaignTests
         for (var done = 0; done < mission.TotalCount; done += share)
         {
             if (mission.missionType == MissionType.Upgrade)
-                BuyAnUpgrade(game, done);
+                BuyAnUpgrade(game, Profile.powerUps[done % 2]);
             else
                 Perform(game.StartEmptyRun(), mission, share).FinishRun();
         }
@@ -83,9 +83,9 @@ public sealed class MissionCampaignTests
         obstacle.Destroy();
     }
 
-    private static void BuyAnUpgrade(TestGame game, int number)
-    {
-        MissionController.GetInstance.CountOne(MissionType.Upgrade);
-        UserDetail.GetInstance.SaveData();
-    }
+    /// <summary>Earns the price on the road, and spends it in the store.</summary>
+    private static void BuyAnUpgrade(TestGame game, Powerup powerup) => game
+        .StartEmptyRun().PickUpVotes(Powerup.powerupCoinCost[powerup.level]).FinishRun()
+        .ClickWhenReady("hqButton").ClickWhenReady("boostButton").ClickWhenReady($"{powerup.powerupType}/upgradePowerup")
+        .Restart(crash: true).WaitUntilHome();
 }

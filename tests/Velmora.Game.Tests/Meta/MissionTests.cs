@@ -116,6 +116,21 @@ public sealed class MissionTests
     }
 
     [Fact]
+    public void The_page_follows_what_is_bought_over_it_and_each_escape_closes_one_screen()
+    {
+        using var game = TestGame.InMissionSet(5);
+        Profile.coinCount = 2050;
+        game.OpenMissions().Click("MissionScreen/storePlusButton").ClickWhenReady("powerupButton");
+        game.ClickWhenReady("Shield/upgradePowerup").Press(Key.Escape).Settle();
+
+        Assert.Equal(("50", true), (game.Text("MissionScreen/CoinCount"), game.CanClick("Card3/claimPrize")));
+        Assert.True(game.IsShown<SafeAreaBG>());
+
+        game.Press(Key.Escape).Play(2f);
+        Assert.Equal([nameof(MainMenuScreen)], game.ShownPanels());
+    }
+
+    [Fact]
     public void The_backend_hears_of_completions_and_claims_and_only_its_yes_counts()
     {
         var wire = new Wire();

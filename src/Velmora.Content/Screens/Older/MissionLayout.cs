@@ -16,7 +16,6 @@ internal static class MissionLayout
     public static SceneObject Build()
     {
         var root = Kit.Root(nameof(MissionScreen)).Hidden();
-        root.AddPoster(buntingDrop: null);
         root.AddRibbon("Title", "MISSIONS", y: 680f);
         var votes = root.AddPill("CoinCount", Icons.Vote, "storePlusButton").At(VoteBalance.X, HeaderY);
         var headStarts = root.AddPill("headStartCount", RewardArt.HeadStart, null, 230f).At(HeadStartBalance.X, HeaderY);

@@ -53,9 +53,6 @@ public sealed partial class MissionController
     private void ReportClaim(int id)
     {
         Api.MissionClaim(id, failure => Log.PrintLog(failure), StrikeOff(missionData.claimedMissionIds, id));
-        Api.UpdateGamedetail(
-            Profile.highScore, Profile.coinCount, Profile.headStartCount, Profile.reviveCount, Profile.pendingItemCount,
-            Profile.totalGameSessionTime, Profile.maxGameSessionTime, failure => Log.PrintLog(failure),
-            _ => Profile.pendingItemCount = 0);
+        VoteBalance.Upload();
     }
 }

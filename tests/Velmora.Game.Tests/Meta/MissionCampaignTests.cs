@@ -54,7 +54,7 @@ public sealed class MissionCampaignTests
                 Perform(game.StartEmptyRun(), mission, share).FinishRun();
         }
 
-        Assert.True(mission.isComplete, $"{mission.missionname}: {mission.completedCount}");
+        Assert.True(game.Mission(mission.missionId).isComplete, mission.missionname);
     }
 
     private static TestGame Perform(TestGame game, MissionList mission, int count)
@@ -73,7 +73,8 @@ public sealed class MissionCampaignTests
                 game.Repeat(count, () => game.PickUp(isDoubled ? PowerupType.DoubleCoins : PowerupType.CoinMagnet)),
 
             // The road has no shields but those that end a flight.
-            _ => game.Repeat(count, () => game.PickUp(PowerupType.FlyingSandal).WaitUntil(() => game.Runner.isInvisible)),
+            _ => game.Repeat(
+                count, () => game.PickUp(PowerupType.FlyingSandal).WaitUntil(() => game.Runner.isInvisible)),
         };
     }
 
@@ -86,6 +87,6 @@ public sealed class MissionCampaignTests
     /// <summary>Earns the price on the road, and spends it in the store.</summary>
     private static void BuyAnUpgrade(TestGame game, Powerup powerup) => game
         .StartEmptyRun().PickUpVotes(Powerup.powerupCoinCost[powerup.level]).FinishRun()
-        .ClickWhenReady("hqButton").ClickWhenReady("boostButton").ClickWhenReady($"{powerup.powerupType}/upgradePowerup")
-        .Restart(crash: true).WaitUntilHome();
+        .ClickWhenReady("hqButton").ClickWhenReady("boostButton")
+        .ClickWhenReady($"{powerup.powerupType}/upgradePowerup").Restart(crash: true).WaitUntilHome();
 }

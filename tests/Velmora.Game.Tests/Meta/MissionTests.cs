@@ -135,7 +135,8 @@ public sealed class MissionTests
     {
         var wire = new Wire();
         using var game = TestGame.InMissionSet(11, new() { IsConnected = true, Network = wire.Over });
-        game.Missions.activeMission.ForEach(it => MissionController.GetInstance.UpdateMissionStatus(it.missionId, 2000));
+        var missions = game.Missions.masterMissionList;
+        missions[30..].ForEach(it => MissionController.GetInstance.UpdateMissionStatus(it.missionId, 2000));
         game.OpenMissions().Claim(31).Claim(32).Settle();
         wire.Answer("mission.claim", """{"responseCode":201}""");
         game.Claim(33).Settle();
@@ -143,7 +144,7 @@ public sealed class MissionTests
         var rows = game.Ask<MissionListResponse>(RestApiMethods.getInstance.GetMissionList).user_mission_list!;
         Assert.Equal([(2, true), (2, true), (2, false)], rows[30..].Select(row => (row.status, row.is_claimed)));
         Assert.Equal(
-            game.Missions.masterMissionList.Select(it => (it.missionname, it.TotalCount, it.rewardType, it.rewardcount)),
+            missions.Select(it => (it.missionname, it.TotalCount, it.rewardType, it.rewardcount)),
             rows.Select(row => (row.mission_details, row.total_count, row.reward_type, row.reward_count)));
         Assert.Empty(game.Missions.completedMissionId);
         Assert.Equal([33], game.Missions.claimedMissionIds);

@@ -13,7 +13,8 @@ internal static class MissionToastLayout
         var mission = AddToast(root, "missionCompletePanel", 760f);
         mission.AddIcon("Icon", Icons.Done, 104f).At(Anchor.Left, 76f, 2f);
         var item = AddToast(root, "dailyRewardCompletePanel", 480f);
-        item.AddLabel("Caption", "ITEM OF THE DAY", Lettering.Heading.Sized(32f).Colored(Palette.Red), 310f).At(62f, 32f);
+        item.AddLabel("Caption", "ITEM OF THE DAY", Lettering.Heading.Sized(32f).Colored(Palette.Red), 310f)
+            .At(62f, 32f);
 
         var screen = new MissionCompleteScreen
         {

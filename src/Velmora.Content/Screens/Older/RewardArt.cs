@@ -10,7 +10,8 @@ internal static class RewardArt
     public static Sprite HeadStart { get; } = new(PickupIcons.Powerup(PowerupType.Headstart));
 
     /// <summary>Icons that fly between two points, both measured from the middle of the parent.</summary>
-    public static RewardFlight AddRewardFlight(this Component parent, string name, Sprite icon, Vector2 from, Vector2 to)
+    public static RewardFlight AddRewardFlight(
+        this Component parent, string name, Sprite icon, Vector2 from, Vector2 to)
     {
         var group = parent.AddGroup(name, 0f, 0f).Hidden();
         return group.Owner.Add(new RewardFlight

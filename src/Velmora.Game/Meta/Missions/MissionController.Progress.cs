@@ -84,7 +84,8 @@ public sealed partial class MissionController
     }
 
     public void UpLoadMissionDetail(int id) => Api.MissionUpdate(
-        $"{id}", MissionTable.Completed, failure => Log.PrintLog(failure), StrikeOff(missionData.completedMissionId, id));
+        $"{id}", MissionTable.Completed, failure => Log.PrintLog(failure),
+        StrikeOff(missionData.completedMissionId, id));
 
     /// <summary>Takes an id off a list of unacknowledged reports, if the answer is a yes.</summary>
     private static Action<string> StrikeOff(List<int> pending, int id) => answer =>

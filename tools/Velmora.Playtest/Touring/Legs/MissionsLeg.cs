@@ -1,6 +1,6 @@
 namespace Velmora.Playtest;
 
-/// <summary>A mission completed on the road and claimed, the head start that it pays, and the end of the table.</summary>
+/// <summary>A mission completed on the road and claimed, the head start it pays, and the end of the table.</summary>
 internal sealed class MissionsLeg : ITourLeg
 {
     private static MissionController Missions => MissionController.GetInstance;

@@ -34,9 +34,9 @@ internal static class RunStage
         path = new Curve(
         [
             (0f, new Vector3(-4.35f, 1.82f, -5.45f)),
-            (0.5f, new Vector3(-3.7f, 1.82f, -4.3f)),
-            (0.85f, new Vector3(-2.5f, 1.82f, -2.7f)),
-            (1.2f, new Vector3(-1f, 1.82f, -0.9f)),
+            (0.5f, new Vector3(-3.6f, 1.82f, -4.2f)),
+            (0.85f, new Vector3(-2.2f, 1.82f, -2.6f)),
+            (1.2f, new Vector3(-0.9f, 1.82f, -0.8f)),
             (1.55f, new Vector3(0f, 1.82f, Runner.WalkInEndsAt)),
             (3f, new Vector3(0f, 1.82f, Runner.WalkInEndsAt + 10f)),
         ]),
@@ -65,7 +65,7 @@ internal static class RunStage
     private static SceneObject CameraRig(Camera camera, SceneObject stars)
     {
         var title = new SceneObject("TitlePose").At(-0.9f, 2.55f, -6.7f).Turned(4f, -70f, 0f);
-        var behindRunner = new SceneObject("GlidePose").At(0f, 4.1f, -4.2f).Turned(14f, 0f, 0f);
+        var behindRunner = new SceneObject("GlidePose").At(0f, 4.1f, -6.5f).Turned(14f, 0f, 0f);
         var lens = new SceneObject("MainCamera").With(camera, new CameraCrane { headroom = 0.75f }).With(stars);
         var rig = new SceneObject("Rig").With(lens).With(new CameraController
         {

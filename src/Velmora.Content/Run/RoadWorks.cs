@@ -17,7 +17,7 @@ internal static class RoadWorks
 
     public static SceneObject Build()
     {
-        var road = new SceneObject("Road");
+        var road = new SceneObject("Road").With(new TunnelState());
         var coin = Pickups.Coin().With(new Rotate());
         var generator = new RoadController
         {

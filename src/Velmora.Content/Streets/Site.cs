@@ -76,6 +76,14 @@ internal sealed class Site(City city, bool isNear)
             core: 0.7f, sides: 10);
     }
 
+    /// <summary>The spiky shadow of a palm whose crown is at this point.</summary>
+    public void ShadeUnderFronds(Vector3 crown)
+    {
+        var fall = ShadowFall * MathF.Min(crown.Y, 4.4f);
+        using (Shadows.At(crown.X * _side + fall.X, ShadowLevel, crown.Z + fall.Y).Turned(90f, crown.Z * 40f, 0f))
+            Shadows.Cutout(default, Contours.Star(1.15f, 0.36f, 7), Shadow.WithAlpha(0.17f));
+    }
+
     /// <summary>The shadow that a wall throws towards the road, which only those on the sun's side do.</summary>
     public void ShadeBeside(float x, float from, float to, float height)
     {

@@ -16,7 +16,7 @@ internal sealed class StreetModel
     private const int Sections = 3;
 
     private const float SectionLength = 8f;
-    private const float DetailDistance = 36f;
+    private const float DetailDistance = 30f;
 
     /// <summary>The corners of all that the run's camera can look along, in flight and round bends too.</summary>
     private static readonly Vector3[] SightLines =

@@ -88,7 +88,7 @@ internal static class Beach
                 site.Disc(new(Shore + 0.2f, Site.Lift, z), new(1.1f, 2.4f), White, 8);
             site.Palm(1f);
             site.Lamp(9f);
-            site.Palm(24f, 4f);
+            site.Palm(24f);
         });
         site.Right(() =>
         {
@@ -137,8 +137,11 @@ internal static class Beach
             Color[] colors = [Coral, Palette.Gold, Teal, Pink, Palette.Blue];
             var end = new Vector3(spoke, 0f);
             shapes.Cylinder(default, end, 0.04f, White, sides: 4, isOpen: true);
-            shapes.Lathe(end - new Vector3(0f, 0.75f, 0.2f), [new(0f, 0f), new(0.32f, 0.05f), new(0.4f, 0.4f)], colors[i % 5], 6);
-            shapes.Cone(end - new Vector3(0f, 0.12f, 0.2f), end + new Vector3(0f, 0.15f, -0.2f), 0.44f, colors[i % 5], 6);
+            shapes.Lathe(
+                end - new Vector3(0f, 0.75f, 0.2f), [new(0f, 0f), new(0.32f, 0.05f), new(0.4f, 0.4f)],
+                colors[i % 5], 6);
+            shapes.Cone(
+                end - new Vector3(0f, 0.12f, 0.2f), end + new Vector3(0f, 0.15f, -0.2f), 0.44f, colors[i % 5], 6);
         }
     }
 }

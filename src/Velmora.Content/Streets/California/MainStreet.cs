@@ -26,7 +26,8 @@ internal static class MainStreet
         site.Right(() =>
         {
             site.House(2f, 8f, 2, Peach).Windows(Trim.Shutters).Shop(Adverts.Coffee).TiledRoof();
-            site.House(10f, 16f, 1, Powder).Windows(Trim.Flowers).Shop(Adverts.Surf).Cornice().Billboard(Adverts.Landslide);
+            site.House(10f, 16f, 1, Powder).Windows(Trim.Flowers).Shop(Adverts.Surf).Cornice()
+                .Billboard(Adverts.Landslide);
             site.House(18f, 26f, 3, Lilac).Windows(Trim.Arch).Shop(Adverts.Records).Balcony(White).TiledRoof();
             site.Palm(0.8f);
             site.Planter(9f, Pink);
@@ -49,7 +50,7 @@ internal static class MainStreet
         site.Left(() =>
         {
             site.House(0f, 7f, 2, Powder).Windows(Trim.Hood, Orange).Shop(Adverts.Barber).Cornice();
-            site.House(16f, 26f, 2, Peach).Windows(Trim.Shutters, onSide: false).Mural(Adverts.Waffle, 2.4f, 4f)
+            site.House(16f, 26f, 2, Peach).Windows(Trim.Shutters, sideFrom: 4f).Mural(Adverts.Waffle, 2.4f, 4f)
                 .Shop(Adverts.Doughnuts).TiledRoof();
             site.Mailbox(3f);
             site.Palm(24f);
@@ -70,7 +71,8 @@ internal static class MainStreet
         site.Left(() =>
         {
             site.Tree(2f, Plants.Violet, 4.2f, 1.15f);
-            site.House(5f, 16f, 2, Rose).Windows(Trim.Shutters).Arcade().Balcony(Teal).Blade(Adverts.Motel, 3.6f, 0.9f)
+            site.House(5f, 16f, 2, Rose).Windows(Trim.Shutters, sideFrom: 2f).Arcade().Balcony(Teal)
+                .Blade(Adverts.Motel, 3.6f, 0.9f)
                 .TiledRoof();
             site.House(19f, 26f, 2, Adobe).Windows(Trim.Hood, Coral).Shop(Adverts.Coffee).Cornice(Terracotta);
             site.Bench(11f);

@@ -29,10 +29,10 @@ internal static class OldTown
             site.Hedge(0.5f, 8f);
             site.Cypress(3f, 5.8f, 4.2f);
             site.Cypress(7f, 5.8f);
-            site.House(11f, 14f, 4, White, 0f, 3f).Windows(Trim.Arch).Arcade().Cornice(Terracotta);
+            site.House(11f, 14f, 4, White, 0f, 3f).Windows(Trim.Arch, sideFrom: 2f).Arcade().Cornice(Terracotta);
             site.Shapes.Dome(new(5.9f, 8f, 12.5f), new(2.7f, 1.7f, 2.7f), new Coat(Teal, Mint), 10);
             site.Shapes.Sphere(new(5.9f, 9.85f, 12.5f), 0.22f, Palette.Gold);
-            site.House(14f, 23f, 2, White, 0.5f).Windows(Trim.Arch).Arcade().Gable(Terracotta, 0.45f);
+            site.House(14f, 23f, 2, White, 0.5f).Windows(Trim.Arch, sideFrom: 2f).Arcade().Gable(Terracotta, 0.45f);
             site.Bench(5f);
             site.Palm(25f);
         });
@@ -45,7 +45,8 @@ internal static class OldTown
         site.BothSides(() => site.BackRow());
         site.Left(() =>
         {
-            site.House(0f, 8f, 2, Peach).Windows(Trim.Arch | Trim.Flowers).Arcade().Balcony(Iron).TiledRoof();
+            site.House(0f, 8f, 2, Peach).Windows(Trim.Arch | Trim.Flowers, sideFrom: 2f).Arcade().Balcony(Iron)
+                .TiledRoof();
             site.CafeTable(10.5f, Orange, 4f);
             site.Tree(14f, Plants.Violet, 5.4f, 1.3f);
             site.House(18f, 26f, 2, White).Windows(Trim.Shutters, Pine).Shop(Adverts.Coffee).TiledRoof();
@@ -57,7 +58,7 @@ internal static class OldTown
             site.OrangeTree(3f);
             site.Lamp(15f, Adverts.Run);
             site.Palm(16f, 5.5f, 7.5f);
-            site.House(19f, 27f, 2, Butter).Windows(Trim.Arch).Arcade().Flags().TiledRoof();
+            site.House(19f, 27f, 2, Butter).Windows(Trim.Arch, sideFrom: 2f).Arcade().Flags().TiledRoof();
         });
     }
 
@@ -77,10 +78,12 @@ internal static class OldTown
         });
         site.Right(() =>
         {
-            site.House(1f, 8f, 2, Adobe).Windows(Trim.Arch | Trim.Flowers).Shop(Adverts.Pizza).Balcony(Iron).TiledRoof();
+            site.House(1f, 8f, 2, Adobe).Windows(Trim.Arch | Trim.Flowers).Shop(Adverts.Pizza).Balcony(Iron)
+                .TiledRoof();
             site.Stall(11f, Orange);
             site.Cypress(14f, 5.4f);
-            site.House(17f, 26f, 2, Powder).Windows(onSide: false).Mural(Adverts.Potholes, 2.3f, 3.8f).Shop(Adverts.Barber).TiledRoof();
+            site.House(17f, 26f, 2, Powder).Windows(sideFrom: 4f).Mural(Adverts.Potholes, 2.3f, 3.8f)
+                .Shop(Adverts.Barber).TiledRoof();
             site.Planter(23f, Pink);
         });
     }

@@ -7,7 +7,8 @@ internal static class RedBridge
 {
     private const float Height = 13.5f;
 
-    public static readonly StreetPlan[] Plans = [new(site => Draw(site, isDressed: true)), new(site => Draw(site, false))];
+    public static readonly StreetPlan[] Plans =
+        [new(site => Draw(site, isDressed: true)), new(site => Draw(site, false))];
 
     private static readonly Color Paint = Color.Hex(0xE9553B);
 

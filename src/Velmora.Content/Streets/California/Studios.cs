@@ -13,7 +13,8 @@ internal static class Studios
         Boulevard(site);
         site.Left(() =>
         {
-            site.House(2f, 9f, 2, Lilac).Windows(Trim.Hood, Plum).Shop(Adverts.Records).Cornice().Billboard(Adverts.Spin);
+            site.House(2f, 9f, 2, Lilac).Windows(Trim.Hood, Plum).Shop(Adverts.Records).Cornice()
+                .Billboard(Adverts.Spin);
             site.House(15f, 25f, 4, White).Windows(Trim.Hood, Coral).Marquee(Adverts.Musical, Teal)
                 .Blade(Adverts.Hotel, 5f).Cornice(Mint);
             site.Planter(7f, Pink);
@@ -43,7 +44,7 @@ internal static class Studios
         site.Right(() =>
         {
             site.Hedge(1f, 8f);
-            site.House(10f, 16f, 2, Rose).Windows(Trim.Arch).Arcade().Cornice().WaterTower();
+            site.House(10f, 16f, 2, Rose).Windows(Trim.Arch, sideFrom: 2f).Arcade().Cornice().WaterTower();
             site.Block(19f, 27f, 4.4f, Powder, 0.3f, 6f).Mural(Adverts.Count, 2.6f, 4f).Vault(White).Flags(2.6f);
             site.Cart(17.5f, Adverts.Coffee);
         });
@@ -57,7 +58,8 @@ internal static class Studios
             site.ParkedCar(5f, 5.4f, Coral, turn: 25f);
             site.Post(4.6f, 9.1f, 4.6f, 0.09f, White);
             site.Board(Adverts.Burgers.Name, new(4.6f, 3.6f, 8.9f), 3f, Coral);
-            site.House(11f, 22f, 1, White, 0.2f, 4f).Windows(Trim.Hood, Coral).Shop(Adverts.Burgers).Vault(Palette.Silver)
+            site.House(11f, 22f, 1, White, 0.2f, 4f).Windows(Trim.Hood, Coral).Shop(Adverts.Burgers)
+                .Vault(Palette.Silver)
                 .Band(0.55f, 0.25f, 0.05f, Coral);
             site.Bush(25f, 5f, Plants.Blossom);
         });
@@ -66,7 +68,7 @@ internal static class Studios
             site.House(2f, 11f, 2, Mint).Windows(Trim.Hood, Orange).Shop(Adverts.Barber).Balcony(Coral).Cornice();
             site.Hoarding(Adverts.Pork, 6f, 17f, 4.4f, 2.2f);
             site.Bench(16f);
-            site.House(20f, 27f, 3, Rose).Windows().Arcade().Blade(Adverts.Motel, 4.2f).Cornice();
+            site.House(20f, 27f, 3, Rose).Windows(sideFrom: 2f).Arcade().Blade(Adverts.Motel, 4.2f).Cornice();
         });
     }
 
@@ -81,8 +83,8 @@ internal static class Studios
                     site.Shapes.Cutout(default, Contours.Star(0.34f), Palette.Gold);
             }
 
-            site.Palm(0.6f, 7f, 3.5f);
-            site.Palm(site.Vary(0f, 13f, 18.6f), 7.6f, 3.5f);
+            site.Palm(0.6f, 7f, 3.7f);
+            site.Palm(site.Vary(0f, 13f, 18.6f), 7.6f, 3.7f);
             site.BackRow();
         });
     }

@@ -39,12 +39,13 @@ internal static class Backdrops
     {
         var (shapes, dice) = (new MeshBuilder(), new Random(seed));
         foreach (var (z, tallest, color) in (ReadOnlySpan<(float, float, Color)>)
-            [(10f, 30f, Color.Hex(0x9CCBF7)), (0f, 20f, Color.Hex(0x7FAEE8))])
+            [(10f, 30f, Color.Hex(0x8FBDF2)), (0f, 20f, Color.Hex(0x6C9BDD))])
         {
             for (var x = -HalfWidth / 2f + 2f; x < HalfWidth / 2f; x += 5.5f)
             {
+                var (width, height) = (3.6f + dice.NextSingle() * 1.6f, tallest * (0.55f + dice.NextSingle() * 0.6f));
                 using (shapes.At(x + dice.NextSingle(), 0f, z + dice.NextSingle() * 4f))
-                    Skyscraper(shapes, 3.6f + dice.NextSingle() * 1.6f, tallest * (0.55f + dice.NextSingle() * 0.6f), color, dice.Next(4));
+                    Skyscraper(shapes, width, height, color, dice.Next(4));
             }
         }
 
@@ -57,12 +58,17 @@ internal static class Backdrops
         {
             var y = (foot + top) / 2f;
             shapes.Panel(new(0f, y, 0f), new(wide, top - foot), new Coat(below, color));
-            shapes.Panel(new(-wide * 0.36f, y, -0.2f), new(wide * 0.28f, top - foot), new Coat(below, color.Lighter(0.3f)));
+            shapes.Panel(
+                new(-wide * 0.36f, y, -0.2f), new(wide * 0.28f, top - foot), new Coat(below, color.Lighter(0.2f)));
         }
 
         Tier(2f, height, width, Haze);
         for (var y = height - 1.5f; y > height * 0.5f; y -= 1.6f)
-            shapes.Panel(new(width * 0.14f, y, -0.2f), new(width * 0.5f, 0.5f), Color.Lerp(Haze, color.Lighter(0.45f), y / height));
+        {
+            var windows = Color.Lerp(Haze, color.Lighter(0.45f), y / height);
+            shapes.Panel(new(width * 0.14f, y, -0.2f), new(width * 0.5f, 0.5f), windows);
+        }
+
         for (var tier = 0; tier < tiers; tier++)
             Tier(height + tier * 2f, height + tier * 2f + 2f, width * (0.72f - tier * 0.22f), color);
         if (tiers == 3)
@@ -73,14 +79,15 @@ internal static class Backdrops
     {
         var (shapes, dice) = (new MeshBuilder(), new Random(seed));
         foreach (var (z, tallest, color) in (ReadOnlySpan<(float, float, Color)>)
-            [(24f, 27f, Color.Hex(0x9DB4EE)), (12f, 18f, Color.Hex(0x7CC4C0)), (0f, 11f, Color.Hex(0x8AD3A4))])
+            [(24f, 24f, Color.Hex(0x8AA5E6)), (12f, 18f, Color.Hex(0x5DB3AC)), (0f, 11f, Color.Hex(0x7FCF86))])
         {
             for (var x = -width / 2f + 8f; x < width / 2f; x += 22f)
             {
-                var (half, height) = (20f + dice.NextSingle() * 8f, tallest * (0.65f + dice.NextSingle() * 0.35f));
+                var (half, height) = (26f + dice.NextSingle() * 12f, tallest * (0.65f + dice.NextSingle() * 0.35f));
                 var slope = Enumerable.Range(-7, 15)
                     .Select(i => new Vector2(half * i / 7f, height * (0.5f + 0.5f * float.CosPi(i / 7f))));
-                shapes.Cutout(new(x + dice.Next(-6, 6), 2f, z + dice.NextSingle() * 9f), [.. slope], new Coat(Haze, color));
+                shapes.Cutout(
+                    new(x + dice.Next(-6, 6), 2f, z + dice.NextSingle() * 9f), [.. slope], new Coat(Haze, color));
             }
         }
 
@@ -92,13 +99,17 @@ internal static class Backdrops
     private static Mesh DrawClouds()
     {
         var shapes = new MeshBuilder();
-        Vector3[] clouds = [new(-14f, 46f, 1.1f), new(20f, 35f, 0.9f), new(-42f, 34f, 1f), new(50f, 50f, 1.2f), new(6f, 57f, 0.7f)];
+        Vector3[] clouds =
+            [new(-14f, 46f, 1.1f), new(20f, 35f, 0.9f), new(-42f, 34f, 1f), new(50f, 50f, 1.2f), new(6f, 57f, 0.7f)];
         Vector2[] puffs = [new(-8f, 3.4f), new(-3f, 6.4f), new(3.6f, 4.8f), new(8.4f, 2.8f)];
         foreach (var cloud in clouds)
         {
             using var place = shapes.At(cloud.X, cloud.Y, 50f).Scaled(cloud.Z);
             foreach (var puff in puffs)
                 shapes.Cutout(new(puff.X, 0f, 0f), Contours.Arc(default, puff.Y, 0f, 180f, 9), Color.White);
+            shapes.Cutout(
+                new(-0.1f, 0f, -1f), Contours.RoundedRectangle(new(22.6f, 1.8f), 0.9f),
+                new Coat(Haze.Lighter(0.55f), Color.White));
         }
 
         return shapes.Build(cut: false);

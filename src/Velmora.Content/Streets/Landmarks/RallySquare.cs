@@ -21,7 +21,8 @@ internal static class RallySquare
 
     private static readonly Mesh Balloons = new(() =>
     {
-        Vector3[] places = [new(-0.24f, 1.75f, 0f), new(0.22f, 1.85f, -0.1f), new(0f, 2.2f, 0.1f), new(0f, 1.5f, -0.2f)];
+        Vector3[] places =
+            [new(-0.24f, 1.75f, 0f), new(0.22f, 1.85f, -0.1f), new(0f, 2.2f, 0.1f), new(0f, 1.5f, -0.2f)];
         var shapes = new MeshBuilder();
         foreach (var (at, color) in places.Zip([.. Colours, Palette.Gold]))
         {
@@ -64,6 +65,8 @@ internal static class RallySquare
             Stage(site);
         }
 
+        site.Shapes.Recolor(Floodlit);
+
         site.Left(() =>
         {
             site.Pavement(SquareEnd);
@@ -73,6 +76,10 @@ internal static class RallySquare
             site.House(17f, 24f, 3, site.City.IsCalifornia ? Mint : Ochre, 5.4f, 7f).Windows(Trim.Flowers).Cornice();
             site.Lamp(17f, Adverts.Vote);
             Green(site, 13.6f, 9f);
+            site.Cart(14.2f, Adverts.Ices, 6.6f);
+            site.Placard(Adverts.Promises, 13.4f, 5.3f);
+            site.Planter(15.4f, Pink, 4.3f);
+            site.Bush(16.6f, 8.2f, Plants.Blossom);
         });
         site.Right(() =>
         {
@@ -84,6 +91,10 @@ internal static class RallySquare
             Green(site, 18.5f, 3.45f);
         });
     }
+
+    /// <summary>The stage has its back to the sun, and would look dull beside the street in its own colours.</summary>
+    private static Color Floodlit(Vector3 at, Vector3 normal, Color color) =>
+        normal.X > 0.5f ? color.Lighter(0.14f) : color;
 
     private static void Green(Site site, float z, float x)
     {
@@ -97,7 +108,7 @@ internal static class RallySquare
         ? site.House(z, z + 7f, 2, site.Vary(z, Peach, Butter, Rose)).Windows(Trim.Shutters).Shop(trade).TiledRoof()
         : site.House(z, z + 7f, 3, site.Vary(z, Brick, Sage, Brownstone)).Windows(Trim.Lintel).Shop(trade).Cornice();
 
-    /// <summary>Chequered flagstones, and a star in a roundel for the candidate to stand on.</summary>
+    /// <summary>Chequered flagstones, and a sunburst for the candidate to stand on.</summary>
     private static void Paving(Site site)
     {
         const float Flag = 0.9f;
@@ -112,11 +123,10 @@ internal static class RallySquare
             }
         }
 
-        site.Disc(Candidate with { Y = 0.008f }, new(2.5f), Palette.Red, 32);
-        site.Disc(Candidate with { Y = 0.011f }, new(2.2f), White, 32);
-        site.Disc(Candidate with { Y = 0.014f }, new(1.95f), Palette.Blue, 32);
-        using (site.Shapes.At(Candidate with { Y = 0.017f }).Turned(90f, Heading, 0f))
-            site.Shapes.Cutout(default, Contours.Star(0.9f), White);
+        site.Disc(Candidate with { Y = 0.008f }, new(2.2f), White, 32);
+        site.Disc(Candidate with { Y = 0.011f }, new(2f), Palette.Gold, 32);
+        using (site.Shapes.At(Candidate with { Y = 0.014f }).Turned(90f, Heading, 0f))
+            site.Shapes.Cutout(default, Contours.Star(0.97f, 0.55f, 16), Butter.Lighter(0.4f));
     }
 
     private static void Headquarters(Site site)
@@ -129,13 +139,14 @@ internal static class RallySquare
             _ = isCalifornia ? house.TiledRoof() : house.Cornice().WaterTower();
         }
 
-        shapes.Box(new(0f, 1.25f, -0.05f), new(6.6f, 2.5f, 0.1f), White.Rooted());
+        shapes.Box(
+            new(0f, 1.25f, -0.05f), new(6.6f, 2.5f, 0.1f), new Coat(Palette.Cream, Palette.Sand) { Glows = true });
         site.Board(Adverts.Headquarters, new(0f, 2.78f, -0.5f), 3.5f, Palette.Gold);
         site.Awning(new(0f, 2.45f, -0.1f), 6.6f, 0.7f, Palette.Red, 17);
 
         // The plain blue curtain in the middle is what the candidate is seen against.
         for (var fold = -5; fold <= 5; fold++)
-            shapes.Cylinder(new(fold * 0.22f, 0f, -0.1f), new(fold * 0.22f, 2.2f, -0.1f), 0.13f, new Coat(Palette.Sky, Palette.Blue), isOpen: true);
+            site.Post(fold * 0.22f, -0.1f, 2.2f, 0.14f, new Coat(Palette.Sky, Palette.Blue));
         site.Board(Adverts.Vote, new(-1.85f, 1.25f, -0.25f), 0.8f, Palette.Navy);
         site.Board(Adverts.Run, new(1.85f, 1.25f, -0.25f), 0.8f, Palette.Navy);
     }
@@ -151,12 +162,14 @@ internal static class RallySquare
             foreach (var (ring, color) in Colours.Index())
             {
                 var fan = Contours.Arc(default, 0.36f - ring * 0.11f, 180f, 360f, 10);
-                shapes.Cutout(new(x, High - 0.03f, Front - 0.02f - ring * 0.01f), fan, color);
+                shapes.Cutout(new(x, High - 0.03f, Front - 0.02f - ring * 0.01f), fan, Coat.Glow(color));
             }
         }
 
-        using var podium = shapes.At(1.05f, High, -1.4f);
-        shapes.Extrusion(default, [new(-0.22f, 0f), new(0.22f, 0f), new(0.3f, 0.72f), new(-0.3f, 0.72f)], 0.4f, Wood.Rooted(), 0.02f);
+        using var podium = shapes.At(0.9f, High, -0.8f);
+        shapes.Extrusion(
+            default, [new(-0.22f, 0f), new(0.22f, 0f), new(0.3f, 0.72f), new(-0.3f, 0.72f)], 0.4f,
+            Wood.Rooted(), 0.02f);
         shapes.RoundedBox(new(0f, 0.75f, 0f), new(0.7f, 0.08f, 0.5f), 0.03f, Wood.Lighter(0.3f));
         shapes.Cutout(new(0f, 0.42f, -0.22f), Contours.Circle(0.19f, 16), Palette.Navy);
         shapes.Cutout(new(0f, 0.42f, -0.23f), Contours.Star(0.16f), Palette.Gold);
@@ -167,12 +180,13 @@ internal static class RallySquare
 
     private static SceneObject Festivities()
     {
-        var confetti = new SceneObject("Confetti").At(0f, 5f, -3f).With(new ParticleEffect(Confetti) { PlaysOnEnable = true });
+        var confetti =
+            new SceneObject("Confetti").At(0f, 5f, -3f).With(new ParticleEffect(Confetti) { PlaysOnEnable = true });
         return new SceneObject("Festivities").At(Door.X, Door.Y, Door.Z).Turned(0f, Heading, 0f)
             .With(Bunch(-2f), Bunch(2f), confetti).With(new HandleTempParticle { obj = confetti });
     }
 
-    private static SceneObject Bunch(float x) => new SceneObject("Balloons").At(x, 0.45f, -1.8f).Turned(0f, x * 12f, 0f)
+    private static SceneObject Bunch(float x) => new SceneObject("Balloons").At(x, 0.45f, -1.6f).Turned(0f, x * 12f, 0f)
         .With(new SceneObject("Bunch").With(new MeshRenderer(Balloons, new Material { Rim = 0.4f })))
         .With(new Animator { Clips = Breezes }, new PlayRepeatedAnimations());
 }

@@ -5,7 +5,8 @@ namespace Velmora.Content;
 /// <summary>A leafy street of row houses with stoops, bay windows and water towers.</summary>
 internal static class Brownstones
 {
-    public static readonly StreetPlan[] Plans = [new(Stoops), new(CornerShop, () => Spectacles.Steam(3.3f, 9f)), new(Yard)];
+    public static readonly StreetPlan[] Plans =
+        [new(Stoops), new(CornerShop, () => Spectacles.Steam(3.3f, 9f)), new(Yard)];
 
     private static void Stoops(Site site)
     {
@@ -49,7 +50,7 @@ internal static class Brownstones
             site.SideStreet(4f);
             site.ParkedCar(4f, 6f, Palette.Gold, isCab: true, turn: 90f);
             site.TrafficLight(6.4f);
-            site.House(7f, 14f, 4, Ochre).Windows(onSide: false).Mural(Adverts.Potholes, 3.4f, 3.6f)
+            site.House(7f, 14f, 4, Ochre).Windows(sideFrom: 4f).Mural(Adverts.Potholes, 3f, 3.6f).Posters()
                 .Shop(Adverts.Pizza).FireEscape().Cornice();
             RowHouse(site, 15.5f);
             RowHouse(site, 21.2f);
@@ -78,7 +79,7 @@ internal static class Brownstones
             site.Tree(4f, Plants.Blossom, 5.8f, 1.3f);
             site.Bush(10f, 5.4f);
             site.Bench(7f);
-            site.House(14f, 21f, 4, Brick).Windows(Trim.Lintel, onSide: false).Mural(Adverts.Count, 2.9f, 4f)
+            site.House(14f, 21f, 4, Brick).Windows(Trim.Lintel, sideFrom: 4f).Mural(Adverts.Count, 3f, 3.6f).Posters()
                 .Shop(Adverts.Barber).Cornice().WaterTower();
             RowHouse(site, 21.4f);
             site.Lamp(20f);

@@ -41,7 +41,7 @@ internal static class Market
         {
             for (var z = 2f; z < 12f; z += 4f)
                 site.Stall(z, site.Vary(z, Orange, Teal, Palette.Red));
-            site.House(13f, 26f, 2, Brick, depth: 6f).Windows(Trim.Arch, onSide: false).Arcade().Vault(Sage).Flags();
+            site.House(13f, 26f, 2, Brick, depth: 6f).Windows(Trim.Arch, sideFrom: 2f).Arcade().Vault(Sage).Flags();
             site.Lamp(22f);
             site.BackRow(9f);
         });
@@ -60,9 +60,10 @@ internal static class Market
         site.Lanterns(17f);
         site.Left(() =>
         {
-            site.House(0f, 11f, 3, Brownstone).Windows(Trim.Arch).Arcade().Cornice(Limestone).WaterTower();
+            site.House(0f, 11f, 3, Brownstone).Windows(Trim.Arch, sideFrom: 2f).Arcade().Cornice(Limestone)
+                .WaterTower();
             site.Crates(13f, 3.9f);
-            site.House(16f, 27f, 4, Brick).Windows(Trim.Arch, onSide: false).Mural(Adverts.Spin, 3.2f, 3.8f)
+            site.House(16f, 27f, 4, Brick).Windows(Trim.Arch, sideFrom: 4f).Mural(Adverts.Spin, 3f, 3.6f).Posters()
                 .Shop(Adverts.Burgers).Cornice(Limestone);
             site.Lamp(6f, Adverts.Run);
             site.BackRow();
@@ -79,6 +80,6 @@ internal static class Market
     }
 
     private static Building Tenement(Site site, float z, Color color, Trade trade) =>
-        site.House(z, z + 6.6f, site.Vary(z, 3, 4), color, site.Vary(z + 1f, 0f, 0.3f))
+        site.House(z, z + 6.6f, site.Vary(z, 3, 3, 4), color, site.Vary(z + 1f, 0f, 0.3f))
             .Windows(Trim.Lintel).Shop(trade).FireEscape().Cornice(site.Vary(z + 2f, Pine, Limestone));
 }

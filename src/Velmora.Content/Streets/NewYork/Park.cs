@@ -67,7 +67,8 @@ internal static class Park
             site.Tree(3f, Plants.Blossom, 4.9f, 1.3f);
             site.CafeTable(8f, Pine);
             site.CafeTable(11f, Palette.Red, 4.6f);
-            site.House(14f, 21f, 1, Brick, 0.4f).Windows(Trim.Arch).Shop(Adverts.Coffee).TiledRoof(color: Sage).Chimney();
+            site.House(14f, 21f, 1, Brick, 0.4f).Windows(Trim.Arch).Shop(Adverts.Coffee).TiledRoof(color: Sage)
+                .Chimney();
             site.Lamp(23f, Adverts.Vote);
             site.Bush(24f, 5.2f);
         });

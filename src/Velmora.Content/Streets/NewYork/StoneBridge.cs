@@ -7,7 +7,8 @@ internal static class StoneBridge
 {
     private const float Height = 13.4f;
 
-    public static readonly StreetPlan[] Plans = [new(site => Draw(site, isDressed: true)), new(site => Draw(site, false))];
+    public static readonly StreetPlan[] Plans =
+        [new(site => Draw(site, isDressed: true)), new(site => Draw(site, false))];
 
     private static readonly Color Stone = Color.Hex(0xD9B995);
 

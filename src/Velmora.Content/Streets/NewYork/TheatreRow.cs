@@ -16,7 +16,8 @@ internal static class TheatreRow
         site.Left(() =>
         {
             site.House(0f, 7f, 3, Lilac).Windows(Trim.Arch).Shop(Adverts.Records).Cornice().Billboard(Adverts.Spin);
-            site.House(8f, 18f, 5, Limestone, 0.4f).Windows(Trim.Hood, Palette.Blue).Marquee(Adverts.Thriller, Palette.Blue)
+            site.House(8f, 18f, 5, Limestone, 0.4f).Windows(Trim.Hood, Palette.Blue)
+                .Marquee(Adverts.Thriller, Palette.Blue)
                 .Blade(Adverts.Hotel, 5f).Cornice();
             site.House(19f, 27f, 4, Brick).Windows(Trim.Lintel).Shop(Adverts.Pizza).Cornice();
             site.Planter(9f, Pink);
@@ -48,14 +49,14 @@ internal static class TheatreRow
         {
             site.House(0f, 7f, 2, Mint).Windows(Trim.Hood, Coral).Shop(Adverts.Burgers).Cornice();
             site.ParkedCar(11f, 5.8f, Palette.Gold, isCab: true, turn: -90f);
-            site.House(15f, 27f, 6, Steel).Windows(onSide: false).Mural(Adverts.Count, 2.2f, 4f)
+            site.House(15f, 27f, 6, Steel).Windows(sideFrom: 9f).Mural(Adverts.Count, 2.2f, 4f)
                 .Mural(Adverts.Waffle, 4.6f, 4f).Mural(Adverts.Landslide, 7f, 4f).Shop(Adverts.Books).Cornice();
         });
         site.Right(() =>
         {
             site.House(0f, 7f, 3, Ochre).Windows(Trim.Lintel).Shop(Adverts.Barber).Cornice().WaterTower();
             site.Cart(7.8f, Adverts.Burgers);
-            site.House(15f, 27f, 5, Lilac).Windows(onSide: false).Mural(Adverts.Pork, 2.2f, 4f)
+            site.House(15f, 27f, 5, Lilac).Windows(sideFrom: 9f).Mural(Adverts.Pork, 2.2f, 4f)
                 .Mural(Adverts.Spin, 4.6f, 4f).Mural(Adverts.Potholes, 7f, 4f).Marquee(Adverts.Musical, Plum).Cornice();
         });
     }
@@ -66,7 +67,8 @@ internal static class TheatreRow
         site.Banner(8f, Adverts.ElectionDay);
         site.Left(() =>
         {
-            site.House(0f, 8f, 4, Brick).Windows(Trim.Lintel).Marquee(Adverts.Musical, Teal).Blade(Adverts.Jazz, 5f).Cornice();
+            site.House(0f, 8f, 4, Brick).Windows(Trim.Lintel).Marquee(Adverts.Musical, Teal).Blade(Adverts.Jazz, 5f)
+                .Cornice();
             site.House(9f, 16f, 2, Butter).Windows(Trim.Arch).Shop(Adverts.Ices).Cornice().Billboard(Adverts.Pork);
             site.House(18f, 27f, 5, Sage).Windows().Shop(Adverts.Noodles).FireEscape().Cornice();
             site.Hydrant(12f);

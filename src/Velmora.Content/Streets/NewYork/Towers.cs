@@ -76,7 +76,8 @@ internal static class Towers
             for (var z = 2f; z < 9f; z += 3.2f)
                 site.ParkedCar(z, 3.7f, Palette.Gold, isCab: true);
             Tower(site, 0f, 10f, 5, Jade, 1f).Arcade();
-            site.House(12f, 26f, 8, Rose).Windows().Marquee(Adverts.Thriller, Palette.Navy).Blade(Adverts.Hotel, 4.8f).Cornice();
+            site.House(12f, 26f, 8, Rose).Windows().Marquee(Adverts.Thriller, Palette.Navy).Blade(Adverts.Hotel, 4.8f)
+                .Cornice();
             site.Lamp(11f, Adverts.Promises);
         });
     }

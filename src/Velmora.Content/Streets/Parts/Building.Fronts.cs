@@ -12,10 +12,10 @@ internal sealed partial class Building
             Shapes.Box(new(0f, 1.05f, -0.04f), new(width, 2.1f, 0.08f), color.Rooted(), Faces.Back | Faces.Bottom);
             foreach (var (i, x) in Bays(width, 1.3f).Index())
             {
-                var isDoor = i == 1;
-                Shapes.Panel(
-                    new(x, isDoor ? 0.9f : 1.15f, -0.1f), isDoor ? new(0.75f, 1.6f) : new(1.1f, 1.2f),
-                    isDoor ? Hues.Glass : Hues.LitGlass);
+                if (i == 1)
+                    Shapes.Panel(new(x, 0.9f, -0.1f), new(0.75f, 1.6f), Hues.LitGlass);
+                else
+                    Display(x);
             }
 
             if (hasAwning)
@@ -45,7 +45,7 @@ internal sealed partial class Building
         const float Rise = 0.15f, Tread = 0.22f, Wide = 1.1f;
         var stone = Color.Lerp(_color, Hues.Limestone, 0.6f);
         using var place = OnFront();
-        var bays = Bays(Width, WindowBay).ToArray();
+        var bays = Bays(Width, FrontBay).ToArray();
         WindowRow(bays.Skip(1), 0.55f, Trim.Lintel, door);
         using var entrance = Shapes.At(bays[0], 0f, 0f);
         Shapes.Box(new(0f, 1.4f, -0.05f), new(1.05f, 1.7f, 0.1f), Hues.White, Faces.Back);
@@ -134,7 +134,12 @@ internal sealed partial class Building
         foreach (var y in (float[])[Y - 0.52f, Y + 0.52f])
             Shapes.Box(new(0f, y, -Reach / 2f), new(length + 0.1f, 0.1f, Reach + 0.1f), Palette.Gold);
         foreach (var x in Bays(Width, 1.3f))
-            Shapes.Panel(new(x, 0.95f, -0.06f), new(1f, 1.8f), Hues.LitGlass);
+        {
+            Shapes.Panel(new(x, 1f, -0.05f), new(1.3f, 2f), Palette.Shade(color));
+            Shapes.Panel(new(x, 1.05f, -0.07f), new(0.8f, 1.4f), Hues.Bulb);
+        }
+
+        Shapes.Floor(new(0f, Y + 0.59f, -Reach / 2f), new(length - 0.2f, Reach - 0.2f), color);
         foreach (var z in _site.IsNear ? Bays(Reach, 0.25f) : [])
             Shapes.Sphere(new(length / 2f + 0.06f, Y - 0.6f, z - Reach / 2f), 0.06f, Hues.Bulb, 4);
         return this;
@@ -147,14 +152,22 @@ internal sealed partial class Building
         {
             using var place = Shapes.At(_x, y, Middle + z);
             Shapes.Cylinder(default, new(-1.4f, 0.8f, 0f), 0.03f, Palette.Gold, sides: 4, isOpen: true);
-            for (var stripe = 0; stripe < 3; stripe++)
-            {
-                Vector3 Hem(int at, float drop) => new Vector3(-1.35f, 0.77f, 0f) * (1f - at * 0.22f) - new Vector3(0f, drop, 0f);
-                var color = stripe == 1 ? Hues.White : i % 2 == 0 ? Palette.Red : Palette.Blue;
-                Shapes.Quad(Hem(stripe, 1.05f), Hem(stripe, 0f), Hem(stripe + 1, 0f), Hem(stripe + 1, 1.05f), color);
-            }
+            Vector2[] swallowtail =
+                [new(-1.35f, 0.77f), new(-0.5f, 0.29f), new(-0.5f, -0.6f), new(-0.92f, -0.3f), new(-1.35f, -0.6f)];
+            Shapes.Cutout(default, swallowtail, i % 2 == 0 ? Hues.Plum : Hues.Teal);
+            Shapes.Cutout(new(-0.92f, 0.1f, -Site.Lift), Contours.Star(0.26f), Palette.Gold);
         }
 
         return this;
+    }
+
+    /// <summary>A shop window in a white frame, with a gleam across it.</summary>
+    private void Display(float x)
+    {
+        using var place = Shapes.At(x, 1.1f, -0.1f);
+        Shapes.Panel(default, new(1.16f, 1.2f), Hues.White).Panel(new(0f, 0f, -0.02f), new(1f, 1.04f), Hues.Glass);
+        Vector2[] gleam = [new(-0.4f, -0.5f), new(-0.1f, -0.5f), new(0.4f, 0.5f), new(0.1f, 0.5f)];
+        if (_site.IsNear)
+            Shapes.Cutout(new(0f, 0f, -0.04f), gleam, Hues.Powder);
     }
 }

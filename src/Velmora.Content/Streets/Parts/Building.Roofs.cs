@@ -17,14 +17,14 @@ internal sealed partial class Building
     {
         const float Reach = 0.28f;
         var stone = color ?? Hues.White;
-        Band(_height - 0.22f, 0.2f, Reach / 2f, stone.Darker(0.1f));
         Shapes.Box(Top, new(_depth + 2f * Reach, 0.26f, Width + 2f * Reach), stone);
-        Shapes.Floor(Top + new Vector3(0f, 0.15f, 0f), new(_depth - 0.2f, Width - 0.2f), Color.Lerp(Tar, _color, 0.25f));
+        Shapes.Floor(
+            Top + new Vector3(0f, 0.15f, 0f), new(_depth - 0.2f, Width - 0.2f), Color.Lerp(Tar, _color, 0.25f));
         Shapes.Box(Top + new Vector3(-0.8f, 0.4f, -Width / 4f), new(0.9f, 0.55f, 0.8f), Palette.Silver.Rooted());
         Shapes.Dome(Top + new Vector3(-0.6f, 0.15f, Width / 4f), new(1.2f, 0.4f, 1.2f), Hues.Glass, 4);
         using (OnFront())
         {
-            foreach (var x in _site.IsNear ? Bays(Width, 0.8f) : [])
+            foreach (var x in _site.IsNear ? Bays(Width, 1.1f) : [])
                 Shapes.Box(new(x, _height - 0.3f, -0.12f), new(0.14f, 0.36f, 0.24f), stone, Faces.Back | Faces.Top);
         }
 

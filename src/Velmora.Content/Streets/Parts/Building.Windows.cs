@@ -16,23 +16,27 @@ internal enum Trim
 internal sealed partial class Building
 {
     private const float WindowBay = 1.55f;
+
+    /// <summary>Fronts are seen so foreshortened that fewer windows look like more.</summary>
+    private const float FrontBay = 1.9f;
+
     private static readonly Vector2 Pane = new(0.68f, 0.95f);
 
     /// <param name="accent">The colour of shutters, hoods and flowers.</param>
-    /// <param name="onSide">False leaves the side wall blank, for a mural.</param>
-    public Building Windows(Trim trim = Trim.None, Color? accent = null, bool onSide = true)
+    /// <param name="sideFrom">The side wall is left blank below this height, for a mural or arches.</param>
+    public Building Windows(Trim trim = Trim.None, Color? accent = null, float sideFrom = 0f)
     {
         var color = accent ?? Hues.Teal;
         foreach (var floor in UpperFloors())
         {
             using (OnFront())
-                WindowRow(Bays(Width, WindowBay), floor, trim, color);
+                WindowRow(Bays(Width, FrontBay), floor, trim, color);
         }
 
         using (OnSide())
         {
-            foreach (var floor in onSide ? UpperFloors().Prepend(0.45f) : [])
-                WindowRow(Bays(_depth, WindowBay).Take(3), floor, trim, color);
+            foreach (var floor in UpperFloors().Prepend(0.45f).Where(floor => floor >= sideFrom))
+                WindowRow(Bays(_depth, WindowBay).Take(floor > GroundFloor ? 3 : 2), floor, trim, color);
         }
 
         return this;
@@ -43,8 +47,8 @@ internal sealed partial class Building
     {
         void Panes(float wall)
         {
-            foreach (var (floor, x) in UpperFloors().SelectMany(floor => Bays(wall, WindowBay).Select(x => (floor, x))))
-                Shapes.Panel(new(x, floor + 0.85f, -Site.Lift), Pane, Hues.Glass);
+            foreach (var (floor, x) in UpperFloors().SelectMany(floor => Bays(wall, 2.4f).Select(x => (floor, x))))
+                Shapes.Panel(new(x, floor + 0.85f, -Site.Lift), Pane with { X = 1.2f }, Hues.Glass);
         }
 
         using (OnFront())
@@ -142,6 +146,7 @@ internal sealed partial class Building
     private void Window(float x, float y, Trim trim, Color accent)
     {
         const float Proud = 0.06f;
+        const Faces Unseen = Faces.Back | Faces.Left;
         using var place = Shapes.At(x, y, 0f);
         var (frame, top) = (Pane + new Vector2(0.18f), Pane.Y / 2f);
         var glass = _site.Vary(x + y * 5f + _from, Hues.Glass, Hues.Glass, Hues.Glass, Hues.Glass, Hues.LitGlass);
@@ -160,10 +165,9 @@ internal sealed partial class Building
             return;
 
         Shapes.Panel(new(0f, 0.05f, -Proud), new(Pane.X, 0.05f), Hues.White);
-        Shapes.Panel(new(0f, 0f, -Proud), new(0.045f, Pane.Y), Hues.White);
-        Shapes.Box(new(0f, -top - 0.08f, -0.08f), new(frame.X + 0.1f, 0.09f, 0.16f), Hues.White, Faces.Back);
+        Shapes.Box(new(0f, -top - 0.08f, -0.08f), new(frame.X + 0.1f, 0.09f, 0.16f), Hues.White, Unseen | Faces.Bottom);
         if (trim.HasFlag(Trim.Lintel))
-            Shapes.Box(new(0f, top + 0.14f, -0.08f), new(frame.X + 0.14f, 0.16f, 0.16f), Hues.Limestone, Faces.Back);
+            Shapes.Box(new(0f, top + 0.14f, -0.08f), new(0.98f, 0.16f, 0.16f), Hues.White, Unseen | Faces.Top);
         if (trim.HasFlag(Trim.Flowers))
         {
             var blooms = new Coat(Hues.Pine, _site.Vary(x + y, Hues.Pink, Hues.Coral, Palette.Gold));

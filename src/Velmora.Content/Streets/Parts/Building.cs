@@ -15,7 +15,7 @@ internal sealed partial class Building
     {
         (_site, _x, _from, _to, _height, _depth, _color) = (site, x, from, to, height, depth, color);
         Shapes.Box(Top with { Y = height / 2f }, new(depth, height, Width), color.Rooted(), Faces.Bottom | Faces.Top);
-        Band(0.15f, 0.3f, 0.04f, Palette.Shade(color));
+        Shapes.Panel(new(Top.X, 0.15f, from - Site.Lift / 2f), new(depth, 0.3f), Palette.Shade(color));
         site.ShadeBeside(x, from, to, height);
     }
 
@@ -44,7 +44,19 @@ internal sealed partial class Building
         return this;
     }
 
-    /// <summary>Makes the front the drawing plane: it faces -z, and x runs from its middle towards the runner.</summary>
+    /// <summary>Campaign posters, pasted along the foot of that wall.</summary>
+    public Building Posters()
+    {
+        foreach (var (i, poster) in ((Sign[])[Adverts.Vote, Adverts.Promises, Adverts.Run]).Index())
+        {
+            using (Shapes.At(_x + 0.7f + i * 0.95f, 1.05f, _from - Site.Lift).Turned(0f, 0f, 3f - i * 3f))
+                _site.Show(poster, default, 0.75f);
+        }
+
+        return this;
+    }
+
+    /// <summary>Draws on the front: it faces -z, and x runs from its middle towards the runner.</summary>
     private MeshBuilder.Placement OnFront() => Shapes.At(_x, 0f, Middle).Turned(0f, 90f, 0f);
 
     /// <summary>The same for the side wall that faces the runner, whose x runs away from the road.</summary>
@@ -87,7 +99,7 @@ internal static class BuildingSites
             else
             {
                 var color = site.Vary(z + x, Hues.Steel, Hues.Limestone, Hues.Ochre, Hues.Brick, Hues.Sage);
-                site.House(z, z + 7f, site.Vary(z * 2f, 5, 6, 8), color, setback, 6f).FarWindows().Lid();
+                site.House(z, z + 7f, site.Vary(z * 2f, 5, 6, 7), color, setback, 6f).FarWindows().Lid();
             }
         }
     }

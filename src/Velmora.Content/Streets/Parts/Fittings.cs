@@ -32,8 +32,10 @@ internal static class Fittings
         using var place = shapes.At(top);
         for (var i = 0; i < stripes; i++)
         {
-            var (left, right, cloth) = (i * wide - width / 2f, (i + 1) * wide - width / 2f, i % 2 == 0 ? color : Hues.White);
-            shapes.Quad(new(left, -drop, -reach), new(left, 0f, 0f), new(right, 0f, 0f), new(right, -drop, -reach), cloth);
+            var (left, right) = (i * wide - width / 2f, (i + 1) * wide - width / 2f);
+            var cloth = i % 2 == 0 ? color : Hues.White;
+            shapes.Quad(
+                new(left, -drop, -reach), new(left, 0f, 0f), new(right, 0f, 0f), new(right, -drop, -reach), cloth);
             shapes.Polygon(
             [
                 new(left, -drop - hem, -reach), new(left, -drop, -reach), new(right, -drop, -reach),
@@ -55,12 +57,12 @@ internal static class Fittings
     public static void Rails(this Site site, float width, float height, Color color, float spacing = 0.3f)
     {
         site.Shapes.Box(new(0f, height, 0f), new(width + 0.05f, 0.06f, 0.06f), color);
-        var gaps = Math.Max(1, (int)(width / (site.IsNear ? spacing : spacing * 2f)));
+        var gaps = Math.Max(1, (int)(width / (site.IsNear ? spacing : spacing * 3f)));
         for (var i = 0; i <= gaps; i++)
         {
             site.Shapes.Box(
                 new(width * i / gaps - width / 2f, height / 2f, 0f), new(0.04f, height, 0.04f), color,
-                Faces.Top | Faces.Bottom | Faces.Back);
+                Faces.Top | Faces.Bottom | Faces.Back | Faces.Left);
         }
     }
 }

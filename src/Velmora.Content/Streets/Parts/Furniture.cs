@@ -131,7 +131,8 @@ internal static class Furniture
     }
 
     /// <summary>A railing along the road.</summary>
-    public static void Fence(this Site site, float from, float to, Color color, float x = Frontage, float height = 0.65f)
+    public static void Fence(
+        this Site site, float from, float to, Color color, float x = Frontage, float height = 0.65f)
     {
         using (site.Shapes.At(x, 0f, (from + to) / 2f).Turned(0f, 90f, 0f))
             site.Rails(to - from, height, color, spacing: 0.45f);

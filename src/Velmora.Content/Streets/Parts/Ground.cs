@@ -88,10 +88,11 @@ internal static class Ground
         site.Shapes.Floor(new((fromX + toX) / 2f, y, (fromZ + toZ) / 2f), new(toX - fromX, toZ - fromZ), coat);
 
     /// <summary>A level ellipse; its size runs along x and z.</summary>
-    public static void Disc(this Site site, Vector3 center, Vector2 size, Coat coat, int sides = 12) =>
-        site.Shapes.Polygon(
-            [.. Contours.Circle(0.5f, sides).Reverse().Select(p => center + new Vector3(p.X * size.X, 0f, p.Y * size.Y))],
-            coat);
+    public static void Disc(this Site site, Vector3 center, Vector2 size, Coat coat, int sides = 12)
+    {
+        var rim = Contours.Circle(0.5f, sides).Select(point => point * size).Reverse();
+        site.Shapes.Polygon([.. rim.Select(point => center + new Vector3(point.X, 0f, point.Y))], coat);
+    }
 
     /// <summary>Glints on water that lies at this height.</summary>
     public static void Ripples(this Site site, float fromX, float toX, float y)

@@ -40,8 +40,8 @@ internal static class Ornaments
     public static void Sailboat(this Site site, float x, float z, Color color, float size = 1f)
     {
         using var place = site.Shapes.At(x, 0f, z).Scaled(size);
-        site.Shapes.Extrusion(
-            default, [new(-1f, 0f), new(0.9f, 0f), new(1.4f, 0.5f), new(-1.2f, 0.5f)], 0.8f, Hues.White.Rooted(), 0.08f);
+        Vector2[] hull = [new(-1f, 0f), new(0.9f, 0f), new(1.4f, 0.5f), new(-1.2f, 0.5f)];
+        site.Shapes.Extrusion(default, hull, 0.8f, Hues.White.Rooted(), 0.08f);
         site.Post(0f, 0f, 3.3f, 0.04f, Hues.Wood);
         site.Shapes.Cutout(default, [new(-0.08f, 0.75f), new(-0.08f, 3.2f), new(-1.3f, 0.75f)], Hues.White);
         site.Shapes.Cutout(default, [new(0.08f, 0.75f), new(0.08f, 2.9f), new(1.3f, 0.75f)], color);

@@ -33,14 +33,14 @@ internal static class Plants
             site.Shapes.Sphere(new(0.56f, 1.3f + i % 3 * 0.24f, 0f), 0.09f, Hues.Orange, 4));
     }
 
-    public static void Palm(this Site site, float z, float height = 4.4f, float x = 3.3f)
+    public static void Palm(this Site site, float z, float height = 4.55f, float x = 3.3f)
     {
         const int Rings = 6;
         var shapes = site.Shapes;
         var lean = x < Site.Frontage ? 0f : site.Vary(z, -0.5f, 0.3f, 0.6f);
-        Vector3 Trunk(float up) => new(lean * up * up + 0.16f * float.SinPi(up), height * up, 0f);
+        Vector3 Trunk(float up) => new(lean * up * up + 0.12f * float.SinPi(up), height * up, 0f);
 
-        site.ShadeUnder(new(x, height, z), 2.4f);
+        site.ShadeUnderFronds(new(x, height, z));
         using var place = shapes.At(x, 0f, z);
         for (var ring = 0f; ring < Rings; ring++)
         {
@@ -54,7 +54,7 @@ internal static class Plants
         shapes.Sphere(new(0f, -0.08f, 0f), 0.22f, Bark, 5);
 
         // Beside the road the fronds are short, to stay out of the way of a flight.
-        var reach = x < Site.Frontage && height > 4.7f ? 0.55f : 1f;
+        var reach = x < Site.Frontage && height > 4.7f ? 0.75f : 1f;
         shapes.Around(7, _ => Frond(shapes, 1.55f * reach, 0.3f, 0.55f));
         using (shapes.Turned(0f, 25f, 0f))
             shapes.Around(4, _ => Frond(shapes, 1.1f * reach, 0.62f, -0.35f));
@@ -93,7 +93,10 @@ internal static class Plants
     private static void Frond(MeshBuilder shapes, float length, float rise, float droop)
     {
         Vector3[] spine =
-            [default, new(length * 0.35f, rise, 0f), new(length * 0.72f, rise - droop * 0.35f, 0f), new(length, -droop, 0f)];
+        [
+            default, new(length * 0.35f, rise, 0f), new(length * 0.72f, rise - droop * 0.35f, 0f),
+            new(length, -droop, 0f),
+        ];
         float[] widths = [0.04f, 0.24f, 0.22f, 0f];
         for (var i = 0; i < 3; i++)
         {

@@ -21,7 +21,8 @@ internal static class Spectacles
         for (var ring = 0; ring < 4; ring++)
         {
             var (from, color) = (new Vector3(0f, ring * 0.3f - 1.2f, 0f), ring % 2 == 0 ? Hues.White : Hues.Orange);
-            shapes.Cylinder(from, from + new Vector3(0f, 0.3f, 0f), 0.28f - ring * 0.025f, color, 0.255f - ring * 0.025f);
+            shapes.Cylinder(
+                from, from + new Vector3(0f, 0.3f, 0f), 0.28f - ring * 0.025f, color, 0.255f - ring * 0.025f);
         }
 
         return shapes.Build();
@@ -55,7 +56,8 @@ internal static class Spectacles
         using (shapes.Turned(90f, 0f, 0f))
         {
             shapes.Torus(default, 0.8f, 0.42f, Hues.Ochre, 14);
-            shapes.Torus(new(0f, -0.14f, 0f), 0.8f, 0.36f, Hues.Pink, 14).Torus(new(0f, 0.14f, 0f), 0.8f, 0.36f, Hues.Pink, 14);
+            shapes.Torus(new(0f, -0.14f, 0f), 0.8f, 0.36f, Hues.Pink, 14)
+                .Torus(new(0f, 0.14f, 0f), 0.8f, 0.36f, Hues.Pink, 14);
             shapes.Around(9, i => shapes.Box(new(0.7f + i % 2 * 0.2f, 0f, 0f), new(0.16f, 0.96f, 0.06f), Hues.White));
         }
 
@@ -86,5 +88,6 @@ internal static class Spectacles
 
     public static SceneObject Star(float x, float y, float z) => Spinning(GoldStar).At(x, y, z);
 
-    private static SceneObject Spinning(Mesh mesh) => new SceneObject("Spinner").With(new MeshRenderer(mesh), new Rotate());
+    private static SceneObject Spinning(Mesh mesh) =>
+        new SceneObject("Spinner").With(new MeshRenderer(mesh), new Rotate());
 }

@@ -20,13 +20,13 @@ internal static partial class Adverts
             painter.Fill(Words(wares, 10f, 96f, 108f, 22f), Color.White);
         }));
 
-    private static Sign Poster(string top, string bottom, Color color, Action<Painter> emblem) => Add(160, 256, painter =>
+    private static Sign Poster(string top, string end, Color color, Action<Painter> emblem) => Add(160, 256, painter =>
     {
         Sunburst(painter, color, 80f, 130f);
         painter.Fill(Words(top, 16f, 20f, 128f, 44f), Color.White, Navy, 4f);
         Stamp(painter, emblem, 80f, 132f, 1.05f);
         painter.Fill(Shape.Box(0f, 198f, 160f, 58f), Navy);
-        painter.Fill(Words(bottom, 14f, 210f, 132f, 30f), Gold);
+        painter.Fill(Words(end, 14f, 210f, 132f, 30f), Gold);
     });
 
     private static Sign Billboard(string text, Color color, Action<Painter> emblem) => Add(320, 160, painter =>

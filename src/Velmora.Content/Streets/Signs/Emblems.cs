@@ -71,7 +71,8 @@ internal static class Emblems
 
     public static void Burger(Painter painter)
     {
-        painter.Fill(Shape.Path("M -44 -8 Q -44 -42 0 -42 Q 44 -42 44 -8 Z") + Shape.Box(-44f, 22f, 88f, 18f, 9f), Dough);
+        painter.Fill(
+            Shape.Path("M -44 -8 Q -44 -42 0 -42 Q 44 -42 44 -8 Z") + Shape.Box(-44f, 22f, 88f, 18f, 9f), Dough);
         painter.Fill(Shape.Line(16f, -40f, 13f, 40f, 13f), Color.Hex(0x6E3B2A));
         painter.Fill(Shape.Line(10f, -44f, -2f, 44f, -2f), Plants.Green.Top);
     }

@@ -96,6 +96,7 @@ public sealed partial class SceneRenderer : IDisposable
         foreach (var effect in Scenes.FindAll<ParticleEffect>())
             _ = _textures[_particles.MaterialFor(effect.Style).MainTexture!];
         _list.RehearsesNext = true;
+        Scrap.Return();
     }
 
     public void Dispose()

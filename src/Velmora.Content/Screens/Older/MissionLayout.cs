@@ -4,9 +4,9 @@ namespace Velmora.Content;
 internal static class MissionLayout
 {
     private const float CardWidth = 960f;
-    private const float CardHeight = 370f;
-    private const float CardPitch = 404f;
-    private const float TopCardY = 220f;
+    private const float CardHeight = 400f;
+    private const float CardPitch = 436f;
+    private const float TopCardY = 190f;
     private const float HeaderY = 868f;
 
     private static readonly Vector2 VoteBalance = new(-130f, HeaderY);
@@ -26,7 +26,7 @@ internal static class MissionLayout
         star.AddLabel("Times", "x", Lettering.Outlined.Sized(44f), 40f).At(-92f, -8f);
 
         var cards = root.AddGroup("missionShowPanel");
-        var list = cards.AddGroup("Scroller", CardWidth + 40f, 1260f).At(0f, TopCardY - CardPitch).Hidden();
+        var list = cards.AddGroup("Scroller", CardWidth + 40f, 1330f).At(0f, TopCardY - CardPitch).Hidden();
         return root.Owner.With(new MissionScreen
         {
             CoinCount = votes.Amount,
@@ -52,7 +52,7 @@ internal static class MissionLayout
     private static MissionPanel AddCard(UiRect cards, int row)
     {
         var y = TopCardY - row * CardPitch;
-        var card = NewCard(y);
+        var card = NewCard(y).Called($"Card{row + 1}");
         cards.Owner.AddChild(card.Owner).LocalPosition = new Vector3(0f, y, 0f);
         return card;
     }
@@ -62,9 +62,9 @@ internal static class MissionLayout
     {
         var root = Kit.Root(nameof(MissionPanel));
         var card = root.AddPanel("Card", CardWidth, CardHeight);
-        const float left = 52f, middle = -128f, width = 600f, barY = -96f;
+        const float left = 52f, middle = -128f, width = 600f, barY = -106f;
 
-        var well = card.AddInset("Reward", 212f, 284f).At(Prize.X, 4f);
+        var well = card.AddInset("Reward", 212f, 310f).At(Prize.X, 4f);
         var frame = well.AddRays(330f, Palette.Gold).Called("claimFrame");
         var (votes, voteCount) = AddPrize(well, "Votes", Icons.Vote);
         var (headStarts, headStartCount) = AddPrize(well, "HeadStarts", RewardArt.HeadStart);
@@ -75,9 +75,9 @@ internal static class MissionLayout
         var panel = root.Owner.Add(new MissionPanel
         {
             missionName = card.AddLabel("missionName", "", Lettering.Heading.Sized(40f).Colored(Palette.Red), width)
-                .Aligned(Anchor.Left).At(Anchor.Left, left, 124f),
-            description = card.AddLabel("description", "", Lettering.Heading.Sized(48f), width, 124f)
-                .Aligned(Anchor.Left).At(Anchor.Left, left, 34f),
+                .Aligned(Anchor.Left).At(Anchor.Left, left, 138f),
+            description = card.AddLabel("description", "", Lettering.Heading.Sized(44f), width, 124f)
+                .Aligned(Anchor.Left).At(Anchor.Left, left, 40f),
             missionSlider = bar,
             progressCount = bar.AddLabel("progressCount", "", Lettering.Outlined.Sized(44f), width - 60f).At(0f, 2f),
             claimPrize = card.AddButton("claimPrize", "CLAIM", Tone.Green, width, 112f).At(middle, barY),
@@ -108,7 +108,7 @@ internal static class MissionLayout
         var panel = root.AddPanel("missionCompletPanel", 900f, 900f).At(0f, -60f).With(Entrance.Pop()).Hidden();
         panel.AddPrize(Icons.Trophy, 340f).At(0f, 150f);
         panel.AddLabel("Heading", "EVERY PROMISE KEPT!", Lettering.Heading.Sized(64f), 800f).At(0f, -180f);
-        panel.AddLabel("Note", "You have completed all the missions.", Lettering.Body, 760f, 130f).At(0f, -290f);
+        panel.AddLabel("Note", "All the missions are complete.", Lettering.Body, 760f, 130f).At(0f, -290f);
         return panel.Owner;
     }
 }

@@ -5,7 +5,7 @@ namespace Velmora.Content;
 /// </summary>
 internal static class MissionToastLayout
 {
-    private const float Height = 136f;
+    private const float Height = 156f;
 
     public static SceneObject Build()
     {
@@ -18,17 +18,18 @@ internal static class MissionToastLayout
         var screen = new MissionCompleteScreen
         {
             missionCompletePanel = mission.Owner,
-            missiontext = mission.AddLabel("missiontext", "", Lettering.Heading.Sized(40f), 596f, Height - 28f)
+            missiontext = mission.AddLabel("missiontext", "", Lettering.Heading.Sized(40f), 584f, Height - 30f)
                 .Aligned(Anchor.Left).At(Anchor.Left, 142f, 3f),
             dailyRewardCompletePanel = item.Owner,
             dailyRewardText = item.AddLabel("dailyRewardText", "", Lettering.Heading.Sized(60f), 310f).At(62f, -18f),
             itemOfThedayIcon = item.AddIcon("itemOfThedayIcon", null, 124f).At(Anchor.Left, 82f, 2f),
             itemOftheDay = [.. DailyItemModels.All.Select((_, day) => new Sprite(PickupIcons.ItemOfDay(day)))],
         };
+        screen.missiontext.Wraps = true;
         return root.Owner.With(new UiGroup { BlocksPointer = false }, screen);
     }
 
     private static Image AddToast(UiRect root, string name, float width) => root
-        .AddPlate(name, width, Height, Palette.Cream).At(Anchor.TopRight, -32f - width / 2f, -252f)
+        .AddPlate(name, width, Height, Palette.Cream).At(Anchor.TopRight, -32f - width / 2f, -256f)
         .With(Entrance.Slide(width + 60f, 0f)).Hidden();
 }

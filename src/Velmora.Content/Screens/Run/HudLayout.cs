@@ -70,13 +70,14 @@ internal static class HudLayout
     private static void AddHeadstart(UiRect root)
     {
         var holder = root.AddGroup("Headstart");
-        var offer = holder.AddGroup("Offer", 280f, 300f).At(Anchor.BottomRight, -180f, 200f)
+        var offer = holder.AddGroup("Offer", 280f, 300f).At(Anchor.BottomRight, -180f, 296f)
             .With(Entrance.Slide(360f, 0f)).Hidden();
         offer.AddRays(440f, Color.White.WithAlpha(0.55f), degreesPerSecond: 40f);
         var button = offer.AddRoundButton("headstartButton", RewardArt.HeadStart, Tone.Gold, 240f)
             .With(new Shortcut(Key.Enter));
         button.Icon.Sized(190f, 190f);
-        offer.AddLabel("Caption", "HEAD START", Lettering.Outlined.Sized(44f), 320f).At(0f, -136f);
+        offer.AddLabel("Caption", "HEAD START", Lettering.Outlined.Sized(44f), 320f).At(0f, -146f);
+        offer.AddKeyCap("Key", Key.Enter, 92f).At(0f, -224f);
         holder.With(new HeadstartButton
         {
             offer = offer.Owner,

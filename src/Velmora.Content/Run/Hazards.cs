@@ -114,11 +114,12 @@ public static class Hazards
             .Zone(MovingBusTopCollider, (TooHigh, 2.2f), (0f, 0.9f), width: 0.7f);
     }
 
+    // Odd variants hold their placards high, so they stand at the back.
     private static SceneObject Crowd(Func<int, SceneObject> protester, int look) => Obstacle(
         new SceneObject("Crowd").With(
-            protester(look * 3).At(0f, 0f, 0.25f),
-            protester(look * 3 + 1).At(-0.42f, 0f, 0.7f),
-            protester(look * 3 + 2).At(0.42f, 0f, 0.7f),
+            protester(look * 4).At(0f, 0f, 0.25f),
+            protester(look * 4 + 1).At(-0.42f, 0f, 0.7f),
+            protester(look * 4 + 3).At(0.42f, 0f, 0.7f),
             Props.BlobShadow(0.8f).At(0f, 0.03f, 0.5f)),
         length: 0.9f);
 

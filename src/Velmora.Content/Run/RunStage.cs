@@ -45,7 +45,8 @@ internal static class RunStage
 
     private static ChaserController Reporter(ChaserType place, int which)
     {
-        var figure = Reporters.Figure(which).With(Props.BlobShadow(0.4f).At(0f, 0.03f, -0.3f));
+        var figure = Reporters.Figure(which);
+        figure.Named(Joints.Whole)!.AddChild(Props.BlobShadow(0.4f).At(0f, 0.03f));
         return new SceneObject($"Reporter {which}").With(figure).Add(new ChaserController
         {
             chaserType = place,

@@ -37,9 +37,20 @@ internal sealed class Site(City city, bool isNear)
     /// <summary>False while the model for the distance is drawn, which leaves out all that is small.</summary>
     public bool IsNear => isNear;
 
-    public MeshBuilder Shapes { get; } = new(isNear ? 1f : 0.7f) { Sides = 8 };
+    public MeshBuilder Shapes { get; private set; } = new(isNear ? 1f : 0.7f) { Sides = 8 };
 
     public MeshBuilder Shadows { get; } = new();
+
+    /// <summary>What hangs over the road at the height of the camera of someone who runs along a bus.</summary>
+    public MeshBuilder Hangings { get; } = new() { Sides = 8 };
+
+    /// <summary>Whatever this draws goes among the <see cref="Hangings"/>.</summary>
+    public void Overhead(Action draw)
+    {
+        (var shapes, Shapes) = (Shapes, Hangings);
+        draw();
+        Shapes = shapes;
+    }
 
     public void Left(Action draw) => Beside(-1f, draw);
 
@@ -76,12 +87,13 @@ internal sealed class Site(City city, bool isNear)
             core: 0.7f, sides: 10);
     }
 
-    /// <summary>The spiky shadow of a palm whose crown is at this point.</summary>
+    /// <summary>The shadow of a palm whose crown is at this point.</summary>
     public void ShadeUnderFronds(Vector3 crown)
     {
         var fall = ShadowFall * MathF.Min(crown.Y, 4.4f);
-        using (Shadows.At(crown.X * _side + fall.X, ShadowLevel, crown.Z + fall.Y).Turned(90f, crown.Z * 40f, 0f))
-            Shadows.Cutout(default, Contours.Star(1.15f, 0.36f, 7), Shadow.WithAlpha(0.17f));
+        Vector3[] frond = [default, new(-0.2f, 0f, 0.5f), new(-0.17f, 0f, 0.85f), new(0f, 0f, 1.2f)];
+        using var place = Shadows.At(crown.X * _side + fall.X, ShadowLevel, crown.Z + fall.Y);
+        Shadows.Around(7, _ => Shadows.BothSides(() => Shadows.Polygon(frond, Shadow.WithAlpha(0.17f))));
     }
 
     /// <summary>The shadow that a wall throws towards the road, which only those on the sun's side do.</summary>

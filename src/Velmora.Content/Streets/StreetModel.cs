@@ -18,6 +18,9 @@ internal sealed class StreetModel
     private const float SectionLength = 8f;
     private const float DetailDistance = 30f;
 
+    /// <summary>Hangings vanish this close to the camera. From the road they are out of the picture by then.</summary>
+    private const float HangingsClearance = 3.5f;
+
     /// <summary>The corners of all that the run's camera can look along, in flight and round bends too.</summary>
     private static readonly Vector3[] SightLines =
         [new(-0.45f, -0.9f, 1f), new(0.45f, -0.9f, 1f), new(-0.45f, 0.4f, 1f), new(0.45f, 0.4f, 1f)];
@@ -26,14 +29,20 @@ internal sealed class StreetModel
     private readonly Mesh[] _near;
     private readonly Mesh[] _far;
     private readonly Mesh _shadows;
+    private readonly Mesh _hangings;
 
     public StreetModel(City city, StreetPlan plan)
     {
-        var near = new Lazy<(Mesh Shapes, Mesh Shadows)>(() => Build(city, plan, isNear: true));
+        var near = new Lazy<(Mesh Shapes, Mesh Shadows, Mesh Hangings)>(() =>
+        {
+            var site = Draw(city, plan, isNear: true);
+            return (site.Shapes.Build(), site.Shadows.Build(), site.Hangings.SeenOnlyAlong(SightLines).Build());
+        });
         _name = city.Name;
         _near = InSections(new Mesh(() => near.Value.Shapes));
-        _far = InSections(new Mesh(() => Build(city, plan, isNear: false).Shapes));
+        _far = InSections(new Mesh(() => Draw(city, plan, isNear: false).Shapes.Build()));
         _shadows = new Mesh(() => near.Value.Shadows);
+        _hangings = new Mesh(() => near.Value.Hangings);
     }
 
     public SceneObject NewObject(Material paint)
@@ -41,16 +50,18 @@ internal sealed class StreetModel
         var street = new SceneObject(_name);
         for (var i = 0; i < Sections; i++)
             street.Add(new MeshRenderer(_near[i], paint) { FarMesh = _far[i], FarDistance = DetailDistance });
-        return street.With(new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
+        return street.With(
+            new MeshRenderer(_hangings, paint) { MinDistance = HangingsClearance },
+            new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
     }
 
-    private static (Mesh Shapes, Mesh Shadows) Build(City city, StreetPlan plan, bool isNear)
+    private static Site Draw(City city, StreetPlan plan, bool isNear)
     {
         var site = new Site(city, isNear);
         plan.Draw(site);
         if (!plan.IsStage)
             site.Shapes.SeenOnlyAlong(SightLines);
-        return (site.Shapes.Build(), site.Shadows.Build());
+        return site;
     }
 
     private static Mesh[] InSections(Mesh whole) =>

@@ -6,8 +6,8 @@ namespace Velmora.Game.Tests.Content;
 
 public sealed class StreetsTests
 {
-    private const int MostTrianglesNear = 11_500;
-    private const int MostTrianglesFar = 7_000;
+    private const int MostTrianglesNear = 9_000;
+    private const int MostTrianglesFar = 6_000;
 
     private static readonly Bounds Lanes = new(new(-2.5f, Road.Surface + 0.2f, -9f), new(2.5f, 5.5f, 36f));
     private static readonly Bounds Flight = new(new(-2.5f, 7f, -9f), new(2.5f, 12f, 36f));

@@ -27,14 +27,20 @@ internal static class RedBridge
                 site.Shapes.Box(new(0f, top, 0f), new(width + 0.14f, 0.2f, width + 0.34f), Paint.Lighter(0.25f));
             }
         });
-        foreach (var y in (float[])[4.95f, 10.9f, 12.8f])
+        Beam(site, 10.9f);
+        Beam(site, 12.8f);
+        site.Overhead(() =>
         {
-            site.Shapes.Box(new(0f, y, River.Middle), new(River.DeckEdge * 2f, 0.85f, 0.5f), Paint.Rooted());
-            for (var x = -2.4f; x < 2.5f; x += 0.8f)
-                site.Shapes.Panel(new(x, y, River.Middle - 0.27f), new(0.45f, 0.5f), Palette.Shade(Paint));
-        }
+            Beam(site, 4.95f);
+            if (isDressed)
+                site.Show(Adverts.Bridge, new(0f, 4.92f, River.Middle - 0.3f), 4.4f);
+        });
+    }
 
-        if (isDressed)
-            site.Show(Adverts.Bridge, new(0f, 4.92f, River.Middle - 0.3f), 4.4f);
+    private static void Beam(Site site, float y)
+    {
+        site.Shapes.Box(new(0f, y, River.Middle), new(River.DeckEdge * 2f, 0.85f, 0.5f), Paint.Rooted());
+        for (var x = -2.4f; x < 2.5f; x += 0.8f)
+            site.Shapes.Panel(new(x, y, River.Middle - 0.27f), new(0.45f, 0.5f), Palette.Shade(Paint));
     }
 }

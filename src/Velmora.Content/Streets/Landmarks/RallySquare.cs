@@ -72,12 +72,11 @@ internal static class RallySquare
             site.Pavement(SquareEnd);
             site.Patch(Site.Frontage, Site.Outskirts, SquareEnd, Site.Length, site.City.Land, 0f);
             site.Shapes.Panel(new(14f, -0.05f, SquareEnd), new(22.6f, Site.KerbHeight), site.City.KerbStone);
-            Shop(site, 18f, Adverts.Coffee);
+            Shop(site, 18f, Adverts.Coffee).Mural(Adverts.Count, 3f, 3.6f).Posters();
             site.House(17f, 24f, 3, site.City.IsCalifornia ? Mint : Ochre, 5.4f, 7f).Windows(Trim.Flowers).Cornice();
             site.Lamp(17f, Adverts.Vote);
             Green(site, 13.6f, 9f);
-            site.Cart(14.2f, Adverts.Ices, 6.6f);
-            site.Placard(Adverts.Promises, 13.4f, 5.3f);
+            site.Cart(14.2f, Adverts.Ices, 7.4f);
             site.Planter(15.4f, Pink, 4.3f);
             site.Bush(16.6f, 8.2f, Plants.Blossom);
         });
@@ -86,8 +85,8 @@ internal static class RallySquare
             site.Pavement();
             site.Land(Site.Frontage, Site.Outskirts, site.City.Land);
             Shop(site, 2f, Adverts.Books);
-            Shop(site, 11f, Adverts.Ices);
-            Shop(site, 20f, Adverts.Pizza);
+            Shop(site, 11f, Adverts.Ices).Mural(Adverts.Waffle, 3f, 3.6f);
+            Shop(site, 20f, Adverts.Pizza).Mural(Adverts.Pork, 3f, 3.6f);
             Green(site, 18.5f, 3.45f);
         });
     }
@@ -104,9 +103,15 @@ internal static class RallySquare
             site.Tree(z, Plants.Autumn, x);
     }
 
-    private static void Shop(Site site, float z, Trade trade) => _ = site.City.IsCalifornia
-        ? site.House(z, z + 7f, 2, site.Vary(z, Peach, Butter, Rose)).Windows(Trim.Shutters).Shop(trade).TiledRoof()
-        : site.House(z, z + 7f, 3, site.Vary(z, Brick, Sage, Brownstone)).Windows(Trim.Lintel).Shop(trade).Cornice();
+    private static Building Shop(Site site, float z, Trade trade)
+    {
+        const float PosterWall = 4f;
+        return site.City.IsCalifornia
+            ? site.House(z, z + 7f, 2, site.Vary(z, Peach, Butter, Rose))
+                .Windows(Trim.Shutters, sideFrom: PosterWall).Shop(trade).TiledRoof()
+            : site.House(z, z + 7f, 3, site.Vary(z, Brick, Sage, Brownstone))
+                .Windows(Trim.Lintel, sideFrom: PosterWall).Shop(trade).Cornice();
+    }
 
     /// <summary>Chequered flagstones, and a sunburst for the candidate to stand on.</summary>
     private static void Paving(Site site)
@@ -134,9 +139,9 @@ internal static class RallySquare
         var (shapes, isCalifornia) = (site.Shapes, site.City.IsCalifornia);
         using (shapes.Turned(0f, -90f, 0f).At(-Site.Frontage, 0f, 0f))
         {
-            var house = site.House(-3.9f, 3.9f, 2, isCalifornia ? Peach : Brick)
+            var house = site.House(-3.9f, 3.9f, 2, isCalifornia ? Butter.Lighter(0.2f) : Coral.Lighter(0.2f))
                 .Windows(isCalifornia ? Trim.Shutters | Trim.Flowers : Trim.Lintel | Trim.Flowers);
-            _ = isCalifornia ? house.TiledRoof() : house.Cornice().WaterTower();
+            _ = isCalifornia ? house.TiledRoof() : house.Cornice();
         }
 
         shapes.Box(

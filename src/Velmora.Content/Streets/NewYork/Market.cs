@@ -17,7 +17,7 @@ internal static class Market
         site.Left(() =>
         {
             Tenement(site, 0f, Brick, Adverts.Noodles);
-            Tenement(site, 7f, Mint, Adverts.Barber);
+            site.House(7f, 13.6f, 2, Mint).Windows(Trim.Flowers).Shop(Adverts.Barber).Cornice();
             site.Stall(15.5f, Palette.Red);
             Tenement(site, 19f, Ochre, Adverts.Coffee).WaterTower();
             site.Hydrant(9f);

@@ -52,7 +52,7 @@ internal static class Towers
         {
             site.Lamp(2f, Adverts.Run);
             site.Cart(5f, Adverts.Coffee);
-            site.House(8f, 17f, 2, Limestone, 1f).Windows(Trim.Arch).Portico().Vault(Sage);
+            site.House(8f, 17f, 2, Brownstone.Lighter(0.2f), 1f).Windows(Trim.Arch).Portico().Vault(Sage);
             Tower(site, 19f, 27f, 8, Jade).Shop(Adverts.Burgers, hasAwning: false);
             site.Hydrant(18f);
             site.BackRow();

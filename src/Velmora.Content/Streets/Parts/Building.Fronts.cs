@@ -111,14 +111,17 @@ internal sealed partial class Building
             Shapes.Lathe(
                 new(x, 0.24f, -0.25f),
                 [new(0.34f, 0f), new(0.25f, 0.25f), new(0.21f, top - 0.5f), new(0.36f, top - 0.24f)],
-                Hues.White.Rooted());
+                Hues.Limestone.Rooted());
             Shapes.Panel(new(x + 0.5f, top / 2f, Deep / 2f - Site.Lift), new(0.6f, top - 1.2f), Hues.Glass);
         }
 
         var half = Width / 2f;
         Shapes.Extrusion(
             new(0f, top, 0f), [new(-half, 0f), new(half, 0f), new(half, 0.5f), new(0f, 1.9f), new(-half, 0.5f)],
-            Deep + 0.2f, Hues.White);
+            Deep + 0.2f, Hues.Limestone);
+        Vector2[] field = [new(1f - half, 0.5f), new(half - 1f, 0.5f), new(0f, 1.6f)];
+        Shapes.Cutout(new(0f, top, -Deep / 2f - 0.12f), field, Hues.Steel);
+        Shapes.Box(new(0f, top + 0.15f, 0f), new(Width + 0.1f, 0.2f, Deep + 0.3f), Palette.Gold);
         return this;
     }
 
@@ -130,7 +133,8 @@ internal sealed partial class Building
         Shapes.Box(center, new(Reach, 0.95f, length), color);
         _site.Show(show, center with { Z = Middle - length / 2f - Site.Lift }, Reach - 0.12f);
         using var place = OnFront();
-        _site.Show(show, new(0f, Y, -Reach - Site.Lift), 1.6f);
+        foreach (var x in Bays(length, 1.7f))
+            _site.Show(show, new(x, Y, -Reach - Site.Lift), 1.6f);
         foreach (var y in (float[])[Y - 0.52f, Y + 0.52f])
             Shapes.Box(new(0f, y, -Reach / 2f), new(length + 0.1f, 0.1f, Reach + 0.1f), Palette.Gold);
         foreach (var x in Bays(Width, 1.3f))

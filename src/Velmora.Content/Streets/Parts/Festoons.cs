@@ -7,7 +7,7 @@ internal static class Festoons
     private const float Top = 5.36f;
     private const float Sag = 0.4f;
 
-    public static void Bunting(this Site site, float z, params Color[] colors)
+    public static void Bunting(this Site site, float z, params Color[] colors) => Hang(site, z, () =>
     {
         const int Pennants = 13;
         colors = colors.Length > 0 ? colors : [Palette.Red, Hues.White, Palette.Blue];
@@ -18,9 +18,9 @@ internal static class Festoons
             site.Shapes.Polygon(
                 [left, right, (left + right) / 2f - new Vector3(0f, 0.44f, 0f)], colors[(int)i % colors.Length]);
         }
-    }
+    });
 
-    public static void Lanterns(this Site site, float z)
+    public static void Lanterns(this Site site, float z) => Hang(site, z, () =>
     {
         const int Count = 6;
         Line(site, z);
@@ -31,15 +31,14 @@ internal static class Festoons
             site.Shapes.Ellipsoid(center, new(0.46f, 0.38f, 0.46f), paper with { Glows = true }, 7);
             site.Shapes.Panel(center - new Vector3(0f, 0.28f, 0f), new(0.07f, 0.2f), Palette.Gold);
         }
-    }
+    });
 
-    public static void Banner(this Site site, float z, Sign sign)
+    public static void Banner(this Site site, float z, Sign sign) => Hang(site, z, () =>
     {
         const float Width = 4.4f;
-        Poles(site, z);
         site.Shapes.Panel(new(0f, Top - 0.03f, z), new(Reach * 2f, 0.04f), Hues.Iron);
         site.Show(sign, new(0f, Top - 0.05f - sign.SizeAt(Width).Y / 2f, z), Width);
-    }
+    });
 
     private static Vector3 Along(float share, float z) =>
         new((share * 2f - 1f) * Reach, Top - Sag * 4f * share * (1f - share), z);
@@ -47,7 +46,6 @@ internal static class Festoons
     private static void Line(Site site, float z)
     {
         const int Steps = 8;
-        Poles(site, z);
         var thickness = new Vector3(0f, 0.03f, 0f);
         for (var i = 0f; i < Steps; i++)
         {
@@ -56,9 +54,13 @@ internal static class Festoons
         }
     }
 
-    private static void Poles(Site site, float z) => site.Shapes.BothSides(() =>
+    private static void Hang(Site site, float z, Action draw)
     {
-        site.Post(Reach, z, Top, 0.04f, Hues.White);
-        site.Shapes.Sphere(new(Reach, Top + 0.06f, z), 0.09f, Palette.Gold, 5);
-    });
+        site.Overhead(draw);
+        site.Shapes.BothSides(() =>
+        {
+            site.Post(Reach, z, Top, 0.04f, Hues.White);
+            site.Shapes.Sphere(new(Reach, Top + 0.06f, z), 0.09f, Palette.Gold, 5);
+        });
+    }
 }

@@ -111,7 +111,10 @@ internal static class Furniture
         using var place = site.Shapes.At(x, 0f, z);
         site.Shapes.RoundedBox(new(0f, 0.55f, 0f), new(0.8f, 0.68f, 1.2f), 0.07f, Hues.White.Rooted());
         site.Show(trade.Badge, new(0f, 0.55f, -0.62f), 0.54f);
-        site.Shapes.Cylinder(new(-0.47f, 0.26f, 0.1f), new(0.47f, 0.26f, 0.1f), 0.26f, Palette.Red);
+        site.Post(0f, -0.5f, 0.25f, 0.04f, Hues.Iron);
+        site.Shapes.BothSides(() => site.Shapes
+            .Cylinder(new(0.4f, 0.28f, 0.1f), new(0.47f, 0.28f, 0.1f), 0.28f, Palette.Red, sides: 10)
+            .Cylinder(new(0.47f, 0.28f, 0.1f), new(0.5f, 0.28f, 0.1f), 0.1f, Palette.Gold, sides: 5));
     }
 
     /// <summary>A market stall heaped with fruit.</summary>

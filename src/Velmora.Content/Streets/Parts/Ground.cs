@@ -128,8 +128,9 @@ internal static class Ground
 
         site.Shapes.BothSides(() =>
         {
+            var slit = new Vector2(0.2f, 0.07f);
             for (var slot = 0; slot < 10; slot++)
-                site.Shapes.Floor(new(2.38f, Lift, 5f + slot / 5 * 14f + slot % 5 * 0.12f), new(0.2f, 0.07f), 0x3C4058);
+                site.Shapes.Floor(new(2.38f, Lift, 11f + slot / 5 * 13f + slot % 5 * 0.12f), slit, 0x3C4058);
         });
     }
 }

@@ -10,9 +10,9 @@ internal static class Ornaments
         site.Patch(Site.Frontage, 12f, z - 1.7f, z + 1.7f, site.City.Asphalt, 2f * Site.Lift);
     }
 
-    /// <summary>A round of paving.</summary>
+    /// <summary>A paved bay off the pavement.</summary>
     public static void Court(this Site site, float x, float z) =>
-        site.Disc(new(x, 1.5f * Site.Lift, z), new(5.6f, 7f), Hues.Limestone, 14);
+        site.Patch(Site.Frontage, x + 3f, z - 3.5f, z + 3.5f, Hues.Limestone);
 
     /// <summary>The stonework of a fountain; <see cref="Spectacles.Fountain"/> is its water.</summary>
     public static void Basin(this Site site, float x, float z)

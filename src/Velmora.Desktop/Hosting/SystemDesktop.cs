@@ -6,8 +6,8 @@ namespace Velmora.Desktop;
 /// <summary>The player's real browser, file manager and clipboard.</summary>
 internal sealed class SystemDesktop(Action<string> warn) : IDesktop
 {
-    // The system would just as gladly run a program, so only web addresses and folders are ever handed to it.
-    public void OpenAddress(string url) => Open(url, Settings.IsWebAddress(url));
+    // The system would just as gladly run a program, so only pages and folders are ever handed to it.
+    public void OpenAddress(string url) => Open(url, Settings.IsWebAddress(url) || ShippedPages.Has(url));
 
     public void OpenFolder(string path) => Open(Path.GetFullPath(path), Directory.Exists(path));
 

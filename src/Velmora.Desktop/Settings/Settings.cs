@@ -27,9 +27,9 @@ public sealed record Settings
         ApplicationKey = "48213",
         SecretKey = "velmora-ballot-box",
         SecretIv = "velmora-first-vote",
-        StoreLink = "https://velmora.example/get",
-        PrivacyLink = "https://velmora.example/privacy",
-        CreditsLink = "https://velmora.example/credits",
+        UpdateLink = ShippedPages.Update,
+        PrivacyLink = ShippedPages.Privacy,
+        CreditsLink = ShippedPages.Credits,
     };
 
     internal static bool IsWebAddress(string text) =>

@@ -40,8 +40,15 @@ public sealed record GameSettings
     /// <summary>The text that the value cipher's initialisation vector is made from.</summary>
     public string SecretIv { get; init; } = "";
 
-    /// <summary>The game's store page, for updates and shared scores.</summary>
+    /// <summary>The game's store page, for updates and shared scores. Empty while it has none.</summary>
     public string StoreLink { get; init; } = "";
+
+    /// <summary>Where a player is sent for a newer build: the store page, if there is one.</summary>
+    public string UpdateLink
+    {
+        get => StoreLink == "" ? field : StoreLink;
+        init;
+    } = "";
 
     public string PrivacyLink { get; init; } = "";
 

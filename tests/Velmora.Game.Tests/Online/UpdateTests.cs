@@ -22,7 +22,7 @@ public sealed class UpdateTests
 
         AssertBlocked();
         game.Click("forceUpdateBtn");
-        Assert.Equal([GameSettings.Current.StoreLink], game.Desktop.Opened);
+        Assert.Equal([GameSettings.Current.UpdateLink], game.Desktop.Opened);
 
         game.Restart(meanwhile: () => game.IsConnected = false);
         AssertBlocked();

@@ -4,5 +4,7 @@ namespace Velmora.Content;
 internal static class HubFamily
 {
     public static SceneObject Build() => new SceneObject("Hub").With(
-        HomeLayout.Build());
+        HomeLayout.Build(),
+        SettingsLayout.Build(),
+        LeaderboardLayout.Build());
 }

@@ -12,8 +12,8 @@ internal static class PauseLayouts
         var card = root.AddCard("Card", "PAUSED", 860f, 1060f).With(Entrance.Pop());
         card.AddTally("pauseVote", "VOTES", Kit.VoteSheet, 420f, -170f, -220f);
         card.AddTally("pauseCoins", "COINS", Kit.CoinSheet, 320f, 220f, -220f);
-        var music = AddSwitchRow(card, "music", "Music", Icons.Music, -400f);
-        var sound = AddSwitchRow(card, "sound", "Sound", Icons.Sound, -530f);
+        var music = card.AddSwitchRow("music", "Music", Icons.Music, -400f);
+        var sound = card.AddSwitchRow("sound", "Sound", Icons.Sound, -530f);
         var screen = new PauseScreen
         {
             resumeButton = card.AddButton("resumeButton", "RESUME", width: 760f, height: 170f, icon: Icons.Play)
@@ -88,13 +88,5 @@ internal static class PauseLayouts
             screen.Deactivate();
         };
         return root.Owner.With(screen);
-    }
-
-    private static Switch AddSwitchRow(Card card, string name, string caption, Sprite icon, float y)
-    {
-        var row = card.AddGroup($"{name}Row", 720f, 110f).At(Anchor.Top, 0f, y);
-        row.AddIcon("Icon", icon, 88f).Tinted(Palette.Sky).At(Anchor.Left, 44f, 0f);
-        row.AddLabel("Caption", caption, Lettering.Heading, 340f).Aligned(Anchor.Left).At(Anchor.Left, 120f, 0f);
-        return row.AddSwitch($"{name}Switch").At(Anchor.Right, -110f, 0f);
     }
 }

@@ -5,5 +5,6 @@ internal static class LoadingFamily
 {
     public static SceneObject Build() => new SceneObject("LoadingOverlays").With(
         LoadingLayouts.Ring(),
+        LoadingLayouts.BoardRing(),
         LoadingLayouts.Spinner());
 }

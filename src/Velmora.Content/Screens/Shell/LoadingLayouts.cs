@@ -1,6 +1,6 @@
 namespace Velmora.Content;
 
-/// <summary>The two loading overlays.</summary>
+/// <summary>The loading overlays.</summary>
 internal static class LoadingLayouts
 {
     private const float IconY = 60f;
@@ -15,6 +15,9 @@ internal static class LoadingLayouts
 
     public static SceneObject Ring() =>
         Overlay(nameof(LoadingScreen), out var icon).Owner.With(new LoadingScreen { loadingIcon = icon });
+
+    public static SceneObject BoardRing() =>
+        Overlay(nameof(ResultScreenLoading), out var icon).Owner.With(new ResultScreenLoading { loadingIcon = icon });
 
     private static UiRect Overlay(string name, out LoadingIcon icon)
     {

@@ -35,6 +35,10 @@ public static partial class Icons
         p.Fill(Line(6, 50, 38, 50, 55, 62, 62), Navy);
     });
 
+    public static Sprite Bell { get; } = Symbol("bell", () =>
+        Circle(50, 42, 22) + Polygon(30, 42, 70, 42, 72, 56, 80, 67, 20, 67, 28, 56).Grow(2) + Circle(50, 18, 6)
+        + (Circle(50, 75, 10) & Box(30, 75, 40, 12, 0)));
+
     public static Sprite Done { get; } = Icon("done", p =>
     {
         p.Part(Circle(50, 50, 41), Green, depth: 7);

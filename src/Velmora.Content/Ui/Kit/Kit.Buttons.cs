@@ -79,6 +79,16 @@ public static partial class Kit
             });
         }
 
+        /// <summary>A switch with its icon and caption, <paramref name="y"/> from the top of a card.</summary>
+        public Switch AddSwitchRow(string name, string caption, Sprite icon, float y, float width = 720f)
+        {
+            var row = parent.AddGroup($"{name}Row", width, 110f).At(Anchor.Top, 0f, y);
+            row.AddIcon("Icon", icon, 88f).Tinted(Palette.Sky).At(Anchor.Left, 44f, 0f);
+            row.AddLabel("Caption", caption, Lettering.Heading, width - 360f)
+                .Aligned(Anchor.Left).At(Anchor.Left, 120f, 0f);
+            return row.AddSwitch($"{name}Switch").At(Anchor.Right, -110f, 0f);
+        }
+
         /// <summary>One state of a switch, as a picture only.</summary>
         public Image AddSwitchLook(string name, bool isOn)
         {

@@ -39,6 +39,24 @@ public static partial class Kit
             return track.Owner.Add(new ScrollBar { Handle = handle.Rect });
         }
 
+        /// <summary>A recycling list with a bar to the right of its rows, which makes it 32 wider than they.</summary>
+        public ListView AddRecyclingList(string name, Template row, float rowWidth, float height)
+        {
+            const float BarRoom = 32f;
+            var window = parent.AddGroup(name, rowWidth + BarRoom, height);
+            return window.Owner.Add(new ListView
+            {
+                CellTemplate = () =>
+                {
+                    var cell = row();
+                    cell.Get<UiRect>()!.Margins = new Edges(0f, 0f, BarRoom, 0f);
+                    return cell;
+                },
+                Content = window.AddGroup("Content", 0f, 0f),
+                Bar = window.AddScrollBar("Bar", height).At(Anchor.Right, -12f, 0f),
+            });
+        }
+
         /// <summary>A scrolling column with a bar inside its right edge. Add rows to its content.</summary>
         public ScrollView AddScrollColumn(string name, float width, float height, float spacing = 16f)
         {

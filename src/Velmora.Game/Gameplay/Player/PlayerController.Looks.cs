@@ -6,7 +6,7 @@ public sealed partial class PlayerController
     /// <summary>The preference that holds the outfit chosen in the older store.</summary>
     public const string OutfitKey = "OutFitId";
 
-    private const int CasualOutfit = 2;
+    public const int CasualOutfit = 2;
 
     /// <summary>One figure for each character, with its animator on its root. One is shown.</summary>
     public required IReadOnlyList<SceneObject> characters;

@@ -17,6 +17,14 @@ public sealed partial class MissionController
     /// <summary>The message, its kind and the mission's id.</summary>
     public static event Action<string, MissionCompleteScreen.PopupType, int>? missionPopupshow;
 
+    /// <summary>Tells the games service of the completed missions that it has not yet counted.</summary>
+    public static void ReportCompletedMissions() => AchievementManager.Instance.IncrementAchievement(
+        AchievementIds.MissionTiers, Profile.missionAchievementProgressCount, (_, success) =>
+        {
+            if (success)
+                Profile.missionAchievementProgressCount = 0;
+        });
+
     /// <summary>Hands a running total, or one run's amount, to the current set's missions of that kind.</summary>
     public void CheckUserMissionComplete(MissionType type, int count)
     {
@@ -98,11 +106,7 @@ public sealed partial class MissionController
         if (!missionData.completedMissionId.Contains(id))
             missionData.completedMissionId.Add(id);
         UpLoadMissionDetail(id);
-        AchievementManager.Instance.IncrementAchievement(
-            AchievementIds.MissionTiers, ++Profile.missionAchievementProgressCount, (_, success) =>
-            {
-                if (success)
-                    Profile.missionAchievementProgressCount = 0;
-            });
+        Profile.missionAchievementProgressCount++;
+        ReportCompletedMissions();
     }
 }

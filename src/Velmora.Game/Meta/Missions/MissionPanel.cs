@@ -70,7 +70,13 @@ public sealed class MissionPanel : Component
 
     public void ResetHeadStartPosition() => headStartFlight.PutBack();
 
-    protected override void OnCreate() => claimPrize.Clicked += ClaimPrize;
+    public void BoostPanelOnclick() => StoreScreen.OpenUpgrades();
+
+    protected override void OnCreate()
+    {
+        claimPrize.Clicked += ClaimPrize;
+        unlockBtn.Clicked += BoostPanelOnclick;
+    }
 
     protected override void OnEnable()
     {

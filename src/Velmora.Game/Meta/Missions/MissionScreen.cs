@@ -61,9 +61,12 @@ public sealed class MissionScreen : ScreenBase, IListSource
     {
         Scroller.Source = this;
         backButton.Clicked += GoBack;
+        storePlusButton.Clicked += StoreScreen.Open;
+        settingButton.Clicked += SettingScreen.Open;
         MissionController.onActiveMissionChange += SetMissions;
-        MissionPanel.onCoinValueChanged += SetScrenData;
-        UserLogin.onCoinValueChange += SetScrenData;
+        MainMenuScreen.missionShow += SetMissions;
+        BoostPanel.updateMission += SetMissions;
+        VoteBalance.Follow(SetScrenData);
     }
 
     protected override void OnEnable()

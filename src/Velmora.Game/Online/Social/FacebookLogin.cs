@@ -36,6 +36,19 @@ public sealed partial class FacebookLogin : Component
         Network.LogIn(ReadPermissions, OnLoginAnswered);
     }
 
+    /// <summary>A login needs the games service's link, so that sign-in comes first if it is missing.</summary>
+    public void LogInOnceLinked()
+    {
+        if (GooglePlayServices.instance.ISSignedIN() && !string.IsNullOrEmpty(UserDetail.GetInstance.userData.googleId))
+        {
+            FBlogin();
+            return;
+        }
+
+        isFbLoginPending = true;
+        GooglePlayServices.instance.SignIn();
+    }
+
     /// <summary>Reports the standing login again, or starts one.</summary>
     public void FacebookLoginCheck()
     {

@@ -18,24 +18,17 @@ public abstract class PauseScreenBase : ScreenBase
 
     public void OnSoundValueChange()
     {
-        Store(AudioManager.Sound_State, !AudioManager.IsSoundOn);
-        Audio.StopInGameBgFlyingTunnel();
+        Audio.SwitchSound();
+        ShowSwitches();
     }
 
     public void OnMusicValueChange()
     {
-        Store(AudioManager.Music_State, !AudioManager.IsMusicOn);
-        Audio.PlayBgMusic(Audio.bgGameplayMusic, MusicVolume);
+        Audio.SwitchMusic(Audio.bgGameplayMusic, MusicVolume);
+        ShowSwitches();
     }
 
     protected abstract void ShowSwitches();
 
     protected override void OnDisable() => UIHandler.Instance.isPauseMode = false;
-
-    private void Store(string key, bool isOn)
-    {
-        Audio.PlayButtonSound();
-        Preferences.SetInt(key, isOn ? AudioManager.ON : AudioManager.OFF);
-        ShowSwitches();
-    }
 }

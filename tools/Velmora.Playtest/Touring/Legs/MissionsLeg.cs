@@ -27,7 +27,8 @@ internal sealed class MissionsLeg : ITourLeg
         tour.Picture("MissionScreen-AllDone", settle: 2f);
     }
 
-    private static void Open(GameDriver game) => ScreenFactory.Instance.Activate<MissionScreen>();
+    private static void Open(GameDriver game) =>
+        game.ClickWhenReady("hqButton").ClickWhenReady("missionButton");
 
     private static void SkipTo(int set)
     {

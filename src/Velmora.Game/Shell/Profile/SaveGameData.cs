@@ -24,18 +24,22 @@ public sealed class SaveGameData : Component
 
     public bool SaveUserDetail(UserData data, string path) => Save((data.WithoutAccessToken(), path, ProfileSavedKey));
 
-    public UserData? RetrieveuserDetail(string path) => DataFile.Read(path, Nrbf.Read<UserData>);
+    public UserData? RetrieveuserDetail(string path) => DataFile.Read(path, Unpack<UserData>);
 
     public bool SaveMissionDetail(MastermissionList data, string path) => Save((data, path, MissionsSavedKey));
 
     /// <param name="isUsable">A record that fails this test counts as unreadable.</param>
     public MastermissionList? RetrieveMissionDetail(string path, Predicate<MastermissionList>? isUsable = null) =>
-        DataFile.Read(path, content => Nrbf.Read<MastermissionList>(content) is var record
+        DataFile.Read(path, content => Unpack<MastermissionList>(content) is var record
             && isUsable?.Invoke(record) != false ? record : throw new InvalidDataException("The record is damaged."));
 
     /// <summary>No crash can part a reward in the one file from its claim in the other.</summary>
     public bool SaveTogether(UserData profile, string profilePath, MastermissionList missions, string missionPath) =>
         Save((profile.WithoutAccessToken(), profilePath, ProfileSavedKey), (missions, missionPath, MissionsSavedKey));
+
+    private static byte[] Pack(object record) => Seal.Add(Nrbf.Write(record));
+
+    private static T Unpack<T>(byte[] file) where T : class => Nrbf.Read<T>(Seal.Open(file));
 
     /// <summary>The preferences go with every save: they hold much of what the balances pay for.</summary>
     private static bool Save(params (object Record, string Path, string SavedKey)[] files)
@@ -43,7 +47,7 @@ public sealed class SaveGameData : Component
         var newKeys = files.Select(file => file.SavedKey).Where(key => !Preferences.Has(key)).ToList();
         foreach (var file in files)
             Preferences.SetInt(file.SavedKey, 1);
-        if (Preferences.SaveWith([.. files.Select(file => new FileContent(file.Path, Nrbf.Write(file.Record)))]))
+        if (Preferences.SaveWith([.. files.Select(file => new FileContent(file.Path, Pack(file.Record)))]))
             return true;
 
         newKeys.ForEach(Preferences.Delete);

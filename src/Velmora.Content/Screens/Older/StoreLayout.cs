@@ -26,6 +26,9 @@ internal static class StoreLayout
         var shelf = shelves.AddGroup("storeScollView").Hidden();
         var list = shelf.AddGroup("scoller").Stretched(new Edges(0f, 0f, 36f, 0f));
         var outfits = AddList(root, "outfitPanel");
+
+        // All three outfits are in view, so their list needs no bar and stands in the middle.
+        outfits.At(18f, ListY).Bar!.Hidden();
         outfits.With(new OutfitScreen { outfitPanels = StoreCards.AddOutfits(outfits.Content) });
         var boosts = AddList(root, "powerupPanel");
         boosts.With(new BoostUpgradeScreen { bostItem = StoreCards.AddBoosts(boosts.Content) });

@@ -25,6 +25,11 @@ internal static class Runner
         ParticleEffect Effect(SceneObject effect, float height = 0f) =>
             feet.AddChild(effect.At(0f, height)).Get<ParticleEffect>()!;
 
+        feet.Add(new Handle3DCharacterInHomeScreen
+        {
+            differentCharacter = figures,
+            idleClips = [.. types.Select(type => Candidates.Clips(type).idle)],
+        });
         return runner.With(new PlayerController
         {
             rootTransform = runner.AddChild(new SceneObject("Root").At(0f, -0.2f)),

@@ -68,6 +68,11 @@ public sealed class MainMenuTests
         }
     }
 
+    [Theory]
+    [InlineData(86_400, "24:00"), InlineData(18_420, "05:07"), InlineData(3599, "59:59"), InlineData(-4, "00:00")]
+    public void The_count_down_shows_seconds_only_in_its_last_hour(int seconds, string text) =>
+        Assert.Equal(text, MainMenuScreen.CountdownText(seconds));
+
     [Fact]
     public void Achievements_earned_while_signed_out_are_reported_at_the_next_visit()
     {

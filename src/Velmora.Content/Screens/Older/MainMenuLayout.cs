@@ -21,11 +21,11 @@ internal static class MainMenuLayout
         var missions = tiles.AddTileButton("missionButton", Icons.Missions, "MISSIONS", size: TileSize);
         var boosts = AddBoostTile(tiles);
 
-        var daily = top.AddGroup("dailyrewardpanel", 0f, 0f).At(0f, 678f);
-        var gift = daily.AddButton("dailyRewardBtn", "", Tone.Gold, 800f, 196f);
-        gift.AddIcon("Gift", Icons.Gift, 170f).At(-292f, 8f);
-        gift.AddLabel("Title", "DAILY REWARD", Lettering.Outlined.Sized(52f), 520f).At(86f, 42f);
-        var timer = gift.AddGroup("timerpanel", 0f, 0f).At(214f, -34f);
+        var daily = top.AddGroup("dailyrewardpanel", 0f, 0f).At(0f, 672f);
+        var gift = daily.AddButton("dailyRewardBtn", "", Tone.Gold, 800f, 212f);
+        gift.AddIcon("Gift", Icons.Gift, 164f).At(-288f, 0f);
+        gift.AddLabel("Title", "DAILY REWARD", Lettering.Outlined.Sized(52f), 520f).At(86f, 40f);
+        var timer = gift.AddGroup("timerpanel", 0f, 0f).At(214f, -42f);
 
         var play = root.AddGroup("tapToPlayButton", 0f, 0f).At(Anchor.Bottom, 0f, 430f).With(Entrance.Pop(0f));
         var debug = root.AddShade("debugpanel", 300f, 72f).At(370f, 530f).Hidden();
@@ -47,10 +47,10 @@ internal static class MainMenuLayout
             dailyrewardpanel = daily.Owner,
             dailyRewardBtn = gift,
             dailyRewardNotificationPanel = AddNotice(gift, "dailyRewardNotificationPanel"),
-            dailyRewardItemCount = AddCounter(gift, "dailyRewardItemCount", Icons.Star, -52f, -34f, 200f),
+            dailyRewardItemCount = AddCounter(gift, "dailyRewardItemCount", Icons.Star, -52f, -42f, 200f),
             timerpanel = timer.Owner,
             dailyRewardTimeCount = AddCounter(timer, "dailyRewardTimeCount", Icons.Clock, 0f, 0f, 240f),
-            NoInternetButton = daily.AddIcon("NoInternetButton", Icons.NoConnection, 84f).At(214f, -26f).Hidden().Owner,
+            NoInternetButton = daily.AddIcon("NoInternetButton", Icons.NoConnection, 84f).At(214f, -28f).Hidden().Owner,
             tapToPlayButton = play.Owner,
             TaptoPlayButton = play.AddButton("TaptoPlayButton", "PLAY", width: 600f, height: 184f, icon: Icons.Play)
                 .With(new Shortcut(Key.Enter)),
@@ -75,9 +75,9 @@ internal static class MainMenuLayout
 
     private static Label AddCounter(Component parent, string name, Sprite icon, float x, float y, float width)
     {
-        var slot = parent.AddShade($"{name}Slot", width, 60f).At(x, y);
+        var slot = parent.AddInset($"{name}Slot", width, 60f).Tinted(Palette.Cream).At(x, y);
         slot.AddIcon("Icon", icon, 72f).At(Anchor.Left, 20f, 2f);
-        return slot.AddLabel(name, "", Lettering.Outlined.Sized(40f), width - 70f).At(22f, 2f);
+        return slot.AddLabel(name, "", Lettering.Heading.Sized(42f), width - 70f).At(22f, 0f);
     }
 
     private static SceneObject AddNotice(Button tile, string name) =>

@@ -46,8 +46,8 @@ internal static class StoreCards
             purchaseButton = buy,
             itemCost = buy.Caption.Called("itemCost"),
             iapType1 = contents.Owner,
-            coindCount = AddAmount(contents, "coindCount", Icons.Vote, 130f),
-            headStrtCount = AddAmount(contents, "headStrtCount", RewardArt.HeadStart, 58f),
+            coindCount = AddAmount(contents, "coindCount", Icons.Vote, 146f),
+            headStrtCount = AddAmount(contents, "headStrtCount", RewardArt.HeadStart, 70f),
             iapType2 = lasting.Owner,
             plusText = AddText(card, "plusText", "+", Lettering.Heading, 44f)
                 .At(Anchor.BottomLeft, TextLeft, BottomRow).Owner,
@@ -140,7 +140,7 @@ internal static class StoreCards
 
     private static Label AddAmount(UiRect card, string name, Sprite icon, float y)
     {
-        card.AddIcon("Icon", icon, 72f).At(Anchor.BottomLeft, TextLeft + 34f, y);
+        card.AddIcon("Icon", icon, 68f).At(Anchor.BottomLeft, TextLeft + 34f, y);
         return AddText(card, name, "", Lettering.Heading.Sized(50f), 240f).At(Anchor.BottomLeft, TextLeft + 84f, y);
     }
 

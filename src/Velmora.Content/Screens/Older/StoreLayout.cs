@@ -18,8 +18,8 @@ internal static class StoreLayout
         var row = root.AddRow("Tabs", 1040f, 112f, spacing: 16f).At(0f, 486f);
         Switch[] tabs =
         [
-            row.AddTab("storeButton", "PACKS", 320f), row.AddTab("outfitButton", "OUTFITS", 320f),
-            row.AddTab("powerupButton", "UPGRADES", 320f),
+            row.AddTab("storeButton", "PACKS", 304f), row.AddTab("outfitButton", "OUTFITS", 304f),
+            row.AddTab("powerupButton", "UPGRADES", 304f),
         ];
 
         var shelves = root.AddGroup("storePanel", ListWidth, ListHeight).At(0f, ListY);

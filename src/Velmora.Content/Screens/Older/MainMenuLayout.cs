@@ -16,7 +16,7 @@ internal static class MainMenuLayout
         var multiplier = top.AddPill("scoreMultiplier", Icons.Star, null, 230f).At(236f, HeaderY);
 
         var bottom = root.AddGroup("bottomPanel").With(Entrance.Slide(0f, -320f));
-        bottom.AddPanel("Shelf", 1160f, 400f).At(Anchor.Bottom, 0f, 92f);
+        bottom.AddPanel("Shelf", 1240f, 400f).At(Anchor.Bottom, 0f, 92f);
         var tiles = bottom.AddRow("Tiles", 1040f, TileSize, spacing: 36f).At(Anchor.Bottom, 0f, 136f);
         var missions = tiles.AddTileButton("missionButton", Icons.Missions, "MISSIONS", size: TileSize);
         var boosts = AddBoostTile(tiles);

@@ -2,7 +2,7 @@ using static Velmora.PowerupsController;
 
 namespace Velmora.Content;
 
-/// <summary>The store's three kinds of card. Each has a picture on the left and its button at the bottom right.</summary>
+/// <summary>The store's three kinds of card. Each has a picture on the left and a button on the right.</summary>
 internal static class StoreCards
 {
     private const float Width = 968f;

@@ -11,6 +11,7 @@ internal static class GameplayScene
         new SceneObject("Keys").With(new InputController()),
         RunStage.Build(),
         RoadWorks.Build(),
+        new SceneObject("Missions").With(new MissionController()),
         new SceneObject("Ads").With(new AdsManager()),
         new SceneObject("Recorder").With(new CaptureGIF()),
         GameInterface.Build());

@@ -4,7 +4,12 @@ namespace Velmora.Content;
 internal static class OlderFamily
 {
     public static SceneObject Build() => new SceneObject("OlderScreens").With(
+        MainMenuLayout.Build(),
         BackdropLayouts.Plain(),
+        MissionLayout.Build(),
+        StoreLayout.Build(),
+        SettingLayout.Build(),
+        StoreLayout.SocialReward(),
         PauseLayouts.OlderPause(),
         GameOverLayouts.OlderShare(),
         PauseLayouts.Alert());

@@ -6,6 +6,8 @@ internal static class OlderFamily
     public static SceneObject Build() => new SceneObject("OlderScreens").With(
         MainMenuLayout.Build(),
         BackdropLayouts.Plain(),
+        ResultLayout.Build(),
+        ResultLayout.Awards(),
         MissionLayout.Build(),
         StoreLayout.Build(),
         SettingLayout.Build(),

@@ -72,6 +72,8 @@ internal static class RunFamily
         UIHandler.ScreenState.GamePlay => canvas.Find<GamePlayScreen>(),
         UIHandler.ScreenState.Mission => canvas.Find<MissionScreen>(),
         UIHandler.ScreenState.Revive => canvas.Find<ReviveScreen>(),
+        UIHandler.ScreenState.Result => canvas.Find<ResultScreen>(),
+        UIHandler.ScreenState.leaderboard => canvas.Find<OlderUI.Leaderboardscreen>(),
         UIHandler.ScreenState.Pause => canvas.Find<PauseScreen>(),
         UIHandler.ScreenState.AlertPopUp => canvas.Find<AlertpopupScreen>(),
         UIHandler.ScreenState.PopUp => canvas.Find<InformationPopup>(),

@@ -10,10 +10,12 @@ internal static class ResultFanfare
     public static ResultScreenAnimation Add(UiRect root)
     {
         var fanfare = root.AddGroup("Fanfare");
-        var stamp = fanfare.AddGroup("stamp", 0f, 0f).Hidden().With(Entrance.Pop(0f));
-        stamp.AddRays(1300f).At(0f, 100f);
-        stamp.AddIcon("Trophy", Icons.Trophy, 420f).At(0f, 200f);
-        stamp.AddRibbon("Caption", "NEW BEST!", y: -80f);
+        var stamp = fanfare.AddGroup("stamp").Hidden();
+        stamp.AddDimmer(0.85f);
+        var prize = stamp.AddGroup("Prize", 0f, 0f).With(Entrance.Pop(0f));
+        prize.AddRays(1300f).At(0f, 100f);
+        prize.AddIcon("Trophy", Icons.Trophy, 420f).At(0f, 200f);
+        prize.AddRibbon("Caption", "NEW BEST!", y: -80f);
 
         var (burst, shower) = (fanfare.AddGroup("explosion").Hidden(), fanfare.AddGroup("fallingDown").Hidden());
         var scatter = new Random(StarCount);

@@ -9,7 +9,7 @@ internal static class ResultLayout
     private const float HeaderY = 868f;
     private const float BoardWidth = 920f;
     private const float BoardHeight = 1060f;
-    private const float RowWidth = 860f;
+    private const float RowWidth = 844f;
     private const float TileSize = 216f;
 
     /// <summary>A list that is in view by more than this share needs no scroll bar.</summary>
@@ -88,7 +88,7 @@ internal static class ResultLayout
 
     private static ListView AddList(Component side, Template row)
     {
-        var list = side.AddRecyclingList("List", row, RowWidth, BoardHeight - 28f).At(4f, 0f);
+        var list = side.AddRecyclingList("List", row, RowWidth, BoardHeight - 40f).At(16f, 0f);
         list.Bar!.ShownWhile(() => list.Bar!.Size <= NearlyAllInView);
         return list;
     }
@@ -106,7 +106,7 @@ internal static class ResultLayout
     {
         var notice = side.AddGroup(name).Hidden();
         notice.AddIcon("Halo", Skins.Disc, 300f).Tinted(Palette.Cream).At(0f, 210f).AddIcon("Icon", icon, 210f);
-        notice.AddLabel("Text", text, Lettering.Body, 720f, 140f).At(0f, -50f);
+        notice.AddLabel("Text", text, Lettering.Body, 660f, 140f).At(0f, -50f);
         button = notice.AddButton(action.Name, action.Caption, icon: action.Icon).At(0f, -250f);
         return notice.Owner;
     }

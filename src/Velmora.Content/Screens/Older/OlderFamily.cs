@@ -9,9 +9,11 @@ internal static class OlderFamily
         ResultLayout.Build(),
         ResultLayout.Awards(),
         MissionLayout.Build(),
+        DailyRewardLayout.Page(),
         StoreLayout.Build(),
         SettingLayout.Build(),
         StoreLayout.SocialReward(),
+        DailyRewardLayout.ClaimPanel(),
         PauseLayouts.OlderPause(),
         GameOverLayouts.OlderShare(),
         PauseLayouts.Alert());

@@ -71,6 +71,8 @@ internal static class RunFamily
         UIHandler.ScreenState.DataSyncPopup => canvas.Find<DataSyncPopup>(),
         UIHandler.ScreenState.GamePlay => canvas.Find<GamePlayScreen>(),
         UIHandler.ScreenState.Mission => canvas.Find<MissionScreen>(),
+        UIHandler.ScreenState.DailyReward => canvas.Find<DailyRewardScreen>(),
+        UIHandler.ScreenState.DailyRewardComplete => canvas.Find<DailyRewardCompletePnael>(),
         UIHandler.ScreenState.Revive => canvas.Find<ReviveScreen>(),
         UIHandler.ScreenState.Result => canvas.Find<ResultScreen>(),
         UIHandler.ScreenState.leaderboard => canvas.Find<OlderUI.Leaderboardscreen>(),

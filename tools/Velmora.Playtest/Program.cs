@@ -10,6 +10,7 @@ internal static class Program
     [
         new LaunchVerb(),
         new AutoplayVerb(),
+        new MonkeyVerb(),
         new TourVerb(),
         new BenchVerb(),
     ];

@@ -20,6 +20,7 @@ internal static class Runner
         var ghost = new Material { Tint = Color.Hex(0xA8E4FF, 0.6f), Blending = Blending.Transparent, Rim = 1f };
         var box = runner.Add(new Collider { Box = Box });
         SceneObject magnet = Props.HeldMagnet(), kurta = Accessories.Kurta(), casual = Accessories.Casual();
+        var honours = kurta.AddChild(Accessories.Honours().Off());
 
         ParticleEffect Effect(SceneObject effect, float height = 0f) =>
             feet.AddChild(effect.At(0f, height)).Get<ParticleEffect>()!;
@@ -50,6 +51,7 @@ internal static class Runner
                 [(magnet, Candidates.HandJoint), (kurta, Candidates.ChestJoint), (casual, Candidates.ChestJoint)],
             magnet = magnet.Off(),
             kurta = kurta,
+            kurtaClothes = honours,
             casualClothes = casual.Off(),
             shadowObj = feet.AddChild(Props.BlobShadow(0.42f).At(0f, 0.03f)),
             flyingSandal = feet.AddChild(Candidates.Rocket().Off()),

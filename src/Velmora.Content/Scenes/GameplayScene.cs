@@ -11,6 +11,8 @@ internal static class GameplayScene
         new SceneObject("Keys").With(new InputController()),
         RunStage.Build(),
         RoadWorks.Build(),
+        new SceneObject("Missions").With(new MissionController()),
+        new SceneObject("DailyReward").With(new DailyRewardTimer()),
         new SceneObject("Ads").With(new AdsManager()),
         new SceneObject("Recorder").With(new CaptureGIF()),
         GameInterface.Build());

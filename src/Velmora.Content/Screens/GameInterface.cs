@@ -19,9 +19,13 @@ internal static class GameInterface
             CharacterLayout.Build(showcase.Get<Handle3DCharecterView>()!),
             RunFamily.Build(resultsCamera),
             OlderFamily.Build(),
+            MissionToastLayout.Build(),
             PopupFamily.Build(),
             LoadingFamily.Build(),
             SystemFamily.Build());
+
+        canvas.Find<HomeScreen>()!.AddTileButton("hqButton", Icons.Headquarters, "HQ").At(Anchor.Left, 130f, 0f)
+            .Clicked += MainMenuScreen.Open;
 
         return new SceneObject("Interface").With(showcase, canvas.With(RunFamily.Handler(canvas)), Controllers(canvas));
     }
@@ -39,7 +43,9 @@ internal static class GameInterface
         var backKey = new InputControls(
             new DigitalOneShotControl(Key.Escape), new InputContainer(popups), Shortcut.For(Key.Escape, canvas));
         var enterKey = new InputControls(new DigitalOneShotControl(Key.Enter), Shortcut.For(Key.Enter, canvas));
+        var debugKey = new InputControls(
+            new DigitalOneShotControl(Key.F1), new InputContainer(canvas.Find<Debugger>()!));
         return new SceneObject("Controllers")
-            .With(popups, screens, new InputManager { inputControls = [backKey, enterKey] });
+            .With(popups, screens, new InputManager { inputControls = [backKey, enterKey, debugKey] });
     }
 }

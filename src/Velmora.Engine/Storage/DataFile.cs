@@ -4,7 +4,7 @@ namespace Velmora.Engine;
 /// Reads and writes the files of the data folder so that neither a crash nor a full disk can spoil one. The host is
 /// warned of every failure.
 /// </summary>
-public static class DataFile
+public static partial class DataFile
 {
     /// <summary>Far more than the game ever writes. A larger file is not ours.</summary>
     public const int MaxBytes = 1 << 20;
@@ -20,27 +20,17 @@ public static class DataFile
     /// </summary>
     public static bool TryReplace(string path, ReadOnlySpan<byte> content)
     {
-        var draft = path + DraftSuffix;
+        if (!TryFinishCommitted() || !TryDraft(path, content))
+            return false;
+
         try
         {
-            if (content.Length > MaxBytes)
-                throw new IOException("It would be too large to read back.");
-
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            using (var file = File.OpenHandle(draft, FileMode.Create, FileAccess.Write))
-            {
-                RandomAccess.Write(file, content, fileOffset: 0);
-                RandomAccess.FlushToDisk(file);
-            }
-
-            File.Move(draft, path, overwrite: true);
+            File.Move(path + DraftSuffix, path, overwrite: true);
             return true;
         }
         catch (Exception error) when (IsDiskFault(error))
         {
-            Discard(draft);
-            World.Host.Warn($"Could not save {path}: {error.Message}");
-            return false;
+            return GiveUp(path, error);
         }
     }
 
@@ -51,6 +41,7 @@ public static class DataFile
     /// </summary>
     public static T? Read<T>(string path, Func<byte[], T> parse) where T : class
     {
+        TryFinishCommitted();
         if (!File.Exists(path))
             return null;
 
@@ -68,6 +59,34 @@ public static class DataFile
             World.Host.Warn($"Could not read {path}: {error.Message} {MoveAside(path)}");
             return null;
         }
+    }
+
+    private static bool TryDraft(string path, ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            if (content.Length > MaxBytes)
+                throw new IOException("It would be too large to read back.");
+            if (Directory.Exists(path))
+                throw new IOException("A folder is in the way.");
+
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using var file = File.OpenHandle(path + DraftSuffix, FileMode.Create, FileAccess.Write);
+            RandomAccess.Write(file, content, fileOffset: 0);
+            RandomAccess.FlushToDisk(file);
+            return true;
+        }
+        catch (Exception error) when (IsDiskFault(error))
+        {
+            return GiveUp(path, error);
+        }
+    }
+
+    private static bool GiveUp(string path, Exception error)
+    {
+        Discard(path + DraftSuffix);
+        World.Host.Warn($"Could not save {path}: {error.Message}");
+        return false;
     }
 
     /// <summary>Returns a sentence that says what became of the file.</summary>
@@ -96,7 +115,7 @@ public static class DataFile
         }
         catch (Exception error) when (IsDiskFault(error))
         {
-            // Nothing reads a draft, and the next save writes over it.
+            // Nothing reads a draft that no commit lists, and the next save writes over it.
         }
     }
 

@@ -39,6 +39,15 @@ public static class Preferences
         return !_hasChanges;
     }
 
+    /// <summary>Writes the changes and these files as one: after a crash either all of it is there, or none.</summary>
+    public static bool SaveWith(IReadOnlyList<FileContent> files)
+    {
+        var isSaved = DataFile.TryReplaceTogether(
+            _hasChanges ? [.. files, new(DataFile.PathOf(FileName), ToJson().ToArray())] : files);
+        _hasChanges &= !isSaved;
+        return isSaved;
+    }
+
     private static void Set(string key, Entry entry)
     {
         if (Entries.TryGetValue(key, out var old) && old == entry)

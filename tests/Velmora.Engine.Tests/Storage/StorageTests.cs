@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Velmora.Engine.Tests;
 
 public sealed class StorageTests : IDisposable
@@ -96,6 +98,30 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(["huge.dat.unreadable", "huge.dat.unreadable-2"], _folder.GetFiles().Select(f => f.Name).Order());
     }
+
+    [Theory]
+    [InlineData(false, 0, "old"), InlineData(true, 0, "new"), InlineData(true, 1, "new"), InlineData(true, 2, "new")]
+    public void A_save_of_two_files_that_was_killed_has_both_or_neither(bool isCommitted, int renamed, string content)
+    {
+        string[] names = ["a.dat", Path.Combine("folder", "b.dat")];
+        Assert.True(DataFile.TryReplaceTogether([.. names.Select(name => Holding(name, "old"))]));
+        foreach (var (number, name) in names.Index())
+            File.WriteAllText(DataFile.PathOf(number < renamed ? name : name + ".new"), "new");
+        if (isCommitted)
+            File.WriteAllLines(DataFile.PathOf(DataFile.CommitName), names);
+
+        Restart();
+        Assert.Equal([content, content], names.Reverse().Select(ContentOf));
+
+        // What the killed save left behind must not ride along with a later one.
+        Assert.True(DataFile.TryReplaceTogether([Holding(names[0], "later"), Holding("c.dat", "later")]));
+        Assert.Equal(["later", content], names.Select(ContentOf));
+    }
+
+    private static FileContent Holding(string name, string text) =>
+        new(DataFile.PathOf(name), Encoding.UTF8.GetBytes(text));
+
+    private static string? ContentOf(string name) => DataFile.Read(DataFile.PathOf(name), Encoding.UTF8.GetString);
 
     private TestWorld Start() => new(host => host with { DataFolder = _folder.FullName, Warn = _warnings.Add });
 

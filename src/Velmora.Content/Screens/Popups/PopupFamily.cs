@@ -4,6 +4,8 @@ namespace Velmora.Content;
 internal static class PopupFamily
 {
     public static SceneObject Build() => new SceneObject("Popups").With(
+        DebugLayout.Build(),
+        StoreLayout.NoVotes(),
         PauseLayouts.Leave(),
         DataChoiceLayout.Build());
 }

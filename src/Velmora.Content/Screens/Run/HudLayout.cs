@@ -8,7 +8,7 @@ internal static class HudLayout
     private static readonly string[] DebugTexts =
     [
         "distanceTravelledText", "playerSpeedText", "powerUpTimer", "powerUpSpawnTime", "magenetPoerupCount",
-        "voteMultiplayerCount", "jetPowerUpCounter", "headstrtText",
+        "voteMultiplayerCount", "jetPowerUpCounter",
     ];
 
     public static SceneObject Build()
@@ -18,6 +18,7 @@ internal static class HudLayout
         AddCounters(top);
         AddBar(root, 1, y: 110f);
         AddBar(root, 2, y: 250f);
+        AddHeadstart(root);
         AddDebugTexts(root);
         return root.Owner.With(new GamePlayScreen
         {
@@ -64,6 +65,25 @@ internal static class HudLayout
         panel.AddIcon("Rim", Skins.Disc, 128f).Tinted(Palette.Navy).At(Anchor.Left, 62f, 0f)
             .AddIcon("Face", Skins.Disc, 114f).Tinted(Palette.Cream)
             .AddIcon($"icon{number}", null, 112f);
+    }
+
+    private static void AddHeadstart(UiRect root)
+    {
+        var holder = root.AddGroup("Headstart");
+        var offer = holder.AddGroup("Offer", 280f, 300f).At(Anchor.BottomRight, -180f, 296f)
+            .With(Entrance.Slide(360f, 0f)).Hidden();
+        offer.AddRays(440f, Color.White.WithAlpha(0.55f), degreesPerSecond: 40f);
+        var button = offer.AddRoundButton("headstartButton", RewardArt.HeadStart, Tone.Gold, 240f)
+            .With(new Shortcut(Key.Enter));
+        button.Icon.Sized(190f, 190f);
+        offer.AddLabel("Caption", "HEAD START", Lettering.Outlined.Sized(44f), 320f).At(0f, -146f);
+        offer.AddKeyCap("Key", Key.Enter, 92f).At(0f, -224f);
+        holder.With(new HeadstartButton
+        {
+            offer = offer.Owner,
+            button = button,
+            countText = offer.AddBadge("Count", "0").At(92f, 96f).Owner.Find<Label>()!.Called("headstrtText"),
+        });
     }
 
     private static SceneObject AddNewBest(UiRect root)

@@ -33,6 +33,9 @@ internal static class RunFamily
             pauseCoins = pause.Part<Label>("pauseCoins"),
             countDownPanel = countDown,
             countDownImages = [.. countDown.Children],
+            boostIcon = canvas.Named("boostIcon"),
+            boostIconAnimObject = canvas.Named("boostIconAnimObject"),
+            boostIconAnimator = canvas.Part<Pulse>("boostIconAnimObject"),
             headstartBlocker = canvas.Named("headstartBlocker")!,
             headstrtText = hud.Part<Label>("headstrtText"),
             votesInGamePlay = hud.Part<Label>("votesInGamePlay"),
@@ -62,8 +65,17 @@ internal static class RunFamily
 
     private static PanelBase? ScreenOf(UIHandler.ScreenState state, SceneObject canvas) => state switch
     {
+        UIHandler.ScreenState.MainMenu => canvas.Find<MainMenuScreen>(),
+        UIHandler.ScreenState.Store => canvas.Find<StoreScreen>(),
+        UIHandler.ScreenState.Settings => canvas.Find<SettingScreen>(),
+        UIHandler.ScreenState.DataSyncPopup => canvas.Find<DataSyncPopup>(),
         UIHandler.ScreenState.GamePlay => canvas.Find<GamePlayScreen>(),
+        UIHandler.ScreenState.Mission => canvas.Find<MissionScreen>(),
+        UIHandler.ScreenState.DailyReward => canvas.Find<DailyRewardScreen>(),
+        UIHandler.ScreenState.DailyRewardComplete => canvas.Find<DailyRewardCompletePnael>(),
         UIHandler.ScreenState.Revive => canvas.Find<ReviveScreen>(),
+        UIHandler.ScreenState.Result => canvas.Find<ResultScreen>(),
+        UIHandler.ScreenState.leaderboard => canvas.Find<OlderUI.Leaderboardscreen>(),
         UIHandler.ScreenState.Pause => canvas.Find<PauseScreen>(),
         UIHandler.ScreenState.AlertPopUp => canvas.Find<AlertpopupScreen>(),
         UIHandler.ScreenState.PopUp => canvas.Find<InformationPopup>(),

@@ -21,6 +21,9 @@ public sealed partial class PlayerController
     /// <summary>A power-up that has a bar on the display has begun.</summary>
     public static event Action<PowerupType>? onPowerupStarted;
 
+    /// <summary>A shield's time has begun or begun anew, be it a full one or the short one after the rocket.</summary>
+    public static event Action? onShieldStarted;
+
     /// <summary>A shield or a flight has begun.</summary>
     public static event Action? onShieldPowerupCollected;
 
@@ -67,6 +70,7 @@ public sealed partial class PlayerController
         _invisibility.Start(Clock.Time, normalTime
             ? StorePowerup.GetPowerupDuration(PowerupType.Shield)
             : StorePowerup.GetShortInvisibilityDuration());
+        onShieldStarted?.Invoke();
         if (hasFullShield)
             return;
 

@@ -52,6 +52,10 @@ public sealed partial class UserLogin
     public void LinkUserAccount(int type, string token, string name) =>
         SendLink(type, token, name, () => EndOlderSignIn(type), () => GetUserDetail(() => EndOlderSignIn(type)));
 
+    /// <summary>Links without a download, and calls back only if the link was made.</summary>
+    public void LinkSocialAccount(string token, string name, Action linked) =>
+        SendLink(FACEBOOK_LOGIN, token, name, () => { }, linked);
+
     /// <summary>Takes the older record, but for what the profile knows better. Calls back in any case.</summary>
     public void GetServerData(Action? isDone) => GetUserDetail(isDone);
 

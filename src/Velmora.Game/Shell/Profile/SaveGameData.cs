@@ -22,21 +22,35 @@ public sealed class SaveGameData : Component
     /// <summary>The component keeps no state, so where the scenes have none yet, a loose one serves as well.</summary>
     public static SaveGameData GetInstance => _instance ??= Scenes.Find<SaveGameData>() ?? new SaveGameData();
 
-    public bool SaveUserDetail(UserData data, string path) => Save(data.WithoutAccessToken(), path, ProfileSavedKey);
+    public bool SaveUserDetail(UserData data, string path) => Save((data.WithoutAccessToken(), path, ProfileSavedKey));
 
-    public UserData? RetrieveuserDetail(string path) => DataFile.Read(path, Nrbf.Read<UserData>);
+    public UserData? RetrieveuserDetail(string path) => DataFile.Read(path, Unpack<UserData>);
 
-    public bool SaveMissionDetail(MastermissionList data, string path) => Save(data, path, MissionsSavedKey);
+    public bool SaveMissionDetail(MastermissionList data, string path) => Save((data, path, MissionsSavedKey));
 
-    public MastermissionList? RetrieveMissionDetail(string path) => DataFile.Read(path, Nrbf.Read<MastermissionList>);
+    /// <param name="isUsable">A record that fails this test counts as unreadable.</param>
+    public MastermissionList? RetrieveMissionDetail(string path, Predicate<MastermissionList>? isUsable = null) =>
+        DataFile.Read(path, content => Unpack<MastermissionList>(content) is var record
+            && isUsable?.Invoke(record) != false ? record : throw new InvalidDataException("The record is damaged."));
 
-    /// <summary>Saves the preferences too: they hold much of what the balances pay for.</summary>
-    private static bool Save(object record, string path, string savedKey)
+    /// <summary>No crash can part a reward in the one file from its claim in the other.</summary>
+    public bool SaveTogether(UserData profile, string profilePath, MastermissionList missions, string missionPath) =>
+        Save((profile.WithoutAccessToken(), profilePath, ProfileSavedKey), (missions, missionPath, MissionsSavedKey));
+
+    private static byte[] Pack(object record) => Seal.Add(Nrbf.Write(record));
+
+    private static T Unpack<T>(byte[] file) where T : class => Nrbf.Read<T>(Seal.Open(file));
+
+    /// <summary>The preferences go with every save: they hold much of what the balances pay for.</summary>
+    private static bool Save(params (object Record, string Path, string SavedKey)[] files)
     {
-        if (!DataFile.TryReplace(path, Nrbf.Write(record)))
-            return false;
+        var newKeys = files.Select(file => file.SavedKey).Where(key => !Preferences.Has(key)).ToList();
+        foreach (var file in files)
+            Preferences.SetInt(file.SavedKey, 1);
+        if (Preferences.SaveWith([.. files.Select(file => new FileContent(file.Path, Pack(file.Record)))]))
+            return true;
 
-        Preferences.SetInt(savedKey, 1);
-        return Preferences.Save();
+        newKeys.ForEach(Preferences.Delete);
+        return false;
     }
 }

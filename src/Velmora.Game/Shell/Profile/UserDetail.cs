@@ -28,8 +28,13 @@ public sealed partial class UserDetail : Component
 
     public static UserDetail GetInstance => (instance ??= Scenes.Find<UserDetail>())!;
 
-    /// <summary>Writes the profile and the preferences to disk. False when that failed.</summary>
-    public bool SaveData() => _path is not null && SaveGameData.GetInstance.SaveUserDetail(userData, _path);
+    /// <summary>
+    /// Writes the profile, the preferences and, once it is loaded, the mission record to disk, all or nothing. False
+    /// when that failed.
+    /// </summary>
+    public bool SaveData() => _path is not null && (MissionController.instance is { } missions
+        ? SaveGameData.GetInstance.SaveTogether(userData, _path, missions.missionData, MissionController.path)
+        : SaveGameData.GetInstance.SaveUserDetail(userData, _path));
 
     /// <summary>Makes the file's profile the current one, or a fresh profile when there is none to read.</summary>
     public UserData RetrieveUserDetail()

@@ -1,0 +1,47 @@
+namespace Velmora;
+
+// Paying rewards and moving on to the next set.
+public sealed partial class MissionController
+{
+    /// <summary>Pays a completed mission's reward and saves. False when there was nothing to claim.</summary>
+    public bool Claim(MissionList mission)
+    {
+        if (mission is not { isComplete: true, isClaimed: false })
+            return false;
+
+        mission.isClaimed = true;
+        VoteBalance.AddReward(mission.rewardType == (int)MissionReward.Votes, mission.rewardcount);
+        if (!missionData.claimedMissionIds.Contains(mission.missionId))
+            missionData.claimedMissionIds.Add(mission.missionId);
+        ChangeActiveMission();
+        UserDetail.GetInstance.SaveData();
+        if (GameVariables.UserId != 0)
+            ReportClaim(mission.missionId);
+        return true;
+    }
+
+    /// <summary>Moves on once all three missions of the set are claimed.</summary>
+    public void ChangeActiveMission()
+    {
+        if (missionData.activeMission.Count(mission => mission.isClaimed) != MissionTable.SetSize)
+            return;
+
+        missionData.missionSetCount++;
+        BeginSet();
+        if (missionData.activeMission.Count == 0)
+            ReportMissionComplete();
+    }
+
+    /// <summary>Unlocks every tier, whatever steps never reached the games service.</summary>
+    public void ReportMissionComplete()
+    {
+        foreach (var tier in AchievementIds.MissionTiers)
+            AchievementManager.Instance.ReportAchievement(tier);
+    }
+
+    private void ReportClaim(int id)
+    {
+        Api.MissionClaim(id, failure => Log.PrintLog(failure), StrikeOff(missionData.claimedMissionIds, id));
+        VoteBalance.Upload();
+    }
+}

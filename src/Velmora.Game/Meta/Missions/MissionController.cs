@@ -1,0 +1,133 @@
+namespace Velmora;
+
+/// <summary>
+/// Gives the player three goals at a time. This file holds the record and its file; progress, the run's reports and
+/// claims each have their own. <see cref="UserDetail.SaveData"/> saves the record, always together with the profile.
+/// </summary>
+public sealed partial class MissionController : Component
+{
+    public const string folderName = "Mission_data_2";
+    public const string fileExtension = ".dat";
+
+    /// <summary>Lets the last reward of a set land before the next set is shown.</summary>
+    private const float SetChangeSeconds = 1f;
+
+    /// <summary>Null until the gameplay scene has loaded the record.</summary>
+    public static MissionController? instance;
+
+    public MastermissionList missionData = new();
+
+    public static event Action? onActiveMissionChange;
+
+    /// <summary>The mission file.</summary>
+    public static string path { get; private set; } = "";
+
+    public static MissionController GetInstance => instance ?? Scenes.Find<MissionController>()!;
+
+    private static UserData Profile => UserDetail.GetInstance.userData;
+
+    private static RestApiMethods Api => RestApiMethods.getInstance;
+
+    private ReadOnlySpan<MissionRule> CurrentRules => MissionTable.OfSet(missionData.missionSetCount);
+
+    public string GetMissionstring() => MissionTable.ToJson();
+
+    /// <summary>Starts the table afresh, at its first set.</summary>
+    public void ResetMissionDetail()
+    {
+        missionData = new MastermissionList { missionSetCount = 1 };
+        LoadRows(Json.Read<ResponseData<MissionListResponse>>(GetMissionstring()).responseMsg!.user_mission_list!);
+        BeginSet();
+    }
+
+    /// <summary>Replaces the missions with these rows and stays in the current set.</summary>
+    public void LoadRows(IEnumerable<UserMissionList> rows)
+    {
+        missionData.missionClaimedIds = missionData.activeMission.ToDictionary(it => it.missionId, it => it.isClaimed);
+        missionData.masterMissionList.Clear();
+        foreach (var (position, row) in rows.Take(MastermissionList.CounterSlots - 1).Index())
+        {
+            missionData.masterMissionList.Add(MissionOf(row));
+            missionData.missionCompletedCount[position + 1] = row.progress_count;
+        }
+
+        FillActiveMissions();
+    }
+
+    public void UploadActiveMission()
+    {
+        if (GameVariables.UserId == 0 || !InternetConnection.IsAvailable || !SaveGameData.isGameplaySceneActive)
+            return;
+
+        foreach (var mission in missionData.activeMission.Where(mission => mission.completedCount != 0))
+        {
+            var status = mission.isComplete ? MissionTable.Completed : MissionTable.Active;
+            Api.UpdateActiveMission(mission.missionId, mission.completedCount, status, _ => { }, _ => { });
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        instance ??= this;
+        path = DataFile.PathOf(folderName, missionData.name + fileExtension);
+        if (SaveGameData.GetInstance.RetrieveMissionDetail(path, IsUsable) is { } stored)
+        {
+            missionData = stored;
+            FillActiveMissions();
+
+            // The file may have been written in the middle of a run that never ended.
+            CarryTotalsOver();
+        }
+        else
+        {
+            ResetMissionDetail();
+        }
+
+        ListenToTheRun();
+    }
+
+    // On a pause the profile's own save takes the record along.
+    protected override void OnApplicationQuit()
+    {
+        CloseRun();
+        UploadActiveMission();
+        UserDetail.GetInstance.SaveData();
+    }
+
+    private static bool IsUsable(MastermissionList record) =>
+        record.missionSetCount is >= 1 and <= MissionTable.Sets + 1
+        && record.missionCompletedCount.Length == MastermissionList.CounterSlots
+        && record.masterMissionList.Select(it => it.missionId).SequenceEqual(Enumerable.Range(1, MissionTable.Count))
+        && record.masterMissionList.TrueForAll(it => it is { TotalCount: > 0, completedCount: >= 0, rewardcount: > 0 });
+
+    private static MissionList MissionOf(UserMissionList row) => new()
+    {
+        missionId = row.master_mission_id,
+        missionname = row.mission_details,
+        TotalCount = row.total_count,
+        completedCount = row.status == MissionTable.Completed ? row.total_count : row.progress_count,
+        rewardType = row.reward_type,
+        rewardcount = row.reward_count,
+        isComplete = row.status == MissionTable.Completed,
+        scoreMultiplier = row.score_multiplier,
+        isClaimed = row.is_claimed,
+        missionType = MissionTable.Find(row.master_mission_id)?.Kind ?? MissionList.MissionType.Upgrade,
+    };
+
+    private MissionList Mission(int id) => missionData.masterMissionList[id - 1];
+
+    private void FillActiveMissions()
+    {
+        var first = (missionData.missionSetCount - 1) * MissionTable.SetSize;
+        missionData.activeMission = [.. missionData.masterMissionList.Skip(first).Take(MissionTable.SetSize)];
+        missionData.activeType = missionData.activeMission.ConvertAll(mission => mission.missionType);
+    }
+
+    private void BeginSet()
+    {
+        FillActiveMissions();
+        if (missionData.activeMission is [var first, ..])
+            Profile.scoremutliplier = missionData.currentScoreMultiplier = first.scoreMultiplier;
+        CallAfter(SetChangeSeconds, () => onActiveMissionChange?.Invoke());
+    }
+}

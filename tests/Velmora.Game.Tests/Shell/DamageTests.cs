@@ -1,0 +1,58 @@
+namespace Velmora.Game.Tests;
+
+public class DamageTests
+{
+    private const int Votes = 1234;
+    private const int Coins = 56;
+
+    public enum Damage
+    {
+        Cut,
+        Flipped,
+        Empty,
+        Missing,
+    }
+
+    [Theory]
+    [InlineData(Damage.Cut), InlineData(Damage.Flipped), InlineData(Damage.Empty), InlineData(Damage.Missing)]
+    public void Whichever_file_of_the_data_folder_is_damaged_the_game_starts_with_the_balances(Damage damage)
+    {
+        using var game = TestGame.Online();
+        UserDetail.GetInstance.StoreGameDetails(Votes, Coins, score: Votes);
+        game.Settle();
+
+        var sound = new Dictionary<string, byte[]>();
+        game.Restart(meanwhile: () => sound = FilesOf(game).ToDictionary(path => path, File.ReadAllBytes));
+        Assert.True(sound.Count >= 6);
+
+        foreach (var victim in sound.Keys)
+        {
+            game.Restart(crash: true, meanwhile: () =>
+            {
+                FilesOf(game).ForEach(File.Delete);
+                foreach (var (path, content) in sound.Where(file => file.Key != victim || damage != Damage.Missing))
+                    File.WriteAllBytes(path, path == victim ? Spoilt(content, damage) : content);
+            });
+            game.WaitUntilHome().Settle();
+
+            var profile = UserDetail.GetInstance.userData;
+            var name = Path.GetRelativePath(game.DataFolder, victim);
+            Assert.Equal((name, Votes, Coins, Votes), (name, profile.coinCount, profile.currencyCount, profile.highScore));
+        }
+    }
+
+    private static List<string> FilesOf(TestGame game) =>
+        [.. Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories)];
+
+    // A flip lands in the votes' own bytes where the file holds them, since that is the one that would go unnoticed.
+    private static byte[] Spoilt(byte[] content, Damage damage)
+    {
+        if (damage != Damage.Flipped || content.Length == 0)
+            return content[..(damage == Damage.Cut ? content.Length / 2 : 0)];
+
+        var votesAt = content.AsSpan().IndexOf(BitConverter.GetBytes(Votes));
+        var spoilt = content.ToArray();
+        spoilt[votesAt >= 0 ? votesAt : content.Length / 2] ^= 0x10;
+        return spoilt;
+    }
+}

@@ -36,13 +36,6 @@ public sealed partial class HomeScreen
 
     public void OpenHomescreen() => Open<HomeScreen>(HomeScreenType.home);
 
-    public void OpenShopScreen() => Open<ShopScreen>(HomeScreenType.shop, "Shop_button_clicked");
-
-    public void OpenShopScreenTOIAP() => Open<ShopScreen>(HomeScreenType.shop, "Shop_button_clicked")
-        ?.OpenSpecificPage((int)ShopScreen.ShopScreenPage.shopPage);
-
-    public void OpenMapsScreen() => Open<MapScreen>(HomeScreenType.map, "Maps_button_clicked");
-
     public void OpenSettingsScreen() => Open<SettingsScreen>(HomeScreenType.setting);
 
     public void OpenLeaderboardScreen() => Open<LeaderboardScreen>(HomeScreenType.leaderBoard);
@@ -61,7 +54,7 @@ public sealed partial class HomeScreen
     }
 
     private CharacterSelectionScreen OpenCharacters() =>
-        Show<CharacterSelectionScreen>(HomeScreenType.home, "Character_switch_clicked");
+        Show<CharacterSelectionScreen>(HomeScreenType.home, AnalyticParameterName.UI_Character_switch_clicked);
 
     /// <summary>Shows a page, unless it is the one that is open.</summary>
     private T? Open<T>(HomeScreenType type, string? uiEvent = null) where T : ScreenBase =>
@@ -79,10 +72,6 @@ public sealed partial class HomeScreen
     private void BindPageButtons()
     {
         homeButton.Clicked += OpenHomescreen;
-        shopButton.Clicked += OpenShopScreen;
-        voteButton.Clicked += OpenShopScreen;
-        coinButton.Clicked += OpenShopScreenTOIAP;
-        mapsButton.Clicked += OpenMapsScreen;
         settingsButton.Clicked += OpenSettingsScreen;
         leaderBoardButton.Clicked += OpenLeaderboardScreen;
         characterSelectionButton.Clicked += OpenCharacterSelectionScreen;

@@ -21,6 +21,8 @@ public sealed class DataSyncPopup : PopupBase
 
     public override void OnBackKeyPressed() { }
 
+    protected override void OnEnable() => UI.HomeScreen.Instance.DisableRankObj();
+
     protected override void OnStart()
     {
         localDataBtn.Clicked += SyncLocalData;
@@ -76,6 +78,7 @@ public sealed class DataSyncPopup : PopupBase
         if (side == ServerSide)
             onCollectedItemCountValueChange?.Invoke();
         HideOverlay();
+        UI.HomeScreen.Instance.GelGlobalLeaderBoardRank();
         PopupFactory.Instance.Deactivate<DataSyncPopup>();
         UserLogin.ResumeSocialLogin();
     }

@@ -41,7 +41,7 @@ public sealed partial class UserDetail
     }
 
     /// <summary>Whether a run with this score beats the best one. The first run has nothing to beat.</summary>
-    public bool IsHighScore(int runScore) => userData.highScore > 0 && userData.highScore < runScore;
+    public bool IsHighScore() => userData.highScore > 0 && userData.highScore < ScoreManager.GetInstance().totalScore;
 
     /// <summary>Adds a run's votes to its character's total, and gives all totals as they are uploaded.</summary>
     public string GetGameSessionData(int characterId, int votesPersession)

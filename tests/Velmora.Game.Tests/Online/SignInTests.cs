@@ -96,13 +96,16 @@ public sealed class SignInTests : AccountScenario
     }
 
     [Fact]
-    public void The_choice_outlasts_the_back_key_a_failure_and_a_relaunch()
+    public void The_choice_can_be_put_off_only_after_a_failure_and_returns_at_the_next_launch()
     {
         MeetConflict();
         Wire.Cut("user.linkAccount");
 
         Game.Press(Key.Escape).Click("serverDataBtn").Settle();
+        Game.Click("InformationPopup/okayButton");
         Assert.True(Game.CanClick("serverDataBtn"));
+        Game.Click("laterBtn");
+        AssertNothingBlocks();
         Assert.Equal(7, Profile.coinCount);
 
         Relaunch(Wire.Mend);

@@ -30,6 +30,13 @@ public static class Accessories
         return b.Build();
     });
 
+    private static readonly Lazy<Mesh> Star = new(() => new MeshBuilder()
+        .Extrusion(new(0f, 0f, 0.024f), Contours.Star(0.075f, 0.5f, 5), 0.012f, Dye.Gold).Build());
+
+    /// <summary>A gold star, worn on top of the rosette. It shines in the shade too.</summary>
+    public static SceneObject Honours() =>
+        new SceneObject("Star").With(new MeshRenderer(Star.Value, new Material { IsLit = false }));
+
     /// <summary>A campaign rosette, for formal outfits.</summary>
     public static SceneObject Kurta() => new SceneObject("Rosette").With(new MeshRenderer(Rosette.Value));
 

@@ -34,6 +34,8 @@ public static class Candidates
     public static IReadOnlyList<Clip> Stumbles { get; } =
         [RunnerClips.Stumble(-1), RunnerClips.Stumble(0), RunnerClips.Stumble(1)];
 
+    public static IEnumerable<Texture> AllPortraits => All.SelectMany(candidate => candidate.Portraits);
+
     /// <summary>A new figure, which plays its idle clip until it is told otherwise.</summary>
     /// <param name="material">Its texture is one of the character's <see cref="Outfits"/>.</param>
     /// <param name="inRealTime">Keeps it moving while the game is paused.</param>

@@ -2,11 +2,14 @@ using static Velmora.CharecterSelectionHandler;
 
 namespace Velmora.Content;
 
-/// <summary>The candidates on offer, and what they cost.</summary>
+/// <summary>The candidates on offer, and what they cost. An ordinary run earns about 200 votes and 2 coins.</summary>
 internal static class Catalogue
 {
     /// <summary>In coins, for each character's three outfits.</summary>
-    private static readonly int[] OutfitPrices = [0, 3, 25];
+    private static readonly int[] OutfitPrices = [0, 10, 25];
+
+    /// <summary>The first character's second outfit is the tutorial's, and costs just the welcome coins.</summary>
+    private static readonly int[] FirstOutfitPrices = [0, 3, 15];
 
     public static SceneObject Build()
     {
@@ -21,12 +24,13 @@ internal static class Catalogue
                     Offer(CharacterType.delmar, CharecterUnlockType.vote, 1000),
                     Offer(CharacterType.wrenMarlo, CharecterUnlockType.freeUnlock),
                     Offer(CharacterType.Professor, CharecterUnlockType.facebook),
-                    Offer(CharacterType.osric, CharecterUnlockType.coin, 40),
-                    Offer(CharacterType.valko, CharecterUnlockType.vote, 4000),
-                    Offer(CharacterType.Dace_Holloway, CharecterUnlockType.vote, 8000),
+                    Offer(CharacterType.osric, CharecterUnlockType.coin, 50),
+                    Offer(CharacterType.valko, CharecterUnlockType.vote, 3500),
+                    Offer(CharacterType.Dace_Holloway, CharecterUnlockType.vote, 7500),
                 ],
             },
-            characterOutFit = [.. types.Select(type => new CharacterSetForOutFit(Skin(type), Candidates.Outfits(type)))],
+            characterOutFit =
+                [.. types.Select(type => new CharacterSetForOutFit(Skin(type), Candidates.Outfits(type)))],
             characterMaterialForHomeScreen = [.. types.Select(Skin)],
         });
     }
@@ -41,7 +45,7 @@ internal static class Catalogue
         coinRequired = price,
         outfits =
         [
-            .. OutfitPrices.Select((coins, outfit) =>
+            .. (type == CharacterType.brasco ? FirstOutfitPrices : OutfitPrices).Select((coins, outfit) =>
                 new PlayerOutFit { outfitType = outfit, coinsRequired = coins, unlockStates = coins == 0 }),
         ],
     };

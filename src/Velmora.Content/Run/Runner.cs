@@ -20,10 +20,16 @@ internal static class Runner
         var ghost = new Material { Tint = Color.Hex(0xA8E4FF, 0.6f), Blending = Blending.Transparent, Rim = 1f };
         var box = runner.Add(new Collider { Box = Box });
         SceneObject magnet = Props.HeldMagnet(), kurta = Accessories.Kurta(), casual = Accessories.Casual();
+        var honours = kurta.AddChild(Accessories.Honours().Off());
 
         ParticleEffect Effect(SceneObject effect, float height = 0f) =>
             feet.AddChild(effect.At(0f, height)).Get<ParticleEffect>()!;
 
+        feet.Add(new Handle3DCharacterInHomeScreen
+        {
+            differentCharacter = figures,
+            idleClips = [.. types.Select(type => Candidates.Clips(type).idle)],
+        });
         return runner.With(new PlayerController
         {
             rootTransform = runner.AddChild(new SceneObject("Root").At(0f, -0.2f)),
@@ -45,6 +51,7 @@ internal static class Runner
                 [(magnet, Candidates.HandJoint), (kurta, Candidates.ChestJoint), (casual, Candidates.ChestJoint)],
             magnet = magnet.Off(),
             kurta = kurta,
+            kurtaClothes = honours,
             casualClothes = casual.Off(),
             shadowObj = feet.AddChild(Props.BlobShadow(0.42f).At(0f, 0.03f)),
             flyingSandal = feet.AddChild(Candidates.Rocket().Off()),

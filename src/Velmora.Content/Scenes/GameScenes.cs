@@ -5,10 +5,10 @@ public static class GameScenes
 {
     public static IReadOnlyList<Template> All { get; } = [FirstScene.Build, SplashScene.Build, GameplayScene.Build];
 
-    /// <summary>Starts on the large posters in the background: first the splash's, which is needed at once.</summary>
+    /// <summary>Starts on the slow pictures in the background: first the splash's, which is needed at once.</summary>
     public static Task PaintAhead() => Task.Run(() =>
     {
-        foreach (var picture in AdvertArt.Textures.Prepend(SplashArt.Town.Texture))
+        foreach (var picture in AdvertArt.Textures.Prepend(SplashArt.Town.Texture).Concat(Candidates.AllPortraits))
             _ = picture.Pixels;
     });
 }

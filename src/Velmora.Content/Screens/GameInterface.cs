@@ -11,10 +11,12 @@ internal static class GameInterface
     public static SceneObject Build()
     {
         var resultsCamera = Showcase.NewCamera("characterCamera");
+        var showcase = Showcase.Build().With(resultsCamera.Owner);
 
         // From the bottom up.
         var canvas = new SceneObject("Canvas").With(new Canvas { SortOrder = CanvasOrder.Game }).With(
             HubFamily.Build(),
+            CharacterLayout.Build(showcase.Get<Handle3DCharecterView>()!),
             RunFamily.Build(resultsCamera),
             OlderFamily.Build(),
             MissionToastLayout.Build(),
@@ -25,7 +27,6 @@ internal static class GameInterface
         canvas.Find<HomeScreen>()!.AddTileButton("hqButton", Icons.Headquarters, "HQ").At(Anchor.Left, 130f, 0f)
             .Clicked += MainMenuScreen.Open;
 
-        var showcase = Showcase.Build().With(resultsCamera.Owner);
         return new SceneObject("Interface").With(showcase, canvas.With(RunFamily.Handler(canvas)), Controllers(canvas));
     }
 

@@ -9,26 +9,26 @@ internal static class MainMenuLayout
     public static SceneObject Build()
     {
         var root = Kit.Root(nameof(MainMenuScreen)).Hidden();
-        root.AddRibbon("Title", "CAMPAIGN HQ", y: 680f).Owner.Parent!.With(Entrance.Pop());
         var home = root.AddRoundButton("homeButton", Icons.Home, Tone.Red, 128f).At(-446f, HeaderY);
 
-        var top = root.AddGroup("topPanel").With(Entrance.Slide(0f, 240f));
+        var top = root.AddGroup("topPanel").With(Entrance.Slide(0f, 400f));
         var votes = top.AddPill("coinCount", Icons.Vote, "storePlusButton").At(-130f, HeaderY);
         var multiplier = top.AddPill("scoreMultiplier", Icons.Star, null, 230f).At(236f, HeaderY);
 
         var bottom = root.AddGroup("bottomPanel").With(Entrance.Slide(0f, -320f));
-        bottom.AddShade("Shelf", 1160f, 330f).At(Anchor.Bottom, 0f, 115f);
+        bottom.AddPanel("Shelf", 1240f, 400f).At(Anchor.Bottom, 0f, 92f);
         var tiles = bottom.AddRow("Tiles", 1040f, TileSize, spacing: 36f).At(Anchor.Bottom, 0f, 136f);
         var missions = tiles.AddTileButton("missionButton", Icons.Missions, "MISSIONS", size: TileSize);
         var boosts = AddBoostTile(tiles);
 
-        var daily = top.AddGroup("dailyrewardpanel", TileSize, TileSize).At(-396f, 420f);
-        var gift = daily.AddTileButton("dailyRewardBtn", Icons.Gift, "DAILY", Tone.Gold, TileSize);
-        var items = daily.AddPill("dailyRewardItemCount", Icons.Calendar, null, 210f).At(6f, -166f);
-        var timer = daily.AddGroup("timerpanel", 0f, 0f).At(6f, -268f);
+        var daily = top.AddGroup("dailyrewardpanel", 0f, 0f).At(0f, 672f);
+        var gift = daily.AddButton("dailyRewardBtn", "", Tone.Gold, 800f, 212f);
+        gift.AddIcon("Gift", Icons.Gift, 164f).At(-288f, 0f);
+        gift.AddLabel("Title", "DAILY REWARD", Lettering.Outlined.Sized(52f), 520f).At(86f, 40f);
+        var timer = gift.AddGroup("timerpanel", 0f, 0f).At(214f, -42f);
 
-        var play = root.AddGroup("tapToPlayButton", 0f, 0f).At(Anchor.Bottom, 0f, 420f).With(Entrance.Pop(0f));
-        var debug = root.AddShade("debugpanel", 300f, 72f).At(370f, 520f).Hidden();
+        var play = root.AddGroup("tapToPlayButton", 0f, 0f).At(Anchor.Bottom, 0f, 430f).With(Entrance.Pop(0f));
+        var debug = root.AddShade("debugpanel", 300f, 72f).At(370f, 530f).Hidden();
         return root.Owner.With(new MainMenuScreen
         {
             isHomescreenType = true,
@@ -47,11 +47,10 @@ internal static class MainMenuLayout
             dailyrewardpanel = daily.Owner,
             dailyRewardBtn = gift,
             dailyRewardNotificationPanel = AddNotice(gift, "dailyRewardNotificationPanel"),
-            dailyRewardItemCount = items.Amount,
+            dailyRewardItemCount = AddCounter(gift, "dailyRewardItemCount", Icons.Star, -52f, -42f, 200f),
             timerpanel = timer.Owner,
-            dailyRewardTimeCount = timer.AddPill("dailyRewardTimeCount", Icons.Clock, null, 210f).Amount,
-            NoInternetButton = daily.AddIcon("NoInternetButton", Icons.NoConnection, 112f)
-                .At(Anchor.TopRight, -6f, -10f).Hidden().Owner,
+            dailyRewardTimeCount = AddCounter(timer, "dailyRewardTimeCount", Icons.Clock, 0f, 0f, 240f),
+            NoInternetButton = daily.AddIcon("NoInternetButton", Icons.NoConnection, 84f).At(214f, -28f).Hidden().Owner,
             tapToPlayButton = play.Owner,
             TaptoPlayButton = play.AddButton("TaptoPlayButton", "PLAY", width: 600f, height: 184f, icon: Icons.Play)
                 .With(new Shortcut(Key.Enter)),
@@ -64,13 +63,21 @@ internal static class MainMenuLayout
     /// <summary>It has a second icon, which beckons after a new player's first run.</summary>
     private static Button AddBoostTile(UiRect tiles)
     {
-        var tile = tiles.AddTileButton("boostButton", Icons.Bolt, "UPGRADES", size: TileSize);
+        var magnet = new Sprite(PickupIcons.Powerup(PowerupsController.PowerupType.CoinMagnet));
+        var tile = tiles.AddTileButton("boostButton", magnet, "UPGRADES", size: TileSize);
         var still = tile.Icon.Called("boostIcon");
         var moving = tile.AddGroup("boostIconAnimObject", 0f, 0f).At(0f, still.Owner.LocalPosition.Y).Hidden();
         moving.AddRays(280f, Palette.Gold);
-        moving.AddIcon("Bolt", Icons.Bolt, still.Rect.Size.X);
+        moving.AddIcon("Magnet", magnet, still.Rect.Size.X);
         moving.With(new Pulse(0.1f) { Enabled = false });
         return tile;
+    }
+
+    private static Label AddCounter(Component parent, string name, Sprite icon, float x, float y, float width)
+    {
+        var slot = parent.AddInset($"{name}Slot", width, 60f).Tinted(Palette.Cream).At(x, y);
+        slot.AddIcon("Icon", icon, 72f).At(Anchor.Left, 20f, 2f);
+        return slot.AddLabel(name, "", Lettering.Heading.Sized(42f), width - 70f).At(22f, 0f);
     }
 
     private static SceneObject AddNotice(Button tile, string name) =>
@@ -80,8 +87,8 @@ internal static class MainMenuLayout
     {
         var plate = root.AddPlate("tutorialNotice", 940f, 190f, Palette.Cream).At(Anchor.Bottom, 0f, 170f);
         plate.AddIcon("Icon", Icons.Lock, 130f).At(Anchor.Left, 104f, 4f);
-        plate.AddLabel("Text", "Missions, upgrades and the store open after your first run.", Lettering.Body, 700f, 140f)
-            .Aligned(Anchor.Left).At(Anchor.Left, 196f, 4f);
+        const string Text = "Missions, upgrades and the store open after your first run.";
+        plate.AddLabel("Text", Text, Lettering.Body, 700f, 140f).Aligned(Anchor.Left).At(Anchor.Left, 196f, 4f);
         return plate.Owner;
     }
 }

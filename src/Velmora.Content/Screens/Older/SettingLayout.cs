@@ -28,7 +28,7 @@ internal static class SettingLayout
             closeButton = card.AddCloseButton("closeButton").With(new Shortcut(Key.Escape)),
             successPopup = AddAnswer(root, "successPopup", "RESTORED!", "Your purchases are back.", Icons.Done),
             failurePopup = AddAnswer(
-                root, "failurePopup", "NOT RESTORED", "Nothing could be restored. What you own here stays yours.",
+                root, "failurePopup", "NOT RESTORED", "Nothing could be restored.\nWhat you own stays yours.",
                 Icons.Info),
         };
         foreach (var controls in new[] { first, second })

@@ -38,10 +38,9 @@ internal static class StoreArt
 
     public static Sprite Honours { get; } = Icon("honours", pixels: Pixels, draw: p =>
     {
-        using (p.At(-6, -2, 0.86f))
-            DrawRosette(p);
-        p.Part(Star(70, 69, 24, 0.52f).Grow(1.5f), Gold, outline: 3.5f, depth: 3);
-        p.Sparkle(86, 30, 9);
+        DrawRosette(p);
+        p.Part(Star(50, 42, 36, 0.5f).Grow(1.5f), Gold, outline: 3.5f, depth: 3);
+        p.Sparkle(86, 14, 9);
     });
 
     private static void DrawRosette(Painter p)

@@ -2,20 +2,21 @@ using static Velmora.PowerupsController;
 
 namespace Velmora.Content;
 
-/// <summary>The store's three kinds of card. Each has a picture on the left and its button at the bottom right.</summary>
+/// <summary>The store's three kinds of card. Each has a picture on the left and a button on the right.</summary>
 internal static class StoreCards
 {
     private const float Width = 968f;
-    private const float Height = 336f;
     private const float TextLeft = 276f;
     private const float TextWidth = 660f;
     private const float ButtonWidth = 300f;
     private const float ButtonHeight = 108f;
     private const float BottomRow = 82f;
 
+    private static readonly Color PaleBlue = Color.Hex(0xBFE4FF);
+
     private static readonly (PowerupType Type, Color Ground)[] Boosts =
     [
-        (PowerupType.Shield, Color.Hex(0xBFE4FF)), (PowerupType.FlyingSandal, Color.Hex(0xD9D2FF)),
+        (PowerupType.Shield, PaleBlue), (PowerupType.FlyingSandal, Color.Hex(0xD9D2FF)),
         (PowerupType.CoinMagnet, Color.Hex(0xC6F0D2)), (PowerupType.DoubleCoins, Color.Hex(0xFFD3CC)),
         (PowerupType.Headstart, Color.Hex(0xFFE6A3)),
     ];
@@ -26,25 +27,27 @@ internal static class StoreCards
     public static SceneObject NewProduct()
     {
         var root = Kit.Root(nameof(StoreItem));
-        var card = AddCard(root, "Card");
+        var card = AddCard(root, "Card", 336f);
+        var picture = AddPicture(card, null, PaleBlue);
         var contents = card.AddGroup("iapType1");
         var lasting = card.AddGroup("iapType2");
-        lasting.AddBadge("Badge", "FOR GOOD").At(Anchor.BottomLeft, 140f, 40f);
+        lasting.AddBadge("Badge", "FOR GOOD").At(Anchor.TopRight, -138f, -54f).Scaled(0.9f);
         var buy = AddAction(card, "purchaseButton", "", Tone.Green);
         var noAds = card.AddGroup("adsObject");
         noAds.AddIcon("Icon", Icons.NoAds, 84f).At(Anchor.BottomLeft, TextLeft + 88f, BottomRow);
-        AddText(noAds, "Text", "No ads", Lettering.Heading.Sized(42f), 190f).At(Anchor.BottomLeft, TextLeft + 140f, BottomRow);
+        AddText(noAds, "Text", "No ads", Lettering.Heading.Sized(42f), 190f)
+            .At(Anchor.BottomLeft, TextLeft + 140f, BottomRow);
         return root.Owner.With(new StoreItem
         {
-            itemicon = AddPicture(card, null, Color.Hex(0xBFE4FF)),
+            itemicon = picture,
             storeIcons = StoreArt.Products,
             itemName = AddName(card, "itemName", ""),
             itemDescription = AddDescription(card, "itemDescription", "", 56f),
             purchaseButton = buy,
             itemCost = buy.Caption.Called("itemCost"),
             iapType1 = contents.Owner,
-            coindCount = AddAmount(contents, "coindCount", Icons.Vote, 130f),
-            headStrtCount = AddAmount(contents, "headStrtCount", RewardArt.HeadStart, 58f),
+            coindCount = AddAmount(contents, "coindCount", Icons.Vote, 146f),
+            headStrtCount = AddAmount(contents, "headStrtCount", RewardArt.HeadStart, 70f),
             iapType2 = lasting.Owner,
             plusText = AddText(card, "plusText", "+", Lettering.Heading, 44f)
                 .At(Anchor.BottomLeft, TextLeft, BottomRow).Owner,
@@ -54,20 +57,21 @@ internal static class StoreCards
 
     public static OutFitPanel[] AddOutfits(UiRect list) =>
     [
-        AddOutfit(list, "Formal", "The party's rosette. No candidate leaves home without it.", StoreArt.Rosette, 0, 0),
-        AddOutfit(list, "Casual", "A flower for the buttonhole, and a day off the podium.", StoreArt.Flower, 1500, 2),
-        AddOutfit(list, "Decorated", "The rosette and a gold star, for services to yourself.", StoreArt.Honours, 4000, 1),
+        AddOutfit(list, "Formal", "The party's rosette. No candidate leaves home without it.", StoreArt.Rosette, 0),
+        AddOutfit(list, "Casual", "A flower for the buttonhole, and a day off the podium.", StoreArt.Flower, 1500),
+        AddOutfit(list, "Decorated", "A gold star on the rosette, for services to yourself.", StoreArt.Honours, 4000),
     ];
 
     public static BoostPanel[] AddBoosts(UiRect list) =>
         [.. Boosts.Select(boost => AddBoost(list, boost.Type, boost.Ground))];
 
-    private static OutFitPanel AddOutfit(UiRect list, string name, string note, Sprite picture, int price, int ground)
+    private static OutFitPanel AddOutfit(UiRect list, string name, string note, Sprite picture, int price)
     {
-        var card = AddCard(list, name);
-        AddPicture(card, picture, Boosts[ground].Ground);
+        var card = AddCard(list, name, 436f);
+        AddPicture(card, picture, PaleBlue);
         AddName(card, "Name", name);
-        AddDescription(card, "Note", note, 100f);
+        card.AddLabel("Note", note, Lettering.Body, TextWidth, 180f).Aligned(Anchor.TopLeft)
+            .At(Anchor.TopLeft, TextLeft, -108f);
         var choice = card.AddGroup("notSelectedOutFitPanel");
         var buy = AddPrice(card, "buyButton");
         return card.Owner.Add(new OutFitPanel
@@ -75,7 +79,8 @@ internal static class StoreCards
             coinCount = price,
             buyButton = buy,
             outfitCostText = buy.Caption.Called("outfitCostText"),
-            buyButtonBG = card.AddIcon("buyButtonBG", Icons.Lock, 88f).At(Anchor.BottomLeft, 222f, 62f).Owner,
+            buyButtonBG = card.AddIcon("buyButtonBG", Icons.Lock, 96f)
+                .At(Anchor.BottomRight, -ButtonWidth - 92f, BottomRow).Owner,
             notSelectedOutFitPanel = choice.Owner,
             selectButton = AddAction(choice, "selectButton", "WEAR", Tone.Gold),
             selectedOutfitPanel = AddStamp(card, "selectedOutfitPanel", "WORN", Icons.Done),
@@ -84,9 +89,9 @@ internal static class StoreCards
 
     private static BoostPanel AddBoost(UiRect list, PowerupType type, Color ground)
     {
-        var card = AddCard(list, $"{type}");
+        var card = AddCard(list, $"{type}", 384f);
         var icon = AddPicture(card, null, ground).At(0f, 22f);
-        var marks = card.AddRow("unlockOBj", 230f, 48f, spacing: -4f).At(Anchor.BottomLeft, 140f, 62f);
+        var marks = card.AddRow("unlockOBj", 230f, 48f, spacing: -6f).At(Anchor.BottomLeft, 140f, 70f);
         var offer = card.AddGroup("UpgradePanel");
         var buy = AddPrice(offer, "upgradePowerup");
 
@@ -101,9 +106,9 @@ internal static class StoreCards
             imageIcon = icon,
             powerupIcon = BoostIcons,
             powerName = AddName(card, "powerName", ""),
-            powerupdescription = AddDescription(card, "powerupdescription", "", 84f),
-            powerupUpgradeText = AddText(card, "powerupUpgradeText", "", Lettering.Note.Sized(30f).Colored(Palette.Red), TextWidth)
-                .At(Anchor.BottomLeft, TextLeft, 146f),
+            powerupdescription = AddDescription(card, "powerupdescription", "", 96f),
+            powerupUpgradeText = AddText(card, "powerupUpgradeText", "", Lettering.Heading.Sized(32f), TextWidth)
+                .At(Anchor.BottomLeft, TextLeft, 160f),
             unlockOBj = marks.Owner,
             levelObject = [.. Enumerable.Range(0, Powerup.TopLevel).Select(_ => AddLevelMark(marks))],
             lockObj = card.AddIcon("lockObj", Icons.Lock, 88f).At(Anchor.BottomLeft, 140f, 66f).Owner,
@@ -111,22 +116,23 @@ internal static class StoreCards
             upgradePowerup = buy,
             upgradeCoinCount = buy.Caption.Called("upgradeCoinCount"),
             duration = gain.AddLabel("duration", "", figure, 92f).At(-114f, 0f),
-            nextDuration = gain.AddLabel("nextDuration", "", figure.Colored(Palette.Shade(Palette.Green)), 108f).At(38f, 0f),
+            nextDuration = gain.AddLabel("nextDuration", "", figure.Colored(Palette.Shade(Palette.Green)), 108f)
+                .At(38f, 0f),
             maxedOut = AddStamp(card, "maxedOut", "MAX", Icons.Crown),
         });
     }
 
-    private static Image AddCard(UiRect parent, string name) => parent.AddPlate(name, Width, Height, Color.White);
+    private static Image AddCard(UiRect parent, string name, float height) => parent.AddPlate(name, Width, height);
 
     private static Image AddPicture(Image card, Sprite? picture, Color ground) => card
-        .AddInset("Picture", 232f, Height - 52f).Tinted(ground).At(Anchor.Left, 140f, 4f)
+        .AddInset("Picture", 232f, card.Rect.Size.Y - 52f).Tinted(ground).At(Anchor.Left, 140f, 4f)
         .AddIcon("Icon", picture, 204f);
 
     private static Label AddText(Component card, string name, string text, Lettering style, float width) =>
         card.AddLabel(name, text, style with { Wraps = false }, width).Aligned(Anchor.Left);
 
     private static Label AddName(Image card, string name, string text) =>
-        AddText(card, name, text, Lettering.Heading, TextWidth).At(Anchor.TopLeft, TextLeft, -54f);
+        AddText(card, name, text, Lettering.Heading, TextWidth).At(Anchor.TopLeft, TextLeft, -56f);
 
     private static Label AddDescription(Image card, string name, string text, float height) => card
         .AddLabel(name, text, Lettering.Note.Sized(34f), TextWidth, height).Aligned(Anchor.TopLeft)
@@ -134,7 +140,7 @@ internal static class StoreCards
 
     private static Label AddAmount(UiRect card, string name, Sprite icon, float y)
     {
-        card.AddIcon("Icon", icon, 72f).At(Anchor.BottomLeft, TextLeft + 34f, y);
+        card.AddIcon("Icon", icon, 68f).At(Anchor.BottomLeft, TextLeft + 34f, y);
         return AddText(card, name, "", Lettering.Heading.Sized(50f), 240f).At(Anchor.BottomLeft, TextLeft + 84f, y);
     }
 

@@ -18,14 +18,17 @@ internal static class StoreLayout
         var row = root.AddRow("Tabs", 1040f, 112f, spacing: 16f).At(0f, 486f);
         Switch[] tabs =
         [
-            row.AddTab("storeButton", "PACKS", 320f), row.AddTab("outfitButton", "OUTFITS", 320f),
-            row.AddTab("powerupButton", "UPGRADES", 320f),
+            row.AddTab("storeButton", "PACKS", 304f), row.AddTab("outfitButton", "OUTFITS", 304f),
+            row.AddTab("powerupButton", "UPGRADES", 304f),
         ];
 
         var shelves = root.AddGroup("storePanel", ListWidth, ListHeight).At(0f, ListY);
         var shelf = shelves.AddGroup("storeScollView").Hidden();
         var list = shelf.AddGroup("scoller").Stretched(new Edges(0f, 0f, 36f, 0f));
         var outfits = AddList(root, "outfitPanel");
+
+        // All three outfits are in view, so their list needs no bar and stands in the middle.
+        outfits.At(18f, ListY).Bar!.Hidden();
         outfits.With(new OutfitScreen { outfitPanels = StoreCards.AddOutfits(outfits.Content) });
         var boosts = AddList(root, "powerupPanel");
         boosts.With(new BoostUpgradeScreen { bostItem = StoreCards.AddBoosts(boosts.Content) });

@@ -7,7 +7,7 @@ internal static class Showcase
 {
     private static readonly Lazy<Mesh> Podium = new(() => new MeshBuilder { Sides = 32 }
         .Cylinder(new Vector3(0f, -0.05f, 0f), Vector3.Zero, 0.62f, Palette.Gold)
-        .Blob(new Vector3(0f, 0.004f, 0f), new Vector2(1.14f), middle: Palette.Night, edge: Palette.Blue)
+        .Blob(new Vector3(0f, 0.004f, 0f), new Vector2(1.14f), middle: Color.Hex(0xB89B78), edge: Palette.Cream)
         .Cylinder(new Vector3(0f, -0.2f, 0f), new Vector3(0f, -0.05f, 0f), 0.58f, Palette.Red)
         .Cylinder(new Vector3(0f, -0.26f, 0f), new Vector3(0f, -0.2f, 0f), 0.66f, Palette.Gold)
         .Build());

@@ -7,6 +7,7 @@ public sealed partial class PlayerController
     public const string OutfitKey = "OutFitId";
 
     public const int CasualOutfit = 2;
+    private const int DecoratedOutfit = 3;
 
     /// <summary>One figure for each character, with its animator on its root. One is shown.</summary>
     public required IReadOnlyList<SceneObject> characters;
@@ -17,6 +18,10 @@ public sealed partial class PlayerController
     public required IReadOnlyList<(SceneObject Piece, string Joint)> attachments;
 
     public required SceneObject kurta;
+
+    /// <summary>What the third outfit adds to the first.</summary>
+    public required SceneObject kurtaClothes;
+
     public required SceneObject casualClothes;
     public required IReadOnlyList<Clip> clipsStumble;
     public float runSpeed = 1f;
@@ -130,6 +135,7 @@ public sealed partial class PlayerController
     private void ShowOutfitPieces(bool isVisible)
     {
         kurta.Active = isVisible && _playerOutfitId != CasualOutfit;
+        kurtaClothes.Active = isVisible && _playerOutfitId == DecoratedOutfit;
         casualClothes.Active = isVisible && _playerOutfitId == CasualOutfit;
     }
 }

@@ -34,13 +34,16 @@ public sealed partial class CharecterSelectionHandler : Component
     public string GetCharacterName(int skinType) =>
         charecterName[GetCurrentCharacterId() == (int)CharacterType.brasco ? Rng.Range(1, charecterName.Length - 1) : 0];
 
-    /// <param name="isfirst">The change is not the player's doing, so the backend isn't told.</param>
+    /// <param name="isfirst">The change is not the player's doing, so it is neither uploaded nor hurried to disk.</param>
     public void SaveData(Characters charactersObj, bool isfirst)
     {
         Preferences.SetString(Selected_Character, Json.Write(charactersObj));
         updatedCharecter?.Invoke(charactersObj);
-        if (!isfirst)
-            UploadOutfit();
+        if (isfirst)
+            return;
+
+        Preferences.Save();
+        UploadOutfit();
     }
 
     public void UploadOutfit() => UserLogin.instance?.UpdateOutFit(Json.Write(charactersObj));
@@ -75,7 +78,12 @@ public sealed partial class CharecterSelectionHandler : Component
         Dress();
     }
 
-    public void Reset() => SetDefaultValues();
+    /// <summary>Starts afresh with the first character, whom the runner takes from the announcement.</summary>
+    public void Reset()
+    {
+        SetDefaultValues();
+        Handle3DCharecterView.instance?.SetObjectFromSelectScreen();
+    }
 
     public void SetDefaultValues()
     {
@@ -113,10 +121,11 @@ public sealed partial class CharecterSelectionHandler : Component
     private void StorePlayerProgressedData(Characters stored)
     {
         foreach (var (own, old) in charactersObj.character.Zip(stored.character ?? []))
-            Unlock(own, old?.unlockedState == true, old?.outfits?.Select(outfit => outfit?.unlockStates == true));
+            Unlock(own, old?.unlockedState == true, old?.outfits?.Select(o => o?.unlockStates == true));
 
         var selected = charactersObj.character.ElementAtOrDefault(stored.selectedCharacter);
-        if (selected?.outfits.ElementAtOrDefault(stored.selectedOutfitId) is not null)
+        var outfit = selected?.outfits.ElementAtOrDefault(stored.selectedOutfitId);
+        if (selected is { unlockedState: true } && outfit is { unlockStates: true })
         {
             charactersObj.selectedCharacter = stored.selectedCharacter;
             charactersObj.selectedOutfitId = stored.selectedOutfitId;

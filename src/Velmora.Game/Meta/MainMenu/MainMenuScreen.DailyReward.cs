@@ -17,6 +17,13 @@ public sealed partial class MainMenuScreen
     /// <summary>Null until the first check after the menu is shown.</summary>
     private bool? previousInternetStatus;
 
+    /// <summary>Hours and minutes, or in the last hour minutes and seconds.</summary>
+    public static string CountdownText(int seconds) => TimeSpan.FromSeconds(Math.Max(0, seconds)) switch
+    {
+        { TotalHours: >= 1 } left => $"{(int)left.TotalHours:00}:{left.Minutes:00}",
+        var left => $"{left.Minutes:00}:{left.Seconds:00}",
+    };
+
     public void SetItemCount() =>
         dailyRewardItemCount.Text = $"{Math.Min(Profile.collectedItemCount, ItemsForReward)}/{ItemsForReward}";
 
@@ -30,6 +37,16 @@ public sealed partial class MainMenuScreen
         SetItemCount();
         previousInternetStatus = null;
         Run(WatchConnection());
+        Run(RefreshCountdown());
+    }
+
+    private IEnumerator<Wait> RefreshCountdown()
+    {
+        while (true)
+        {
+            dailyRewardTimeCount.Text = CountdownText(Profile.dailyRewardTime);
+            yield return Wait.Seconds(1f);
+        }
     }
 
     private IEnumerator<Wait> WatchConnection()

@@ -23,7 +23,7 @@ public sealed class BoostPanel : Component
 
     public required Label nextDuration;
 
-    /// <summary>The price and its button, in whose place a card at the top level shows <see cref="maxedOut"/>.</summary>
+    /// <summary>The price and its button. At the top level they give way to <see cref="maxedOut"/>.</summary>
     public required SceneObject UpgradePanel;
 
     public required Label upgradeCoinCount;

@@ -17,8 +17,8 @@ internal static class StoreAchievements
     {
         if (Profile.maxOutAnyPowerup != 0)
             Manager.ReportAchievement(Max_out_any_Powerup_Upgrade, MaxOutAnyCallBack);
-        if (Profile.maxOutAllPowerupCount != 0)
-            Manager.IncrementAchievement(Max_out_all_Powerup_Upgrades, Profile.maxOutAllPowerupCount, MaxOutAllCallBack);
+        if (Profile.maxOutAllPowerupCount is not 0 and var maxedOut)
+            Manager.IncrementAchievement(Max_out_all_Powerup_Upgrades, maxedOut, MaxOutAllCallBack);
         if (Profile is { upgradeOnePowerup: > 0, isUpgradeonePowerup: false })
             Manager.ReportAchievement(Upgrade_a_Powerup, UpgradeOnePowerup);
         if (Profile.casualOutfitPurchasePendingToUpdate != 0)

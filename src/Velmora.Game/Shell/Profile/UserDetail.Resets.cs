@@ -35,6 +35,7 @@ public sealed partial class UserDetail
     public void InitialiseOutfitDetail()
     {
         CharecterSelectionHandler.instance?.Reset();
+        Preferences.Delete(PlayerController.OutfitKey);
         userData.characterList = [];
         userData.outfitDetail = StartingOutfits();
     }

@@ -22,7 +22,8 @@ internal sealed class HeadquartersLeg : ITourLeg
         game.Scroll(InTheList, -20f);
         tour.Picture("StoreScreen-Packs", settle: 1f).Click("outfitButton").Click("Casual/buyButton");
         game.Click("Casual/selectButton");
-        tour.Clicked<OutfitScreen>().Click("powerupButton");
+        tour.Clicked<OutfitScreen>().Click("Decorated/buyButton").Click("Decorated/selectButton");
+        game.Click("powerupButton");
         game.Repeat(4, () => game.Click("Shield/upgradePowerup")).Click("FlyingSandal/upgradePowerup");
         tour.Clicked<BoostUpgradeScreen>().Scroll(InTheList, -20f).IsConnected = false;
         tour.Picture("StoreScreen-OfflineUpgrades", settle: 2f).Click("StoreScreen/storeButton");

@@ -6,7 +6,7 @@ internal sealed partial class TestGame
     private const float SheetRiseSeconds = 0.2f;
 
     /// <summary>Types a name into the sign-in sheet that is up, or about to be. A known name is that player.</summary>
-    public TestGame SignInAs(string name) => AtSheet().Type(name).Step().Click("Sheet/signInButton");
+    public TestGame SignInAs(string name) => this.AnswerSignIn(name);
 
     /// <summary>Accepts the store's sheet. A pack's coins follow a second later.</summary>
     public TestGame Pay() => AtSheet().Click("PurchaseSheet/buyButton");

@@ -26,7 +26,7 @@ internal static class RoadWorks
             spawnNewThemeAfter = 5,
             currency = road.AddChild(new SceneObject("GoldCoin").With(coin.At(0f, 0.1f)))
                 .Add(new Currency { collectDistance = 0.55f }),
-            _numCellsPassedToAddItemOfDay = 9,
+            itemOfTheDayManager = ItemsOfTheDay(road),
         };
         var votes = new CoinsController
         {
@@ -46,6 +46,21 @@ internal static class RoadWorks
             templatePowerupParticle = () => new SceneObject("Glow").With(Effects.PickupGlow().At(0f, 0.15f)),
         };
         return road.With(generator, votes, powerups, new MovingObstacleController(), Bends(road.Add(new BendController())));
+    }
+
+    private static ItemOfTheDayManager ItemsOfTheDay(SceneObject road) => road.Add(new ItemOfTheDayManager
+    {
+        itemOfTheDay = [.. DailyItemModels.All.Select((_, day) => ItemOfTheDay(road, day))],
+        minNumCellsPassedToSpawn = 9,
+        maxNumCellsPassedToSpawn = 11,
+    });
+
+    private static ItemOfTheDayController ItemOfTheDay(SceneObject road, int day)
+    {
+        var model = Pickups.ItemOfDay(day).At(0f, 0.3f);
+        model.LocalScale = new Vector3(1.3f);
+        return road.AddChild(new SceneObject("ItemOfTheDay").With(model, Effects.PickupGlow().At(0f, 0.3f)).Off())
+            .Add(new ItemOfTheDayController { rotationSpeed = Spin, itemOfDayCollectDistance = 0.85f });
     }
 
     private static RoadTheme Theme() => new()

@@ -12,6 +12,7 @@ internal static class GameplayScene
         RunStage.Build(),
         RoadWorks.Build(),
         new SceneObject("Missions").With(new MissionController()),
+        new SceneObject("DailyReward").With(new DailyRewardTimer()),
         new SceneObject("Ads").With(new AdsManager()),
         new SceneObject("Recorder").With(new CaptureGIF()),
         GameInterface.Build());

@@ -15,6 +15,11 @@ internal static class HomeLayout
         var playSpot = root.AddGroup("Play", 0f, 0f).At(Anchor.Bottom, 0f, 190f);
         var play = playSpot.AddButton("playButton", "PLAY", width: 600f, height: 190f, icon: Icons.Play);
 
+        root.AddRoundButton("settingsButton", Icons.Gear).At(Anchor.Bottom, -430f, 190f).Clicked +=
+            () => ScreenFactory.Instance.Activate<SettingsScreen>();
+        root.AddRoundButton("leaderBoardButton", Icons.Trophy).At(Anchor.Bottom, 430f, 190f).Clicked +=
+            () => ScreenFactory.Instance.Activate<LeaderboardScreen>();
+
         return root.Owner.With(
             new HomeScreen
             {

@@ -49,11 +49,12 @@ internal static class LeaderboardLayout
     private static HandleGlobalLeaderBoard AddGlobal(Image hollow)
     {
         var body = hollow.AddGroup("GlobalBoard");
+        var list = AddList(body, "PLAYER", out var header);
         var (status, retry) = AddNotice(body, "loginStates");
         var board = new HandleGlobalLeaderBoard
         {
-            HeaderObject = AddHeader(body, "PLAYER").Owner,
-            scroll = AddList(body),
+            scroll = list,
+            HeaderObject = header,
             playerInNormalListObj = AddFootnote(body, Icons.Globe, "The most votes won in a single run").Owner,
             playerNotInNormalListObj = AddOwnRow(body, out var ownRow),
             myDataGlobal = ownRow,
@@ -67,22 +68,23 @@ internal static class LeaderboardLayout
     private static HandleFbLeaderBoard AddFriends(Image hollow, SceneObject comingSoon)
     {
         var body = hollow.AddGroup("FriendsBoard").Hidden();
-        var (status, retry) = AddNotice(body, "noPlayerPlayedOBj");
         var frame = body.AddGroup("bottomMasking");
-        AddHeader(frame, "FRIEND");
+        var (status, retry) = AddNotice(body, "noPlayerPlayedOBj");
         var logout = body.AddButton("logoutButton", "LOG OUT", Tone.Navy, 250f, 90f);
 
         var prompt = body.AddGroup("loginPanle");
         prompt.AddRays(560f, Palette.Cream).At(0f, 250f);
         prompt.AddIcon("Icon", Icons.Friends, 270f).At(0f, 250f);
         prompt.AddLabel("Heading", "Race your friends!", Lettering.Heading.Sized(62f), 800f).At(0f, 30f);
+        prompt.AddLabel("Pitch", "Log in to see which of you wins the most votes.", Lettering.Body, 640f, 140f)
+            .At(0f, -100f).ShownWhile(() => status.Text == "");
         var login = prompt.AddButton("loginButton", "LOG IN", icon: Icons.Social).At(0f, -290f);
 
         var board = new HandleFbLeaderBoard
         {
-            scroll = AddList(frame),
+            scroll = AddList(frame, "FRIEND", out _),
             playerInNormalListObj = frame.AddGroup("playerInNormalListObj").Owner,
-            playerNotInNormalListObj = AddOwnRow(frame, out var ownRow),
+            playerNotInNormalListObj = AddOwnRow(frame, out var ownRow, lift: FooterHeight),
             myData = ownRow,
             loadingObject = AddSpinner(body, out var ring).With(new FabookLeaderBoardLoading { loadingIcon = ring }),
             bottomMasking = frame.Owner,
@@ -101,12 +103,12 @@ internal static class LeaderboardLayout
     {
         var body = hollow.AddGroup("MostVotesBoard").Hidden();
         var (status, retry) = AddNotice(body, "loginStates");
-        AddHeader(body, "CANDIDATE");
+        var rows = body.AddColumn("Rows", BoardWidth, ListHeight, spacing: 0f);
+        AddHeader(body, "CANDIDATE").ShownWhile(() => rows.Owner.Children.Count > 0);
         var board = new HandleMostVotesTotalLeaderboard
         {
             leaderBoarStub = LeaderboardRows.Character,
-            parentRectGlobal = body.AddColumn("Rows", BoardWidth, ListHeight, spacing: 0f)
-                .At(Anchor.Top, 0f, -HeaderHeight - ListHeight / 2f - 10f).Owner,
+            parentRectGlobal = rows.At(Anchor.Top, -12f, -HeaderHeight - ListHeight / 2f - 12f).Owner,
             playerInNormalListObj = AddFootnote(body, Icons.Vote, "All players' votes, by candidate").Owner,
             loadingObject = AddSpinner(body, out var ring).With(new GlobalLeaderboardLoading { loadingIcon = ring }),
             loginStates = status,
@@ -131,9 +133,15 @@ internal static class LeaderboardLayout
         return header;
     }
 
-    private static ListView AddList(UiRect body) => body
-        .AddRecyclingList("scroll", LeaderboardRows.Player, LeaderboardRows.Width, ListHeight - 8f)
-        .At(Anchor.Top, 4f, -HeaderHeight - ListHeight / 2f - 4f);
+    private static ListView AddList(UiRect body, string who, out SceneObject header)
+    {
+        var list = body.AddRecyclingList("scroll", LeaderboardRows.Player, LeaderboardRows.Width, ListHeight - 26f);
+        list.Bar!.ShownWhile(() => list.MaxOffset > 0f);
+        var headerSpot = body.AddGroup("HeaderObject");
+        AddHeader(headerSpot, who).ShownWhile(() => list.Source?.Count > 0);
+        header = headerSpot.Owner;
+        return list.At(Anchor.Top, 4f, -HeaderHeight - ListHeight / 2f + 5f);
+    }
 
     private static UiRect AddFootnote(UiRect body, Sprite icon, string text)
     {
@@ -143,12 +151,12 @@ internal static class LeaderboardLayout
         return note;
     }
 
-    private static SceneObject AddOwnRow(UiRect body, out LeaderBoardStub row)
+    private static SceneObject AddOwnRow(UiRect body, out LeaderBoardStub row, float lift = 0f)
     {
         var plate = body.AddPlate("OwnRow", LeaderboardRows.Width + 16f, 116f, LeaderboardRows.OwnColor);
         row = plate.Owner.AddChild(LeaderboardRows.Player()).Get<LeaderBoardStub>()!;
         row.normalColor = Color.Clear;
-        return plate.At(Anchor.Bottom, -12f, FooterHeight / 2f + 2f).Hidden().Owner;
+        return plate.At(Anchor.Bottom, -12f, FooterHeight / 2f + 4f + lift).Hidden().Owner;
     }
 
     private static SceneObject AddSpinner(UiRect body, out LoadingIcon icon)
@@ -163,9 +171,16 @@ internal static class LeaderboardLayout
     {
         var status = body.AddLabel(name, "", Lettering.Body, 640f, 140f).At(0f, -100f);
         var retry = body.AddButton("Retry", "RETRY", icon: Icons.Replay).At(0f, -290f).Hidden();
-        var sign = body.AddIcon("Trouble", Skins.Disc, 300f).Tinted(Palette.Cream).At(0f, 150f).Hidden();
-        sign.AddIcon("Icon", Icons.NoConnection, 210f);
-        return (status, retry.With(new Companion(sign.Owner)));
+        AddSign(Icons.NoConnection).ShownWhile(() => retry.Owner.Active);
+        AddSign(Icons.Friends).ShownWhile(() => status.Text == BoardView.noPlayerAvailable);
+        return (status, retry);
+
+        Image AddSign(Sprite icon)
+        {
+            var sign = body.AddIcon("Sign", Skins.Disc, 300f).Tinted(Palette.Cream).At(0f, 150f);
+            sign.AddIcon("Icon", icon, 210f);
+            return sign;
+        }
     }
 
     private static SceneObject AddComingSoon(UiRect root)
@@ -175,13 +190,5 @@ internal static class LeaderboardLayout
         var dialog = popup.AddDialog(
             "Card", "FRIENDS", HandleFbLeaderBoard.loginFail, ("okayButton", "OK"), icon: Icons.Friends);
         return popup.Owner.With(new ClosePopup { onPopupClose = dialog.With(Entrance.Pop()).Confirm });
-    }
-
-    /// <summary>Shows a picture for as long as its own object is shown.</summary>
-    private sealed class Companion(SceneObject picture) : Component
-    {
-        protected override void OnEnable() => picture.Active = true;
-
-        protected override void OnDisable() => picture.Active = false;
     }
 }

@@ -19,17 +19,17 @@ internal static class LeaderboardRows
 
     public static SceneObject Player() => Row(height: 100f, nameSize: 38f, nameY: 19f);
 
-    public static SceneObject Character() => Row(height: 122f, nameSize: 46f, nameY: 0f);
+    public static SceneObject Character() => Row(height: 118f, nameSize: 46f, nameY: 0f);
 
     private static SceneObject Row(float height, float nameSize, float nameY)
     {
-        const float RankX = 56f, ScoreWidth = 236f;
+        const float RankX = 56f, ScoreWidth = 212f;
         var row = new SceneObject("Row").Add(new UiRect(Width, height));
         var stripe = row.AddImage("bgObj", Skins.Rounded, 0f, 0f).Stretched();
         stripe.BorderScale = 26f / Skins.Radius;
 
         var (faceSize, nameX) = (height - 8f, height + 116f);
-        var nameWidth = Width - nameX - ScoreWidth - 30f;
+        var nameWidth = Width - nameX - ScoreWidth - 52f;
         var note = Lettering.Note.Sized(30f) with { Wraps = false };
         return row.Owner.With(new LeaderBoardStub
         {

@@ -32,7 +32,7 @@ internal static class SettingsLayout
             playerName = AddLine("playerName", Lettering.Heading, -80f),
             userId = AddLine("userId", Lettering.Note with { Wraps = false }, -142f),
             googleLogout = signIn,
-            googleSignInIMg = AddCaption("googleSignInIMg", "SIGN IN", Icons.Tick),
+            googleSignInIMg = AddCaption("googleSignInIMg", "SIGN IN", Icons.Person),
             googleSignOutImg = AddCaption("googleSignOutImg", "SIGN OUT", Icons.Exit),
             privecyButton = AddLink("privecyButton", "PRIVACY", Icons.Lock, -212f),
             creditButton = AddLink("creditButton", "CREDITS", Icons.Star, 212f),

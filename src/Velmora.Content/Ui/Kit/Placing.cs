@@ -60,6 +60,13 @@ public static class Placing
             return widget;
         }
 
+        /// <summary>Leaves the widget's switch to a question that is asked in every frame.</summary>
+        public T ShownWhile(Func<bool> isDue)
+        {
+            widget.Owner.Parent!.Add(new Cue(widget.Owner, isDue));
+            return widget.Hidden();
+        }
+
         public T Called(string name)
         {
             widget.Owner.Name = name;

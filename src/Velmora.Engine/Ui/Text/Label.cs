@@ -7,8 +7,12 @@ namespace Velmora.Engine;
 public sealed partial class Label : Graphic
 {
     private readonly TextLayout _layout = new();
+    private string? _capitals;
 
-    public string Text { get; set => field = value ?? ""; } = "";
+    public string Text { get; set => (field, _capitals) = (value ?? "", null); } = "";
+
+    /// <summary>Draws the text in capitals. Not for a text with sprites in it.</summary>
+    public bool AllCaps { get; set; }
 
     /// <summary>Without a font nothing is drawn.</summary>
     public Font? Font { get; set; }
@@ -57,8 +61,9 @@ public sealed partial class Label : Graphic
 
     private TextLayout LaidOut(Rect area)
     {
+        var text = AllCaps ? _capitals ??= Text.ToUpperInvariant() : Text;
         _layout.Update(new TextLayout.Request(
-            Text, Font, FontSize, Sprites, area, Alignment, Wraps, ShrinksToFit, LineSpacing, OutlineInEms));
+            text, Font, FontSize, Sprites, area, Alignment, Wraps, ShrinksToFit, LineSpacing, OutlineInEms));
         return _layout;
     }
 }

@@ -54,6 +54,9 @@ public sealed class Carousel : Widget
             Crown(Items[CenterIndex]);
     }
 
+    /// <summary>Glides some cards on, or back if negative.</summary>
+    public void MoveBy(int cards) => Aim(_goal + cards);
+
     protected internal override bool TakesDrag(Vector2 travel) => MathF.Abs(travel.X) >= MathF.Abs(travel.Y);
 
     protected internal override void OnDrag(Vector2 point, Vector2 movement)

@@ -78,6 +78,7 @@ public sealed partial class PlayerController
         flyingSandal.Active = true;
         PlayAnimation(_clips.flying);
         OnBoostStarted?.Invoke();
+        ItemOfTheDayManager.GetInstance().ResetItemOfDay();
     }
 
     private void Dismount()

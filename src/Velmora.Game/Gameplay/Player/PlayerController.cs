@@ -66,6 +66,7 @@ public sealed partial class PlayerController : Component
     /// <summary>Puts the runner on the pavement, ready for a run. A new run always has a new runner's lane.</summary>
     public void Reset()
     {
+        ItemOfTheDayManager.GetInstance().ResetItemOfDay();
         ResetPowerups();
         ResetProgress();
         ResetContacts();

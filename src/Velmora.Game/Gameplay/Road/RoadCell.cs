@@ -25,6 +25,7 @@ public sealed partial class RoadCell
     public SceneObject? coinObject;
 
     public PowerupsController.PowerupType powerupType = PowerupsController.PowerupType.NONE;
+    public ItemOfTheDayManager.ItemOfDayType itemOfDayType = ItemOfTheDayManager.ItemOfDayType.None;
     public RoadCell? neighbourN, neighbourE, neighbourS, neighbourW;
     public bool visited;
     public bool current;
@@ -78,6 +79,7 @@ public sealed partial class RoadCell
         neighbourN = neighbourE = neighbourS = neighbourW = null;
         visited = current = inUse = isTunnelInterior = false;
         powerupType = PowerupsController.PowerupType.NONE;
+        itemOfDayType = ItemOfTheDayManager.ItemOfDayType.None;
         decoObject.Clear();
         obstacleObject.Clear();
         ResetLanes();

@@ -14,14 +14,13 @@ public sealed partial class RoadController
 
     public required Currency currency;
 
-    /// <summary>There is one gold coin, so this must be more than the cells that lie ahead of the runner.</summary>
-    public required int _numCellsPassedToAddItemOfDay;
-
     private int _totalRandomCreatedCells;
     private int _createdCellsAfterItemOfDay;
 
     /// <summary>The <see cref="cellType"/> values of the current district, from the first up to the next's first.</summary>
     private (int First, int End) selectedThemeRange;
+
+    private int _numCellsPassedToAddItemOfDay => itemOfTheDayManager.minNumCellsPassedToSpawn;
 
     public void CreateRandomCell()
     {
@@ -60,6 +59,7 @@ public sealed partial class RoadController
         var position = lastCreatedCell is null ? FirstCellPosition : GetRelativeMeshPosition(lastCreatedCell);
         cell.Initialise(tile.instance, position, direction, type, CurrentTheme.subSet, lastCreatedCell, roadThemesIndex);
         lastCreatedCell = cell;
+        _newestCellNumber++;
         CurrentTheme.subSet = RoadTheme.roadThemeSubSet.A;
         if (cell.obstacles is { } road)
             Furnish(cell, road);
@@ -90,6 +90,7 @@ public sealed partial class RoadController
             _createdCellsAfterItemOfDay = 0;
         }
 
+        PlaceItemOfDay(cell, road);
         CoinsController.Current.AttachCoinsToCell(cell);
     }
 }

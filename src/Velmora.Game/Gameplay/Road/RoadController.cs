@@ -70,6 +70,7 @@ public sealed partial class RoadController : Component
         SetStaticObjDistToRemove(UsualClearingDistance);
         SetMovingObstacleProbability(game.tutorialEnabled ? 0f : UsualMovingObstacleProbability);
         currency.Park();
+        ClearItemOfDay();
         lastCreatedCell = null;
 
         CreateCell(cellType.Opening_Tile, cellDirection.north);
@@ -157,6 +158,8 @@ public sealed partial class RoadController : Component
             CoinsController.Current.ReleaseCoins(cell);
             CoinsController.Current.ReleaseCurvedCoin(cell);
             PowerupsController.Current.ResetPowerup(cell.powerupType);
+            if (cell.itemOfDayType != ItemOfTheDayManager.ItemOfDayType.None)
+                itemOfTheDayManager.ResetItemOfDay();
         }
 
         cell.Reset();

@@ -55,7 +55,11 @@ public sealed class MissionCompleteScreen : ScreenBase
         ShowPanel(dailyRewardCompletePanel);
     }
 
-    protected override void OnCreate() => MissionController.missionPopupshow += SetMissionstring;
+    protected override void OnCreate()
+    {
+        MissionController.missionPopupshow += SetMissionstring;
+        ItemOfTheDayController.onItemOfTheDayCollected += SetDailyReward;
+    }
 
     private void ShowPanel(SceneObject panel)
     {

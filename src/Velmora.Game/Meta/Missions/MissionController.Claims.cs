@@ -1,5 +1,3 @@
-using static Velmora.PowerupsController;
-
 namespace Velmora;
 
 // Paying rewards and moving on to the next set.
@@ -12,7 +10,7 @@ public sealed partial class MissionController
             return false;
 
         mission.isClaimed = true;
-        Pay(mission);
+        VoteBalance.AddReward(mission.rewardType == (int)MissionReward.Votes, mission.rewardcount);
         if (!missionData.claimedMissionIds.Contains(mission.missionId))
             missionData.claimedMissionIds.Add(mission.missionId);
         ChangeActiveMission();
@@ -39,15 +37,6 @@ public sealed partial class MissionController
     {
         foreach (var tier in AchievementIds.MissionTiers)
             AchievementManager.Instance.ReportAchievement(tier);
-    }
-
-    private static void Pay(MissionList mission)
-    {
-        var paysVotes = mission.rewardType == (int)MissionReward.Votes;
-        ref var balance = ref paysVotes ? ref Profile.coinCount : ref Profile.headStartCount;
-        balance = int.CreateSaturating((long)balance + mission.rewardcount);
-        if (!paysVotes && Profile.powerUps.Find(it => it.powerupType == PowerupType.Headstart) is { level: 0 } locked)
-            locked.SetLevel(Powerup.FirstLevel);
     }
 
     private void ReportClaim(int id)

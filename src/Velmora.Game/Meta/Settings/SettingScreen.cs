@@ -34,10 +34,11 @@ public sealed class SettingScreen : ScreenBase
         ScreenFactory.Instance.Activate<SettingScreen>();
     }
 
-    public static void ShareOnCLick()
+    public static void ShareOnCLick() => ShareScore(UserDetail.GetInstance.userData.highScore);
+
+    public static void ShareScore(int score)
     {
         Audio.PlayButtonSound();
-        var score = UserDetail.GetInstance.userData.highScore;
         var boast = $"I just scored {score} in {GameName}! Come play and beat my score \n";
         World.Service<IShareSheet>().Open(new Share(boast + GameSettings.Current.StoreLink) { Subject = GameName });
     }

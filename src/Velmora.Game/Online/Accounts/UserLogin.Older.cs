@@ -54,6 +54,10 @@ public sealed partial class UserLogin
             type, token, name, () => EndOlderSignIn(type, success: false),
             () => GetUserDetail(() => EndOlderSignIn(type)));
 
+    /// <summary>Links without a download, and calls back only if the link was made.</summary>
+    public void LinkSocialAccount(string token, string name, Action linked) =>
+        SendLink(FACEBOOK_LOGIN, token, name, () => { }, linked);
+
     /// <summary>Takes the older record, but for what the profile knows better. Calls back in any case.</summary>
     public void GetServerData(Action? isDone) => GetUserDetail(isDone);
 

@@ -67,5 +67,6 @@ public static partial class RESTApiService
     {
         ScreenFactory.Instance?.Deactivate<LoadingScreenUX>();
         ScreenFactory.Instance?.Deactivate<LoadingScreen>();
+        ScreenFactory.Instance?.Deactivate<ResultScreenLoading>();
     }
 }

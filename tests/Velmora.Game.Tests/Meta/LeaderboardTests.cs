@@ -1,0 +1,145 @@
+using Velmora.UI;
+
+namespace Velmora.Game.Tests;
+
+public sealed class LeaderboardTests
+{
+    private const string Trouble = "Check your connection and try again";
+
+    private readonly Wire _wire = new();
+
+    [Fact]
+    public void The_player_is_lit_among_rivals_whose_names_show_as_written()
+    {
+        using var game = Online(bestRun: 50).AddRival("<sprite=0> Bo", 999_999_999, character: 3).AddRival("Cy", 7);
+        Open(game);
+
+        var rows = Rows(game);
+        Assert.Equal(["1 999999999", "2 50", "3 7"], rows.Select(row => $"{row.rank.Text} {row.score.Text}"));
+        Assert.Equal(("<sprite=0> Bo", "The Professor"), (rows[0].name.Text, rows[0].characterName.Text));
+        Assert.Equal([false, true, false], rows.Select(row => row.bgObj.Color == row.mydataBgColor));
+        Assert.False(game.IsShown("OwnRow"));
+    }
+
+    [Fact]
+    public void A_player_beyond_the_hundred_is_kept_under_a_list_that_recycles_its_rows()
+    {
+        using var game = Online(bestRun: 5);
+        for (var i = 0; i < 103; i++)
+            game.AddRival($"Rival {i}", 1000 - i);
+        Open(game);
+        var list = game.Find<HandleGlobalLeaderBoard>().scroll;
+
+        game.Scroll(list.Owner.Get<UiRect>()!.ScreenRect.Center, -500f).Play(3f);
+
+        Assert.Equal("104", game.Text("OwnRow/rank"));
+        Assert.Equal(100, list.Cells.Max(cell => int.Parse(cell.Get<LeaderBoardStub>()!.rank.Text, null)));
+        Assert.InRange(list.Content.Owner.Children.Count, 8, 12);
+    }
+
+    [Theory]
+    [InlineData("globalButton", "leaderboard.global", 1), InlineData("localButton", "character.leaderboard", 7)]
+    public void A_board_out_of_reach_says_so_until_a_retry_works(string tab, string operation, int rows)
+    {
+        using var game = Online();
+        game.IsConnected = false;
+        Open(game).Click(tab).Settle();
+        Assert.Equal((Trouble, false), (game.Text("loginStates"), game.IsShown("loadingObject")));
+
+        game.IsConnected = true;
+        _wire.Cut(operation);
+        game.Click("Retry").Settle();
+        Assert.Equal(Trouble, game.Text("loginStates"));
+
+        _wire.Mend();
+        game.Click("Retry").Settle();
+        Assert.Equal((rows, "", false), (Rows(game).Count, game.Text("loginStates"), game.IsShown("Retry")));
+    }
+
+    [Fact]
+    public void Rows_last_across_tabs_and_every_opening_starts_afresh_on_the_global_board()
+    {
+        using var game = Open(Online());
+        var screen = game.Find<LeaderboardScreen>();
+
+        // All within a frame, so that no answer has come yet.
+        screen.OnLocalButtonClocked();
+        screen.OnGlobalButtonClicked();
+        screen.OnLocalButtonClocked();
+        Assert.True(game.IsShown("loadingObject"));
+        Assert.Equal((7, true), (Rows(game.Settle()).Count, game.IsShown("localButton/On")));
+        Assert.Single(Rows(game.AddRival("Bo", 9).Click("globalButton").Settle()));
+
+        game.Click("localButton").Press(Key.Escape).Settle();
+        Assert.False(game.IsShown<LeaderboardScreen>());
+        Assert.Equal((2, true), (Rows(Open(game)).Count, game.IsShown("globalButton/On")));
+    }
+
+    [Fact]
+    public void A_board_whose_token_was_refused_fills_after_the_new_sign_in()
+    {
+        using var game = Online();
+        GameVariables.accessToken = "spoilt";
+
+        Open(game).ClickWhenReady("okayButton").WaitForOverlay().Settle();
+
+        Assert.Single(Rows(game));
+    }
+
+    [Fact]
+    public void Without_friends_the_backend_is_not_asked_and_a_cancelled_login_can_be_repeated()
+    {
+        using var game = Open(Online()).Click("friendButton").Click("loginButton").CancelSheet().WaitForOverlay();
+
+        game.Click("loginButton").SignInAs("Ada").WaitForOverlay();
+
+        Assert.Equal("No players available.", game.Text("noPlayerPlayedOBj"));
+        Assert.DoesNotContain("leaderboard.friends", _wire.Operations);
+    }
+
+    [Fact]
+    public void Friends_are_ranked_without_strangers_from_login_to_logout()
+    {
+        using var game = WithFriendsOpen();
+        Assert.Equal(["80", "50"], Rows(game).Select(row => row.score.Text));
+
+        _wire.Cut("leaderboard.friends");
+        Open(game.Press(Key.Escape).Settle()).Click("friendButton").WaitForOverlay();
+        _wire.Mend();
+        Assert.Equal(2, Rows(game.Click("Retry").WaitForOverlay()).Count);
+
+        game.Click("logoutButton").Settle();
+        Assert.Equal((0, true), (Rows(game).Count, game.CanClick("loginButton")));
+    }
+
+    [Fact]
+    public void A_login_that_the_backend_disowns_is_ended()
+    {
+        using var game = WithFriendsOpen().Press(Key.Escape).Settle();
+        _wire.Answer("leaderboard.friends", """{"responseCode":249,"responseMsg":{},"responseInfo":""}""");
+
+        Open(game).Click("friendButton").WaitForOverlay();
+
+        Assert.Equal((false, true), (FacebookLogin.instance.IsUserloggedIn(), game.CanClick("loginButton")));
+        Assert.False(game.IsShown("Retry"));
+    }
+
+    private static TestGame Open(TestGame game) => game.Click("leaderBoardButton").Settle();
+
+    private static List<LeaderBoardStub> Rows(TestGame game) =>
+    [
+        .. game.Find<LeaderboardScreen>().Owner.FindAll<LeaderBoardStub>()
+            .Where(row => row.IsRunning).OrderBy(row => row.rank.Text),
+    ];
+
+    private TestGame Online(int bestRun = 0)
+    {
+        var game = TestGame.Online(new() { Network = _wire.Over });
+        UserDetail.GetInstance.userData.highScore = bestRun;
+        UserLogin.instance.UploadPlayerProgress(null);
+        return game.Settle();
+    }
+
+    private TestGame WithFriendsOpen() => Open(Online(bestRun: 50).AddFriend("Bo", 80).AddRival("Stranger", 60))
+        .Click("friendButton").Click("loginButton").SignInAs("Ada").WaitForOverlay();
+}

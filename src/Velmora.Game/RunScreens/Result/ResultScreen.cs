@@ -71,7 +71,7 @@ public sealed partial class ResultScreen : ScreenBase
         SetScrenData();
         OpenBoards();
         RunAfter(Wait.Frame, () => Audio.PlayBgMusic(Audio.bgMainMenuMusic, AudioManager.mainMenuScreenVolume));
-        if (UserDetail.GetInstance.IsHighScore(ScoreManager.GetInstance().totalScore))
+        if (UserDetail.GetInstance.IsHighScore())
             resultScreenAnimation.Play();
     }
 

@@ -70,8 +70,8 @@ internal static class CharacterCardLayout
         var border = button.AddPlate("Border", TileWidth + 8f, TileHeight + 8f, Palette.Gold);
 
         // A bust ends in a straight cut, which the frame hides.
-        button.AddGroup("Frame", TileWidth - 16f, TileHeight - 14f).At(0f, 3f).With(new Mask())
-            .AddIcon("Portrait", new Sprite(Candidates.Portrait(type, outfit)), TileHeight + 6f).At(0f, -10f);
+        button.AddGroup("Frame", TileWidth - 16f, TileHeight - 8f).At(0f, 2f).With(new Mask())
+            .AddIcon("Portrait", new Sprite(Candidates.Portrait(type, outfit)), TileHeight - 6f).At(0f, -7f);
 
         var tag = button.AddPlate("Price", 140f, 64f, Color.White).At(Anchor.BottomRight, -62f, 12f);
         tag.AddLabel("Amount", Amounts.WithIcon(price), Lettering.Heading.Sized(38f), 120f, 52f)

@@ -16,7 +16,7 @@ internal static class CharacterLayout
     {
         var camera = Showcase.NewCamera("characterSelectionCamera");
         camera.FieldOfView = 33.5f;
-        models.Owner.AddChild(camera.Owner.Turned(8.3f, 0f, 0f));
+        models.Owner.AddChild(camera.Owner.Turned(7.7f, 0f, 0f));
 
         var root = Kit.Root(nameof(CharacterSelectionScreen)).Hidden();
         var poster = root.AddPoster(buntingDrop: null);

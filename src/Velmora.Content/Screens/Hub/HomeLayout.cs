@@ -19,6 +19,8 @@ internal static class HomeLayout
             () => ScreenFactory.Instance.Activate<SettingsScreen>();
         root.AddRoundButton("leaderBoardButton", Icons.Trophy).At(Anchor.Bottom, 430f, 190f).Clicked +=
             () => ScreenFactory.Instance.Activate<LeaderboardScreen>();
+        root.AddRoundButton("characterSelectionButton", Icons.Shirt, Tone.Gold).At(Anchor.Bottom, 430f, 380f).Clicked +=
+            () => ScreenFactory.Instance.Activate<CharacterSelectionScreen>();
 
         return root.Owner.With(
             new HomeScreen

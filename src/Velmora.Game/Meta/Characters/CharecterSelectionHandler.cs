@@ -31,10 +31,11 @@ public sealed partial class CharecterSelectionHandler : Component
     public int GetCurrentCharacterId() => charactersObj.selectedCharacter;
 
     /// <summary>Whom the crowds protest against: a rival of the first character, or else that character.</summary>
-    public string GetCharacterName(int skinType) =>
-        charecterName[GetCurrentCharacterId() == (int)CharacterType.brasco ? Rng.Range(1, charecterName.Length - 1) : 0];
+    public string GetCharacterName(int skinType) => GetCurrentCharacterId() == (int)CharacterType.brasco
+        ? charecterName[Rng.Range(1, charecterName.Length - 1)]
+        : charecterName[0];
 
-    /// <param name="isfirst">The change is not the player's doing, so it is neither uploaded nor hurried to disk.</param>
+    /// <param name="isfirst">Not the player's doing, so it is neither uploaded nor hurried to disk.</param>
     public void SaveData(Characters charactersObj, bool isfirst)
     {
         Preferences.SetString(Selected_Character, Json.Write(charactersObj));

@@ -58,17 +58,12 @@ public sealed partial class PlayerSelectionStub
             Buy(BoughtWithCoins, coins: Own.coinRequired);
     }
 
-    /// <summary>The social network is linked to the games service's account, so that sign-in comes first.</summary>
     public void DoFacebookLogin()
     {
-        if (GooglePlayServices.instance.ISSignedIN() && !string.IsNullOrEmpty(Profile.googleId))
-        {
-            FacebookLogin.instance.FBlogin();
-            return;
-        }
-
-        FacebookLogin.instance.isFbLoginPending = true;
-        GooglePlayServices.instance.SignIn();
+        if (InternetConnection.IsAvailable)
+            FacebookLogin.instance.LogInOnceLinked();
+        else
+            InformationPopup.Show(GameVariables.NET_NOT_AVAILABLE);
     }
 
     public void facebookLogin(bool success)

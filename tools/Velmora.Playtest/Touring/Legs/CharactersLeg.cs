@@ -16,7 +16,8 @@ internal sealed class CharactersLeg : ITourLeg
         if (game.IsShown("buttonClaimReward"))
             game.Click("buttonClaimReward");
 
-        profile.currencyCount = 3; ScreenFactory.Instance.Activate<CharacterSelectionScreen>();
+        profile.currencyCount = 3;
+        game.Click("characterSelectionButton");
         tour.Picture("Characters-Tutorial-1", Settle).Click("firstTutorilaButtonClicked");
         tour.Picture("Characters-Tutorial-2", Settle).Click("Button-Purchase-outfit");
         tour.Clicked<CharacterSelectionScreen>(settle: 2f);

@@ -50,6 +50,18 @@ public sealed class ResultScreenTests
         Assert.Equal([nameof(MainMenuScreen), nameof(SafeAreaBG), nameof(ResultScreen)], game.ShownPanels());
     }
 
+    [Fact]
+    public void An_earned_daily_reward_is_offered_until_it_is_claimed()
+    {
+        using var game = AtMenu().WaitUntil(() => DailyRewardTimer.isDailyRewardinitialised);
+        UserDetail.GetInstance.userData.pendingItemCount = DailyRewardTimer.ItemsForReward;
+
+        Open(game).ClickWhenReady("DailyRewardCompletePnael/claimReward").Play(3f);
+
+        Assert.Equal("100", game.Find<ResultScreen>().score.Text);
+        Assert.False(Open(game.Press(Key.Escape).Settle()).IsShown<DailyRewardCompletePnael>());
+    }
+
     private static TestGame AtMenu() => TestGame
         .Online(new() { Prepare = () => Preferences.SetInt(TutorialController.PlayedKey, 1) })
         .ClickWhenReady("hqButton").Settle();

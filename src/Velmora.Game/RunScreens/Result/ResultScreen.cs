@@ -44,6 +44,21 @@ public sealed partial class ResultScreen : ScreenBase
         Screens.Deactivate<ResultScreen>();
     }
 
+    public static bool CanCollectDailyReward() =>
+        !DailyRewardTimer.isClaimed && DailyRewardTimer.ItemsToday >= DailyRewardTimer.ItemsForReward;
+
+    /// <summary>Offers today's reward, if it has been earned and not yet claimed.</summary>
+    public static void SetDailyReward()
+    {
+        var isKnownReward = DailyRewardTimer.dailyRewardId != 0 && DailyRewardTimer.rewardType is 1 or 2;
+        if (!CanCollectDailyReward() || !isKnownReward || !InternetConnection.IsAvailable)
+            return;
+
+        DailyRewardTimer.isClaimPending = true;
+        Screens.Activate<DailyRewardCompletePnael>()
+            .SetDetail(DailyRewardTimer.rewardType, DailyRewardTimer.rewardCount, DailyRewardTimer.dailyRewardId);
+    }
+
     public void RestartGame() => UIHandler.Instance.RestartGame();
 
     public void BackToMainMenu() => UIHandler.Instance.BacktoMainMenu();
@@ -70,6 +85,7 @@ public sealed partial class ResultScreen : ScreenBase
         Screens.Deactivate<MissionCompleteScreen>();
         SetScrenData();
         OpenBoards();
+        SetDailyReward();
         RunAfter(Wait.Frame, () => Audio.PlayBgMusic(Audio.bgMainMenuMusic, AudioManager.mainMenuScreenVolume));
         if (UserDetail.GetInstance.IsHighScore(ScoreManager.GetInstance().totalScore))
             resultScreenAnimation.Play();

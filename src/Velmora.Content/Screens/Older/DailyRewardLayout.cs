@@ -101,7 +101,8 @@ internal static class DailyRewardLayout
         return card.Owner.Add(new DailyRewardpanel
         {
             item = card.Owner.Add(new CarouselItem()),
-            fadePanel = card.Owner.Add(new DailyRewardFadePanel { imageToFade = [picture], textToFade = [title, count] }),
+            fadePanel = card.Owner.Add(
+                new DailyRewardFadePanel { imageToFade = [picture], textToFade = [title, count] }),
             dayCount = title,
             rewardCount = count,
             reWardImage = picture,

@@ -10,7 +10,7 @@ public sealed class ItemOfTheDayManager : Component
     /// <summary>By the day's value. Only today's is switched on.</summary>
     public required ItemOfTheDayController[] itemOfTheDay;
 
-    /// <summary>There is one item and one gold coin, so this must cover the cells that lie ahead of the runner.</summary>
+    /// <summary>There is one item and one gold coin, so this must cover the cells ahead of the runner.</summary>
     public required int minNumCellsPassedToSpawn;
 
     public required int maxNumCellsPassedToSpawn;

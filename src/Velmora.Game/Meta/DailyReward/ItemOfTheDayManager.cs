@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>Owns today's item: puts it where the road asks, takes it away once passed, and counts the pickups.</summary>
+/// <summary>Owns today's item: puts it on the road, takes it away once passed, and counts the pickups.</summary>
 public sealed class ItemOfTheDayManager : Component
 {
     private const float HeightAbovePoint = 2f;

@@ -52,7 +52,7 @@ public sealed class DailyRewardTests
         var votes = Profile.coinCount;
         if (reachedBackend)
             ClaimBehindTheGamesBack(game);
-        _wire.Silence("*");
+        _wire.Cut("*");
         Collect(game);
         Assert.True(game.IsShown<InformationPopup>());
         Assert.Equal(votes, Profile.coinCount);
@@ -74,15 +74,15 @@ public sealed class DailyRewardTests
     {
         using var game = Unlocked();
         var votes = Profile.coinCount;
-        _wire.Silence("dailyReward.getDetail");
+        _wire.Cut("dailyReward.getDetail");
         if (triedBefore)
         {
-            _wire.Silence(Claim);
+            _wire.Cut(Claim);
             Collect(game).Press(Key.Escape).Settle();
         }
 
         _wire.Mend();
-        _wire.Silence("dailyReward.getDetail");
+        _wire.Cut("dailyReward.getDetail");
         Collect(ClaimBehindTheGamesBack(game));
         _wire.Mend();
 

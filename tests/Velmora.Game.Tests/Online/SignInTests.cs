@@ -3,7 +3,7 @@ namespace Velmora.Game.Tests;
 public sealed class SignInTests : AccountScenario
 {
     [Fact]
-    public void A_first_launch_makes_an_account_and_a_relaunch_needs_no_request_to_be_back_in_it()
+    public void A_first_launch_makes_an_account_and_a_relaunch_needs_no_login_to_be_back_in_it()
     {
         Launch("Zoë & Co=1");
         Assert.Equal(["user.login", "user.update"], Wire.Operations.Where(it => it.StartsWith("user.")).Take(2));
@@ -16,7 +16,8 @@ public sealed class SignInTests : AccountScenario
             Directory.EnumerateFiles(Game.DataFolder, "*", SearchOption.AllDirectories),
             file => File.ReadAllText(file).Contains(token)));
 
-        Assert.DoesNotContain(Wire.Operations, operation => operation.StartsWith("user."));
+        // The daily reward reads its countdown from the user's details.
+        Assert.DoesNotContain(Wire.Operations, name => name.StartsWith("user.") && name != "user.getDetail");
         Assert.Equal((account, 1), (GameVariables.UserId, Preferences.GetInt("newUser")));
         AssertVotes(40);
     }
@@ -96,13 +97,16 @@ public sealed class SignInTests : AccountScenario
     }
 
     [Fact]
-    public void The_choice_outlasts_the_back_key_a_failure_and_a_relaunch()
+    public void The_choice_can_be_put_off_only_after_a_failure_and_returns_at_the_next_launch()
     {
         MeetConflict();
         Wire.Cut("user.linkAccount");
 
         Game.Press(Key.Escape).Click("serverDataBtn").Settle();
+        Game.Click("InformationPopup/okayButton");
         Assert.True(Game.CanClick("serverDataBtn"));
+        Game.Click("laterBtn");
+        AssertNothingBlocks();
         Assert.Equal(7, Profile.coinCount);
 
         Relaunch(Wire.Mend);

@@ -8,7 +8,7 @@ public sealed class GameOverTests
 
     [Theory]
     [InlineData("replayButton", true, 100), InlineData("closeButton", true, 100), InlineData("watchADButton", true, 200)]
-    [InlineData("replayButton", false, 100), InlineData(null, false, 100)]
+    [InlineData("replayButton", false, 100), InlineData(null, false, 100), InlineData(null, true, 100)]
     public void Every_way_out_books_the_run_once_and_saves_it(string? button, bool crash, int balance)
     {
         using var game = TestGame.PastTheGifts().EndRunWith(100);
@@ -17,8 +17,11 @@ public sealed class GameOverTests
         else if (button is not null)
             game.Click(button);
 
-        game.Restart(crash).WaitUntilHome();
-        Assert.Equal(($"{balance}", 100), (game.Text("totalVote"), Profile.highScore));
+        game.Repeat(2, () =>
+        {
+            game.Restart(crash).WaitUntilHome();
+            Assert.Equal(($"{balance}", 100), (game.Text("totalVote"), Profile.highScore));
+        });
     }
 
     [Fact]

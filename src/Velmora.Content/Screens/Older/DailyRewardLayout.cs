@@ -60,11 +60,11 @@ internal static class DailyRewardLayout
 
     public static SceneObject ClaimPanel()
     {
-        var (votes, headStarts) = (new Vector2(-170f, 700f), new Vector2(230f, 700f));
+        var (votes, headStarts) = (new Vector2(-150f, 690f), new Vector2(240f, 690f));
         var prize = new Vector2(0f, 110f);
 
         var root = Kit.Root(nameof(DailyRewardCompletePnael)).Hidden();
-        root.AddDimmer(0.9f);
+        root.AddPoster().Solid();
         var card = root.AddCard("Card", "YOUR REWARD", 860f, 940f).With(Entrance.Pop());
         var picture = card.AddPrize(Icons.Vote, 300f).At(prize.X, prize.Y).Owner.Named("Icon")!.Get<Image>()!;
         var offline = root.AddShade("nointernetPanel", 860f, 130f).At(0f, -590f).Hidden();
@@ -91,14 +91,18 @@ internal static class DailyRewardLayout
     private static DailyRewardpanel AddCard(UiRect parent, int day)
     {
         var card = parent.AddPanel($"Day{day}", 400f, 520f);
-        var title = card.AddPlate("Band", 340f, 100f, Palette.Red).At(0f, 178f)
-            .AddLabel("dayCount", "", Lettering.Outlined.Sized(60f), 290f).At(0f, 5f);
-        var picture = card.AddIcon("reWardImage", null, 220f).At(0f, 6f);
-        var count = card.AddLabel("rewardCount", "", Lettering.Outlined.Sized(92f), 320f).At(0f, -164f);
+
+        // Dark, so that the white figures can still be read when they fade.
+        card.AddImage("Face", Skins.Rounded, 344f, 452f).Tinted(Palette.Navy).At(0f, 6f);
+        var title = card.AddLabel("dayCount", "", Lettering.Outlined.Sized(64f), 300f).At(0f, 172f);
+        card.AddIcon("Glow", Skins.Glow, 330f).Tinted(Palette.Sky.WithAlpha(0.5f)).At(0f, 12f);
+        var picture = card.AddIcon("reWardImage", null, 220f).At(0f, 12f);
+        var count = card.AddLabel("rewardCount", "", Lettering.Outlined.Sized(92f), 320f).At(0f, -154f);
         return card.Owner.Add(new DailyRewardpanel
         {
             item = card.Owner.Add(new CarouselItem()),
-            fadePanel = card.Owner.Add(new DailyRewardFadePanel { imageToFade = [picture], textToFade = [title, count] }),
+            fadePanel = card.Owner.Add(
+                new DailyRewardFadePanel { imageToFade = [picture], textToFade = [title, count] }),
             dayCount = title,
             rewardCount = count,
             reWardImage = picture,

@@ -14,40 +14,27 @@ public sealed partial class CharecterSelectionHandler
         return Pay(votes: 0, outfit.coinsRequired, isOwned => outfit.unlockStates = isOwned);
     }
 
-    /// <summary>
-    /// The catalogue and the balances are in different files. The catalogue goes first, so that a game killed between
-    /// the two has given something away, and never charged for nothing.
-    /// </summary>
+    /// <summary>One save holds the catalogue and the balances, so that no crash can part the two.</summary>
     private bool Pay(int votes, int coins, Action<bool> setOwned)
     {
         var profile = UserDetail.GetInstance;
-        if (StoreOwnership(true))
+        Exchange(isOwned: true);
+        if (!profile.SaveData())
         {
-            Charge(votes, coins);
-            if (profile.SaveData())
-            {
-                // Adds nothing, but uploads the balances of a player who is signed in.
-                profile.StoreGameDetails();
-                return true;
-            }
-
-            Charge(-votes, -coins);
+            Exchange(isOwned: false);
+            return false;
         }
 
-        StoreOwnership(false);
-        return false;
+        // Adds nothing, but uploads the balances of a player who is signed in.
+        profile.StoreGameDetails();
+        return true;
 
-        bool StoreOwnership(bool isOwned)
+        void Exchange(bool isOwned)
         {
+            profile.userData.coinCount += isOwned ? -votes : votes;
+            profile.userData.currencyCount += isOwned ? -coins : coins;
             setOwned(isOwned);
             Preferences.SetString(Selected_Character, Json.Write(charactersObj));
-            return Preferences.Save();
         }
-    }
-
-    private static void Charge(int votes, int coins)
-    {
-        UserDetail.GetInstance.userData.coinCount -= votes;
-        UserDetail.GetInstance.userData.currencyCount -= coins;
     }
 }

@@ -68,6 +68,7 @@ public sealed class DailyRewardScreen : ScreenBase
 
         activeScroller.Active = true;
         scollerInstance.Begin();
+        ShowTimeLeft();
     }
 
     public void SetLowerPanel(DailyRewardList row)
@@ -179,12 +180,17 @@ public sealed class DailyRewardScreen : ScreenBase
         }
     }
 
+    private void ShowTimeLeft()
+    {
+        var left = TimeSpan.FromSeconds(UserDetail.GetInstance.userData.dailyRewardTime);
+        timeLeft.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}";
+    }
+
     private IEnumerator<Wait> RefreshTimeLeft()
     {
         while (true)
         {
-            var left = TimeSpan.FromSeconds(UserDetail.GetInstance.userData.dailyRewardTime);
-            timeLeft.Text = $"{(int)left.TotalHours:00}:{left.Minutes:00}";
+            ShowTimeLeft();
             yield return Wait.RealSeconds(1f);
         }
     }

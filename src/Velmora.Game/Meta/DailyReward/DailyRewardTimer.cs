@@ -59,7 +59,7 @@ public sealed class DailyRewardTimer : Component
 
     private static DateTimeOffset Now => World.Host.WallClock.GetUtcNow();
 
-    /// <summary>Reports the items found, then fetches the time left and the week, and tells whether that worked.</summary>
+    /// <summary>Reports the items found, fetches the time left and the week, and tells whether that worked.</summary>
     public void GetdailyReward(Action<bool> done)
     {
         var (api, account) = (RestApiMethods.getInstance, GameVariables.UserId);

@@ -1,6 +1,6 @@
 namespace Velmora;
 
-/// <summary>Owns today's item: puts it where the road asks, takes it away once passed, and counts the pickups.</summary>
+/// <summary>Owns today's item: puts it on the road, takes it away once passed, and counts the pickups.</summary>
 public sealed class ItemOfTheDayManager : Component
 {
     private const float HeightAbovePoint = 2f;
@@ -10,7 +10,7 @@ public sealed class ItemOfTheDayManager : Component
     /// <summary>By the day's value. Only today's is switched on.</summary>
     public required ItemOfTheDayController[] itemOfTheDay;
 
-    /// <summary>There is one item and one gold coin, so this must cover the cells that lie ahead of the runner.</summary>
+    /// <summary>There is one item and one gold coin, so this must cover the cells ahead of the runner.</summary>
     public required int minNumCellsPassedToSpawn;
 
     public required int maxNumCellsPassedToSpawn;

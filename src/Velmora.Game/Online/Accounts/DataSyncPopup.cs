@@ -2,15 +2,19 @@ namespace Velmora;
 
 /// <summary>
 /// Asks whose progress survives when the identity that is being linked has an account of its own. It stays until a
-/// choice has gone through.
+/// choice has gone through or, once one has failed, until the player puts it off to their next sign-in.
 /// </summary>
 public sealed class DataSyncPopup : PopupBase
 {
     private const int LocalSide = 0;
     private const int ServerSide = 1;
+    private const string ChoiceFailed = "Your choice did not reach the server. Try again, or decide later.";
 
     public required Button localDataBtn;
     public required Button serverDataBtn;
+
+    /// <summary>Offered only after a failure, so that a backend that is down can't lock the player out.</summary>
+    public required Button laterBtn;
 
     /// <summary>The player has taken the other account's progress.</summary>
     public static event Action? onCollectedItemCountValueChange;
@@ -19,7 +23,13 @@ public sealed class DataSyncPopup : PopupBase
 
     public void SyncServerData() => Choose(ServerSide);
 
-    public override void OnBackKeyPressed() { }
+    public override void OnBackKeyPressed()
+    {
+        if (laterBtn.Owner.Active)
+            PutOff();
+    }
+
+    protected override void OnEnable() => laterBtn.Owner.Active = false;
 
     protected override void OnEnable() => UI.HomeScreen.Instance.DisableRankObj();
 
@@ -27,23 +37,41 @@ public sealed class DataSyncPopup : PopupBase
     {
         localDataBtn.Clicked += SyncLocalData;
         serverDataBtn.Clicked += SyncServerData;
+        laterBtn.Clicked += PutOff;
     }
 
-    private static void Choose(int side)
+    /// <summary>The identity stays unlinked, and both saved games stay as they are.</summary>
+    private static void PutOff()
+    {
+        AudioManager.Instance?.PlayButtonSound();
+        FacebookLogin.instance.isFbLoginPending = false;
+        if (UserDetail.GetInstance.loginType == RestApiConstants.FACEBOOK_LOGIN)
+            FacebookLogin.instance.FBLogout();
+        PopupFactory.Instance.Deactivate<DataSyncPopup>();
+    }
+
+    private void Choose(int side)
     {
         AudioManager.Instance?.PlayButtonSound();
         ScreenFactory.Instance.Activate<LoadingScreenUX>();
         var attempt = UserDetail.GetInstance;
         RestApiMethods.getInstance.LinkAccount(
             attempt.loginType, attempt.accountId ?? "", attempt.name ?? "", forcelink: 1, side,
-            _ => HideOverlay(),
+            _ => Fail(),
             answer =>
             {
                 if (UserLogin.IsLogin(answer?.user_id, answer?.access_token))
                     TakeAccount(answer!, side);
                 else
-                    HideOverlay();
+                    Fail();
             });
+    }
+
+    private void Fail()
+    {
+        HideOverlay();
+        laterBtn.Owner.Active = true;
+        InformationPopup.Show(ChoiceFailed);
     }
 
     private static void TakeAccount(LinkUserResponse answer, int side)

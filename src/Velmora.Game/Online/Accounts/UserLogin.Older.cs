@@ -50,7 +50,9 @@ public sealed partial class UserLogin
     });
 
     public void LinkUserAccount(int type, string token, string name) =>
-        SendLink(type, token, name, () => EndOlderSignIn(type), () => GetUserDetail(() => EndOlderSignIn(type)));
+        SendLink(
+            type, token, name, () => EndOlderSignIn(type, success: false),
+            () => GetUserDetail(() => EndOlderSignIn(type)));
 
     /// <summary>Links without a download, and calls back only if the link was made.</summary>
     public void LinkSocialAccount(string token, string name, Action linked) =>
@@ -79,9 +81,10 @@ public sealed partial class UserLogin
         }
     }
 
-    /// <summary>Reports each mission, and calls back once all have been answered.</summary>
-    public void UpdateActiveMission(IReadOnlyList<MissionList> activeMissions, Action isDone)
+    /// <summary>Reports each active mission, and calls back once all have been answered.</summary>
+    public void UpdateActiveMission(Action isDone)
     {
+        var activeMissions = MissionController.GetInstance.missionData.activeMission;
         var unanswered = activeMissions.Count;
         if (unanswered == 0)
             isDone();
@@ -105,10 +108,10 @@ public sealed partial class UserLogin
             isDone();
     });
 
-    private static void EndOlderSignIn(int type)
+    private static void EndOlderSignIn(int type, bool success = true)
     {
         if (type == FACEBOOK_LOGIN)
-            onFacebookLogin?.Invoke(true);
+            onFacebookLogin?.Invoke(success);
         EndWithNewProfile();
     }
 
@@ -135,6 +138,9 @@ public sealed partial class UserLogin
             answer.total_coins = Profile.coinCount;
             answer.headstart_count = Profile.headStartCount;
             answer.high_score = Math.Max(answer.high_score, Profile.highScore);
+            answer.score_multiplier = Math.Max(answer.score_multiplier, Profile.scoremutliplier);
+            answer.total_game_session = Math.Max(answer.total_game_session, Profile.totalGameSessionTime);
+            answer.max_game_session = Math.Max(answer.max_game_session, Profile.maxGameSessionTime);
             answer.is_permanent_double_coin |= Profile.isDoubleCoinPurChased;
             answer.is_remove_ads |= Profile.isRemoveAdPurchased;
             UserDetail.GetInstance.SetUserDetail(answer);

@@ -47,6 +47,14 @@ public sealed class AdsManager : Component
     public void PlayGameoverSounds() =>
         AudioManager.Instance.PlayBgMusic(AudioManager.Instance.bgMainMenuMusic, AudioManager.mainMenuScreenVolume);
 
+    /// <summary>A timed routine that takes the revive offer and its overlay down a frame later.</summary>
+    public IEnumerator<Wait> RemoveReviveScreen()
+    {
+        yield return Wait.Frame;
+        ScreenFactory.Instance.Deactivate<LoadingScreenUX>();
+        ScreenFactory.Instance.Deactivate<UI.ReviveScreen>();
+    }
+
     protected override void OnCreate() => _instance ??= this;
 
     protected override void OnStart() => Network.Initialize(AdType.Interstitial | AdType.RewardedVideo);

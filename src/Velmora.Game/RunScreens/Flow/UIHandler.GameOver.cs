@@ -91,6 +91,19 @@ public sealed partial class UIHandler
             AdsManager.GetInstance().ShowInterstitialAds();
     }
 
+    /// <summary>Reports the profile's counters with some items of the day, and takes the backend's answer.</summary>
+    public void UpdateGameDetail(int itemCollected)
+    {
+        Profile.maxReviveUsedInSingleGame = Math.Max(Profile.maxReviveUsedInSingleGame, totalRevivesUsedInOneGame);
+        RestApiMethods.getInstance.UpdateGamedetail(
+            Profile.highScore, Profile.coinCount, Profile.headStartCount, Profile.reviveCount, itemCollected,
+            Profile.totalGameSessionTime, Profile.maxGameSessionTime, failure => Log.PrintLog(failure), answer =>
+            {
+                Profile.pendingItemCount = 0;
+                UserDetail.GetInstance.UpdateUser(answer);
+            });
+    }
+
     public void CoinAchievementCallback(string id, bool success)
     {
         if (success)

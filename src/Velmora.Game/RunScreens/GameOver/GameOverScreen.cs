@@ -26,6 +26,13 @@ public sealed partial class GameOverScreen : ScreenBase
 
     private static int CharacterId => CharecterSelectionHandler.instance.GetCurrentCharacterId();
 
+    private static FinishedRun Result => new(
+        Game.currentCoins, ScoreManager.GetInstance().currencyCount, Game.playerController.DistanceTravelled,
+        CharacterId);
+
+    // After the launch's sign-in, which settles whose profile this is.
+    public override void Init() => UserLogin.onLoadingComplete += BookInterruptedRun;
+
     public override void Activate()
     {
         base.Activate();
@@ -44,6 +51,8 @@ public sealed partial class GameOverScreen : ScreenBase
         goldCoin.Text = Amounts.WithIcon(ScoreManager.GetInstance().currencyCount);
         lostVote.Text = Amounts.WithIcon(Game.totalGamePlayReducedVotes);
         getLostVoteButton.Owner.Active = Game.totalGamePlayReducedVotes > 0;
+        if (_isRunUnbooked)
+            Result.Keep();
     }
 
     public void RestartGame()
@@ -88,24 +97,22 @@ public sealed partial class GameOverScreen : ScreenBase
 
     protected override void OnApplicationQuit() => BookRun();
 
-    /// <param name="voteFactor">Multiplies what the balance gains; the records keep the votes really collected.</param>
+    private static void BookInterruptedRun()
+    {
+        if (FinishedRun.Waiting is not { } run)
+            return;
+
+        run.Book();
+        UserLogin.instance.UpdateCoinValueChangeEvent();
+    }
+
     private void BookRun(int voteFactor = 1)
     {
         if (!_isRunUnbooked)
             return;
 
         _isRunUnbooked = false;
-        var runVotes = Game.currentCoins;
-        AnalyticManager.RegisterCharcterVotes(chracterNames[CharacterId], runVotes);
-        UserDetail.GetInstance.StoreGameDetails(
-            coinCount: runVotes * voteFactor,
-            currencyCount: ScoreManager.GetInstance().currencyCount,
-            score: runVotes,
-            distanceTravelled: Game.playerController.DistanceTravelled,
-            doubleActiveCoins: Game.doubleXCoins,
-            characterId: CharacterId,
-            votesPersession: runVotes,
-            isGameSessionData: true);
-        UserDetail.GetInstance.SaveData();
+        AnalyticManager.RegisterCharcterVotes(chracterNames[CharacterId], Game.currentCoins);
+        Result.Book(voteFactor);
     }
 }

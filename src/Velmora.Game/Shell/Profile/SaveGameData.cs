@@ -19,6 +19,9 @@ public sealed class SaveGameData : Component
 
     private static SaveGameData? _instance;
 
+    /// <summary>What the player has won since the last good save is in memory only.</summary>
+    public static bool HasLastSaveFailed { get; private set; }
+
     /// <summary>The component keeps no state, so where the scenes have none yet, a loose one serves as well.</summary>
     public static SaveGameData GetInstance => _instance ??= Scenes.Find<SaveGameData>() ?? new SaveGameData();
 
@@ -47,10 +50,10 @@ public sealed class SaveGameData : Component
         var newKeys = files.Select(file => file.SavedKey).Where(key => !Preferences.Has(key)).ToList();
         foreach (var file in files)
             Preferences.SetInt(file.SavedKey, 1);
-        if (Preferences.SaveWith([.. files.Select(file => new FileContent(file.Path, Pack(file.Record)))]))
-            return true;
-
-        newKeys.ForEach(Preferences.Delete);
-        return false;
+        HasLastSaveFailed =
+            !Preferences.SaveWith([.. files.Select(file => new FileContent(file.Path, Pack(file.Record)))]);
+        if (HasLastSaveFailed)
+            newKeys.ForEach(Preferences.Delete);
+        return !HasLastSaveFailed;
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class UserDetail
             UserLogin.instance?.UploadProfile(withCharacterVotes: isGameSessionData);
     }
 
-    /// <summary>Whether a run with this score beats the best one. The first run has nothing to beat.</summary>
+    /// <summary>Whether the current run beats the best one. The first run has nothing to beat.</summary>
     public bool IsHighScore() => userData.highScore > 0 && userData.highScore < ScoreManager.GetInstance().totalScore;
 
     /// <summary>Adds a run's votes to its character's total, and gives all totals as they are uploaded.</summary>

@@ -29,9 +29,11 @@ public sealed class DataSyncPopup : PopupBase
             PutOff();
     }
 
-    protected override void OnEnable() => laterBtn.Owner.Active = false;
-
-    protected override void OnEnable() => UI.HomeScreen.Instance.DisableRankObj();
+    protected override void OnEnable()
+    {
+        laterBtn.Owner.Active = false;
+        UI.HomeScreen.Instance.DisableRankObj();
+    }
 
     protected override void OnStart()
     {

@@ -90,7 +90,8 @@ public class PickupTests
         var ahead = new Vector3(0f, 0f, game.Runner.Owner.Position.Z + 6f);
         RoadController.Current.currency.ResetPosition(ahead);
         Current.PlacePowerup(PowerupType.CoinMagnet, ahead + new Vector3(0f, 2f, 4f));
-        var x = Scenes.FindAll<PowerupController>().Single(p => p.powerupType == PowerupType.CoinMagnet).Owner.Position.X;
+        var x = Scenes.FindAll<PowerupController>().Single(p => p.powerupType == PowerupType.CoinMagnet)
+            .Owner.Position.X;
 
         game.RunOn(6.2f).Press(x < 0f ? Key.Left : x > 0f ? Key.Right : Key.None).RunOn(5f);
 

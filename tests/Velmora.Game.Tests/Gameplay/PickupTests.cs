@@ -98,6 +98,23 @@ public class PickupTests
         Assert.Equal((1, true), (ScoreManager.GetInstance().currencyCount, game.Runner.magnetActive));
     }
 
+    [Fact]
+    public void A_power_up_laid_between_two_runs_does_not_take_the_next_one_with_it()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var road = RoadController.Current;
+        Run.GuiEvent(GuiEventType.MainMenu);
+        Current.AttachPowerupToCell(road.roadCells[1], PowerupType.CoinMagnet);
+        UIHandler.Instance.TapToPlay();
+        game.WaitUntilOnTheRoad();
+
+        Current.AttachPowerupToCell(road.lastCreatedCell!, PowerupType.CoinMagnet);
+        road.roadCells[1].visited = true;
+        road.releaseCells(road.roadCells[4]);
+
+        Assert.True(Current.IsActive(PowerupType.CoinMagnet));
+    }
+
     private static TestGame Replay(TestGame game)
     {
         Run.GuiEvent(GuiEventType.BackMenuFromGameOver);

@@ -207,7 +207,6 @@ public sealed partial class PlayerController
             Position = Position with { Z = recoiled };
 
         // The recoil may carry the runner off the edge of a roof.
-        CheckGroundHeight();
         _footing = Down(GroundRayLength, ground);
         _deathTimeOut -= Clock.DeltaTime;
         if (_deathTimeOut > 0f)

@@ -118,6 +118,7 @@ public sealed partial class RoadController : Component
     {
         _instance = this;
         GameController.OnGameStateChanged += OnGameStateChanged;
+        GameController.OnPrepareRun += ForgetPowerups;
     }
 
     protected override void OnStart()
@@ -135,7 +136,11 @@ public sealed partial class RoadController : Component
         initialized = true;
     }
 
-    protected override void OnDestroy() => GameController.OnGameStateChanged -= OnGameStateChanged;
+    protected override void OnDestroy()
+    {
+        GameController.OnGameStateChanged -= OnGameStateChanged;
+        GameController.OnPrepareRun -= ForgetPowerups;
+    }
 
     private void OnGameStateChanged(GameController.GameState old, GameController.GameState state)
     {

@@ -12,7 +12,9 @@ public static class Hazards
     public const float RampLength = 4.5f;
     public const float BusRoof = 2.22f;
 
-    /// <summary>A charging crowd sets off this close, and so meets the runner 9 to 14 units before where it stood.</summary>
+    /// <summary>
+    /// A charging crowd sets off this close, and so meets the runner 9 to 14 units before where it stood.
+    /// </summary>
     private const float ChargeDistance = 26f;
 
     private const float CarRoof = 1.32f;

@@ -2,7 +2,9 @@ using static Velmora.GameController;
 
 namespace Velmora.Content;
 
-/// <summary>The run's controller and its company: the guide of the walk-in, the three reporters and the camera.</summary>
+/// <summary>
+/// The run's controller and its company: the guide of the walk-in, the three reporters and the camera.
+/// </summary>
 internal static class RunStage
 {
     public static SceneObject Build()
@@ -12,7 +14,11 @@ internal static class RunStage
         var skyline = Streets.Skyline();
         var guide = Guide();
         ChaserController[] reporters =
-            [Reporter(ChaserType.leftChaser, 1), Reporter(ChaserType.midddleChaser, 0), Reporter(ChaserType.rightChaser, 2)];
+        [
+            Reporter(ChaserType.leftChaser, 1),
+            Reporter(ChaserType.midddleChaser, 0),
+            Reporter(ChaserType.rightChaser, 2),
+        ];
 
         var controller = new SceneObject("GameController").With(new ScoreManager(), new GameController
         {

@@ -7,7 +7,8 @@ internal static class Runner
 {
     public const float WalkInEndsAt = 1.5f;
 
-    // Narrower than the figure, so that a near miss is a miss. It reaches just below the soles, to touch what it stands on.
+    // Narrower than the figure, so that a near miss is a miss. It reaches just below the soles,
+    // to touch what it stands on.
     private static readonly Bounds Box = new(new Vector3(-0.15f, -0.3f, -0.15f), new Vector3(0.15f, 0.95f, 0.15f));
 
     public static SceneObject Build()

@@ -46,14 +46,16 @@ public class ContactTests
         Assert.All(Run.dadChaserController, chaser => Assert.True(chaser.IsNear));
     }
 
-    [Fact]
-    public void A_runner_that_has_just_stumbled_still_cannot_enter_a_bus_from_the_side()
+    [Theory]
+    [InlineData(true, -1f), InlineData(true, 0.9f), InlineData(false, -2.5f)]
+    public void A_runner_that_has_just_stumbled_still_cannot_enter_a_bus_or_a_ramp(bool isBus, float ahead)
     {
-        using var game = TestGame.OnEmptyRoad().Put(Hazards.Bus(0), 1f, Lane.Right);
-        game.RunOn(2f).Runner.Stumble(isPlayerInPutStble: false);
+        using var game = TestGame.OnEmptyRoad().Play(1.5f);
+        game.Runner.Stumble(isPlayerInPutStble: false);
 
-        game.Press(Key.Right).Play(0.4f);
+        game.Put(isBus ? Hazards.Bus(0) : Hazards.Ramp(), ahead, Lane.Right).Press(Key.Right).Play(0.4f);
 
+        Assert.False(game.Runner.IsDown);
         Assert.InRange(game.Runner.Owner.Position.X, 0f, 0.8f);
     }
 

@@ -25,7 +25,8 @@ public class MovementTests
     }
 
     [Theory]
-    [InlineData(-3f, 0f, Lane.Left, false), InlineData(60f, 10f, Lane.Right, false), InlineData(5f, 30f, Lane.Middle, true)]
+    [InlineData(-3f, 0f, Lane.Left, false), InlineData(60f, 10f, Lane.Right, false)]
+    [InlineData(5f, 30f, Lane.Middle, true)]
     public void A_drag_is_one_swipe_however_slow_or_long(float x, float y, Lane lane, bool jumps)
     {
         using var game = TestGame.OnEmptyRoad();

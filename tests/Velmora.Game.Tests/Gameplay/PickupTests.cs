@@ -90,11 +90,29 @@ public class PickupTests
         var ahead = new Vector3(0f, 0f, game.Runner.Owner.Position.Z + 6f);
         RoadController.Current.currency.ResetPosition(ahead);
         Current.PlacePowerup(PowerupType.CoinMagnet, ahead + new Vector3(0f, 2f, 4f));
-        var x = Scenes.FindAll<PowerupController>().Single(p => p.powerupType == PowerupType.CoinMagnet).Owner.Position.X;
+        var x = Scenes.FindAll<PowerupController>().Single(p => p.powerupType == PowerupType.CoinMagnet)
+            .Owner.Position.X;
 
         game.RunOn(6.2f).Press(x < 0f ? Key.Left : x > 0f ? Key.Right : Key.None).RunOn(5f);
 
         Assert.Equal((1, true), (ScoreManager.GetInstance().currencyCount, game.Runner.magnetActive));
+    }
+
+    [Fact]
+    public void A_power_up_laid_between_two_runs_does_not_take_the_next_one_with_it()
+    {
+        using var game = TestGame.OnEmptyRoad();
+        var road = RoadController.Current;
+        Run.GuiEvent(GuiEventType.MainMenu);
+        Current.AttachPowerupToCell(road.roadCells[1], PowerupType.CoinMagnet);
+        UIHandler.Instance.TapToPlay();
+        game.WaitUntilOnTheRoad();
+
+        Current.AttachPowerupToCell(road.lastCreatedCell!, PowerupType.CoinMagnet);
+        road.roadCells[1].visited = true;
+        road.releaseCells(road.roadCells[4]);
+
+        Assert.True(Current.IsActive(PowerupType.CoinMagnet));
     }
 
     private static TestGame Replay(TestGame game)

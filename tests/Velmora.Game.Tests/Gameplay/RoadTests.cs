@@ -14,7 +14,9 @@ public class RoadTests
 
         Assert.Equal(Enumerable.Range(0, 9).Select(i => -12f + 27f * i), cells.Select(cell => cell.position.Z));
         Assert.Equal(cells.Skip(1), cells.SkipLast(1).Select(cell => cell.GetNext(cellDirection.north)));
-        Assert.Equal([5], Enumerable.Range(0, 9).Where(i => cells[i].type is cellType.I_Tile_Bridge or cellType.I_Tile_Bridge_End));
+        Assert.Equal(
+            [5],
+            Enumerable.Range(0, 9).Where(i => cells[i].type is cellType.I_Tile_Bridge or cellType.I_Tile_Bridge_End));
     }
 
     [Fact]

@@ -2,7 +2,9 @@ using static Velmora.GameController;
 
 namespace Velmora;
 
-/// <summary>The camera rests on the title pose, glides behind the runner as a run begins, and then follows it.</summary>
+/// <summary>
+/// The camera rests on the title pose, glides behind the runner as a run begins, and then follows it.
+/// </summary>
 public sealed partial class CameraController : Component
 {
     private const float UsualFieldOfView = 60f;

@@ -82,8 +82,9 @@ public sealed partial class ChaserController
         if (isColliderHit)
             offset = isCarHitting && runner.Y > OnVehicleAbove ? 1.2f - runner.Y : CrashOffset;
 
-        // A runner that is caught on a roof is caught up there.
-        var height = Player.groundHeight > OnVehicleAbove ? Player.groundHeight - HeightBelowRunner : CatchHeight;
+        // A runner that is caught on a roof or a ramp is caught up there.
+        var floor = Player.StandingHeight;
+        var height = floor > OnVehicleAbove ? floor - HeightBelowRunner : CatchHeight;
         var aside = IsLeader ? GlobalSettings.Current.leftXOffset : 0.02f;
         Owner.Position = new Vector3(runner.X + xOffset + aside, height, runner.Z + offset + (IsLeader ? 0.3f : 0f));
         (playerCatch, _isChasing, currentAction) = (false, false, ChaserAction.CaughtPlayer);

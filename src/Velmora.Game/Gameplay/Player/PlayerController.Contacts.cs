@@ -262,7 +262,10 @@ public sealed partial class PlayerController
                 if (contact.Tag == StumbleReduceVote)
                     ReduceVotes(partialCollisionVoteAmount);
                 Hurt(Audio.laneSwitchFailBusCollider);
-                BounceBack();
+                Graze(contact);
+                break;
+            case StumbleString or StumbleReduceVote:
+                Graze(contact);
                 break;
         }
     }
@@ -293,29 +296,32 @@ public sealed partial class PlayerController
 
     private void HitVehicle(in Contact contact, PlayerCollisionResult reason)
     {
-        if (MathF.Abs(contact.BodyPosition.X - _newPos.X) < HeadOnDistance)
+        // A runner that has been sent back to its lane has no other to be sent back to.
+        var isCornered = playerLane == _playerPreviousLane && StandsIn(playerLane, contact);
+        if (isCornered || MathF.Abs(contact.BodyPosition.X - _newPos.X) < HeadOnDistance)
         {
             Crash(contact, reason);
             Audio.StopPartialCollisionSound();
         }
-        else if (MathF.Abs(_playerPreviousLane.X() - contact.Other.Owner.Position.X) > HeadOnDistance)
-        {
-            BounceBack();
-        }
         else
         {
-            Stumble(isPlayerInPutStble: false);
+            Graze(contact);
         }
     }
 
-    private void BounceBack()
+    /// <summary>
+    /// A glancing blow sends the runner back to the lane that it came from, unless the obstacle stands there. It does
+    /// so even when a runner that has just stumbled is spared another stumble, or that one would run on inside a bus.
+    /// </summary>
+    private void Graze(in Contact contact)
     {
-        if (_hasPlayerStumbled)
-            return;
-
-        HeadFor(_playerPreviousLane);
+        if (!StandsIn(_playerPreviousLane, contact))
+            HeadFor(_playerPreviousLane);
         Stumble(isPlayerInPutStble: false);
     }
+
+    private static bool StandsIn(Lane lane, in Contact contact) =>
+        MathF.Abs(lane.X() - contact.Other.Owner.Position.X) <= HeadOnDistance;
 
     private void Crash(in Contact contact, PlayerCollisionResult reason)
     {

@@ -22,7 +22,9 @@ public sealed partial class PlayerController
     private float _stumbleTime;
     private Routine? _stars;
 
-    /// <summary>What is left of the camera's wobble at the start of a run; nothing trips the runner until it ends.</summary>
+    /// <summary>
+    /// What is left of the camera's wobble at the start of a run; nothing trips the runner until it ends.
+    /// </summary>
     private float _playerStumble = 1f;
 
     private float _deathTimeOut;
@@ -200,11 +202,11 @@ public sealed partial class PlayerController
         if (currentAction != PlayerAction.Dying || gameController.currentGameState != GameState.Revive)
             return;
 
+        var recoiled = Maths.Lerp(Position.Z, _playerHitPosZ - Recoil, Clock.DeltaTime * playerSpeed);
         if (!_isPlayerHittingBarricade)
-            Position = Position with { Z = Maths.Lerp(Position.Z, _playerHitPosZ - Recoil, Clock.DeltaTime * playerSpeed) };
+            Position = Position with { Z = recoiled };
 
         // The recoil may carry the runner off the edge of a roof.
-        CheckGroundHeight();
         _footing = Down(GroundRayLength, ground);
         _deathTimeOut -= Clock.DeltaTime;
         if (_deathTimeOut > 0f)

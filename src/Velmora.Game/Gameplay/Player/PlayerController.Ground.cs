@@ -31,15 +31,15 @@ public sealed partial class PlayerController
 
     public float groundHeight { get; private set; } = 1.88f;
 
+    /// <summary>The ground height, but on a ramp, or lying on a bonnet, no more than that has reached.</summary>
+    public float StandingHeight => SurfaceBelow() is { } surface && (surface.Tag == Ramp || IsDown)
+        ? MathF.Min(groundHeight, surface.Point.Y + FeetDepth)
+        : groundHeight;
+
     private Vector3 RayOrigin => rootTransform.Position + Vector3.UnitZ * 0.1f;
 
     /// <summary>Coming down from a roof or from a flight, without a jump.</summary>
     private bool IsSinking => !IsAirborne && _footing is null && Height > StandingHeight + 0.3f;
-
-    /// <summary>The ground height, but on a ramp no more than the ramp has reached.</summary>
-    private float StandingHeight => groundHeight == busHeight && SurfaceBelow() is { Tag: Ramp } slope
-        ? slope.Point.Y + FeetDepth
-        : groundHeight;
 
     public bool IsRampAhead() => Physics.Raycast(RayOrigin, Vector3.UnitZ, LongRayLength, ramp) is not null;
 
@@ -119,7 +119,7 @@ public sealed partial class PlayerController
         }
 
         // A new surface starts a new ease: carrying on with the old one would make the runner leap.
-        if (_ease is not var (since, from, to, seconds) || (to != target && !stopJump))
+        if (_ease is not var (since, from, to, seconds) || to != target)
         {
             (since, from, seconds) = (Clock.Time, Height, stopJump ? CutJumpSeconds : EaseSeconds);
             _ease = (since, from, target, seconds);

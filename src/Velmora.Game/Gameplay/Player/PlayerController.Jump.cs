@@ -156,13 +156,13 @@ public sealed partial class PlayerController
     private void UpdateJump()
     {
         time += InTutorial && Clock.DeltaTime > 0f ? Clock.FixedStep : Clock.DeltaTime;
-        var timer = time / Settings.playerJumpTime;
-        if (timer > 0.5f && IsJeepBelow())
+        if (CanStopJump())
         {
             StopJump();
             return;
         }
 
+        var timer = time / Settings.playerJumpTime;
         var isFromRoof = _jumpStartPosY >= RoofJumpFrom;
         var arc = isFromRoof
             ? MathF.Sin(timer * MathF.PI) * (jumpHeight + 0.9f)
@@ -172,6 +172,9 @@ public sealed partial class PlayerController
         if (arc <= lowest && time > 0f)
             StopJump();
     }
+
+    /// <summary>The second half of a jump ends as soon as there is a car to land on.</summary>
+    private bool CanStopJump() => time / Settings.playerJumpTime > 0.5f && IsJeepBelow();
 
     private void StopJump()
     {

@@ -17,6 +17,7 @@ public sealed partial class PlayerController
     private readonly PowerupTimer _scoreBooster = new();
     private readonly PowerupTimer _superJump = new();
     private bool _isShortInvisible;
+    private int _2xBoostDistanceStart;
 
     /// <summary>A power-up that has a bar on the display has begun.</summary>
     public static event Action<PowerupType>? onPowerupStarted;
@@ -36,6 +37,9 @@ public sealed partial class PlayerController
     public static event Action? onScoreBoosterStart;
 
     public static event Action? onScoreBoosterEnd;
+
+    /// <summary>The metres of double votes that were left at the last <see cref="Update2xBoost"/>.</summary>
+    public static float x2xBoostDuration { get; private set; }
 
     public bool isInvisible => _invisibility.IsActive;
 
@@ -87,8 +91,20 @@ public sealed partial class PlayerController
         if (!Begin(PowerupType.DoubleCoins, StorePowerup.GetPowerupDuration(PowerupType.DoubleCoins)))
             return;
 
+        _2xBoostDistanceStart = DistanceTravelled;
         GameController.PowerupCoinsValue = 1;
         on2xCoinBoostStart?.Invoke();
+    }
+
+    /// <summary>Measures double votes by the road rather than by the clock, and ends them once it is run.</summary>
+    public void Update2xBoost()
+    {
+        if (!is2xCoinsActive)
+            return;
+
+        x2xBoostDuration = _2xBoostDistanceStart + StorePowerup.GetBoostDistance() - DistanceTravelled;
+        if (x2xBoostDuration <= 0f)
+            Stop2XBoost();
     }
 
     public void Stop2XBoost()
@@ -191,5 +207,7 @@ public sealed partial class PlayerController
         ShowInvisible(isInvisible);
         foreach (var timer in (ReadOnlySpan<PowerupTimer>)[_doubleVotes, _scoreBooster, _superJump, _magnet])
             timer.Postpone(secondsLost);
+        if (magnetActive)
+            currentAction = PlayerAction.Jumping;
     }
 }

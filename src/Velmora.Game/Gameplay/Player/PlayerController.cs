@@ -118,6 +118,8 @@ public sealed partial class PlayerController : Component
     {
         if (RoadController.Current.initialized)
         {
+            // Before the ease, which would otherwise make for a roof that the runner has already left.
+            CheckGroundHeight();
             MovePlayerToGround(groundHeight);
             if (gameController.currentGameState == GameState.Playing && currentCell is not null)
                 UpdateProgress();
@@ -150,7 +152,6 @@ public sealed partial class PlayerController : Component
     {
         RecoverSpeed();
         ReadSwipe();
-        CheckGroundHeight();
         CheckGround();
         playerEvent?.Invoke(playerEventType.stateChange, this);
         UpdatePowerups();

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Keeps the road's bend moving: it eases to one direction, then to a random successor of it, and so on.</summary>
+/// <summary>
+/// Keeps the road's bend moving: it eases to one direction, then to a random successor of it, and so on.
+/// </summary>
 public sealed class RandomCurveSelection : Component
 {
     public required BendController bendController;
@@ -68,7 +70,9 @@ public sealed class RandomCurveSelection : Component
     }
 
     public CurveType SelectDirectionBasedOnPvsDirection() =>
-        directions.TryGetValue(previousSelectedDirection, out var last) ? Rng.Pick(last.Successors) : CurveType.straight;
+        directions.TryGetValue(previousSelectedDirection, out var last)
+            ? Rng.Pick(last.Successors)
+            : CurveType.straight;
 
     public void LerpTheValue()
     {

@@ -18,7 +18,9 @@ public static class Lanes
 /// <summary>A point of a tile on which the generator may stand an obstacle.</summary>
 public sealed record ObstacleDetail(SceneObject spawnPoint, Lane obstacleLane)
 {
-    /// <summary>The kinds that the point was meant for. The generator sorts them, but draws the kind by itself.</summary>
+    /// <summary>
+    /// The kinds that the point was meant for. The generator sorts them, but draws the kind by itself.
+    /// </summary>
     public IReadOnlyList<ObstacleType> obstacleType { get; init; } = [];
 }
 

@@ -12,7 +12,8 @@ public sealed partial class RoadCell
         Neighbour(GetOppositeDirection(ExitSide(pendingDirection)));
 
     /// <param name="progress">0 at this cell's start, 1 at the next one's.</param>
-    public Vector3 GetCellProgressPosition(float progress, cellDirection currentDirection, cellDirection pendingDirection) =>
+    public Vector3 GetCellProgressPosition(
+        float progress, cellDirection currentDirection, cellDirection pendingDirection) =>
         position + GetRelativeMeshPosition(direction) * (progress * _scalling);
 
     public cellDirection GetCellProgressDirection(

@@ -2,7 +2,9 @@ namespace Velmora;
 
 public sealed partial class RoadCell
 {
-    /// <summary>The kinds of tile. The generator does arithmetic on the chunk variations, so their order matters.</summary>
+    /// <summary>
+    /// The kinds of tile. The generator does arithmetic on the chunk variations, so their order matters.
+    /// </summary>
     public enum cellType
     {
         I_Tile, I_Tile_OpeningTile,

@@ -5,7 +5,9 @@ public sealed partial class RoadController
 {
     private static readonly Vector3 BuildingOffset = new(7.5f, 0f, 5.8f);
 
-    /// <summary>A bag that is drawn from without putting back: the buildings after the last index have been used.</summary>
+    /// <summary>
+    /// A bag that is drawn from without putting back: the buildings after the last index have been used.
+    /// </summary>
     private int[]? _buildingIndexArr;
 
     private int _maxBuildingIndex;

@@ -17,7 +17,9 @@ public sealed partial class RoadController
     private int _totalRandomCreatedCells;
     private int _createdCellsAfterItemOfDay;
 
-    /// <summary>The <see cref="cellType"/> values of the current district, from the first up to the next's first.</summary>
+    /// <summary>
+    /// The <see cref="cellType"/> values of the current district, from the first up to the next's first.
+    /// </summary>
     private (int First, int End) selectedThemeRange;
 
     private int _numCellsPassedToAddItemOfDay => itemOfTheDayManager.minNumCellsPassedToSpawn;
@@ -57,7 +59,8 @@ public sealed partial class RoadController
             return;
 
         var position = lastCreatedCell is null ? FirstCellPosition : GetRelativeMeshPosition(lastCreatedCell);
-        cell.Initialise(tile.instance, position, direction, type, CurrentTheme.subSet, lastCreatedCell, roadThemesIndex);
+        cell.Initialise(
+            tile.instance, position, direction, type, CurrentTheme.subSet, lastCreatedCell, roadThemesIndex);
         lastCreatedCell = cell;
         _newestCellNumber++;
         CurrentTheme.subSet = RoadTheme.roadThemeSubSet.A;
@@ -84,7 +87,8 @@ public sealed partial class RoadController
         }
 
         SpawnObstacle();
-        if (_createdCellsAfterItemOfDay > _numCellsPassedToAddItemOfDay && road.itemOfTheDaySpawnPoints is [var point, ..])
+        if (_createdCellsAfterItemOfDay > _numCellsPassedToAddItemOfDay
+            && road.itemOfTheDaySpawnPoints is [var point, ..])
         {
             currency.ResetPosition(point.Position);
             _createdCellsAfterItemOfDay = 0;

@@ -44,6 +44,10 @@ public sealed partial class RoadController
         X2BoosterCount = powerupType == PowerupType.DoubleCoins ? 1 : 0,
     });
 
+    // The timetable goes on between runs. A cell that remembered a pickup from then would, on being freed, take the
+    // new run's pickup of that type off the road before the runner had reached it.
+    private void ForgetPowerups() => roadCells.ForEach(cell => cell.powerupType = PowerupType.NONE);
+
     private IEnumerator<Wait> SetPowerUpTypeBasedOnTime()
     {
         while (true)

@@ -2,7 +2,9 @@ using static Velmora.RoadCell;
 
 namespace Velmora;
 
-/// <summary>Builds the endless road: a new cell ahead for each one that the runner leaves, on records that it reuses.</summary>
+/// <summary>
+/// Builds the endless road: a new cell ahead for each one that the runner leaves, on records that it reuses.
+/// </summary>
 public sealed partial class RoadController : Component
 {
     private const int RecordCount = 30;
@@ -82,12 +84,15 @@ public sealed partial class RoadController : Component
             currentDifficulty[i] = settings.hasIncreasingDifficulty ? settings.startDifficulty[i] : 1f;
     }
 
-    /// <summary>Frees what the runner has passed, but for the cell that it is leaving and that cell's neighbours.</summary>
+    /// <summary>
+    /// Frees what the runner has passed, but for the cell that it is leaving and that cell's neighbours.
+    /// </summary>
     public void releaseCells(RoadCell current)
     {
         foreach (var cell in roadCells)
         {
-            if (cell != current && !cell.IsNeighbourOf(current) && cell is { current: false, visited: true, inUse: true })
+            var isPassed = cell is { current: false, visited: true, inUse: true };
+            if (isPassed && cell != current && !cell.IsNeighbourOf(current))
                 Release(cell);
         }
     }
@@ -114,6 +119,7 @@ public sealed partial class RoadController : Component
     {
         _instance = this;
         GameController.OnGameStateChanged += OnGameStateChanged;
+        GameController.OnPrepareRun += ForgetPowerups;
     }
 
     protected override void OnStart()
@@ -131,7 +137,11 @@ public sealed partial class RoadController : Component
         initialized = true;
     }
 
-    protected override void OnDestroy() => GameController.OnGameStateChanged -= OnGameStateChanged;
+    protected override void OnDestroy()
+    {
+        GameController.OnGameStateChanged -= OnGameStateChanged;
+        GameController.OnPrepareRun -= ForgetPowerups;
+    }
 
     private void OnGameStateChanged(GameController.GameState old, GameController.GameState state)
     {

@@ -149,7 +149,8 @@ public sealed partial class RoadTheme
         yield return Wait.Frame;
 
         decoObjects.AddRange(decoObject.Select(template => StaticModel_Pool.Of(_buildingsPoolInstanceCount, template)));
-        obstacleObjects.AddRange(obstacleObject.Select(template => StaticModel_Pool.Of(_obstaclePoolInstanceCount, template)));
+        obstacleObjects.AddRange(
+            obstacleObject.Select(template => StaticModel_Pool.Of(_obstaclePoolInstanceCount, template)));
         themeReady = true;
     }
 }

@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>Remembers the highest step of the road's tutorial that has been shown, and announces each new one.</summary>
+/// <summary>
+/// Remembers the highest step of the road's tutorial that has been shown, and announces each new one.
+/// </summary>
 public static class RoadTutorialController
 {
     public const int LastTutorialIndex = 3;

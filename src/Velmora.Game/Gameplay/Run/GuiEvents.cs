@@ -6,7 +6,9 @@ public sealed class GuiEvents : Component
     public required GuiEventType guiEventType;
     public AudioClip? audioClip;
 
-    /// <summary>The commands of <see cref="GameController.GuiEvent"/>, which accepts them all and acts on ten.</summary>
+    /// <summary>
+    /// The commands of <see cref="GameController.GuiEvent"/>, which accepts them all and acts on ten.
+    /// </summary>
     public enum GuiEventType
     {
         TapToStart, Pause, Resume, MainMenu, Options, Mission, Store, GameOver, Stats, PostScoreFB, IAP,

@@ -18,7 +18,8 @@ public sealed class ScoreToBeat : Component
     public void SetOwnHighScore(int target)
     {
         scoreToBeat = target;
-        Show(target);
+        scorePanel.Active = true;
+        friendsHighScore.Text = $"{target}";
     }
 
     public void UpdateVote(int votes)

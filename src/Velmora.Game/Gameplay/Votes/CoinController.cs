@@ -1,6 +1,8 @@
 namespace Velmora;
 
-/// <summary>One vote. Those on the layer for flight are collected only in flight, and the others only on foot.</summary>
+/// <summary>
+/// One vote. Those on the layer for flight are collected only in flight, and the others only on foot.
+/// </summary>
 public sealed class CoinController : Component
 {
     /// <summary>Added to the magnet's pull at each test.</summary>

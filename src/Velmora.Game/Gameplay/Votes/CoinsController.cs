@@ -20,6 +20,7 @@ public sealed class CoinsController : Component
     public int poolInstanceCount = 40;
     public int poolInstanceCoutForCurvedCoin = 40;
 
+    private int _coinValue = 1;
     private float _coinPitchReset;
 
     /// <summary>A row has been laid.</summary>
@@ -89,12 +90,16 @@ public sealed class CoinsController : Component
         row.twoValueCoin.At(0f, isDouble ? 0f : OutOfSight);
     }
 
+    public void IncreaseCoinValue() => _coinValue = 2;
+
+    public void DecreaseCoinValue() => _coinValue = 1;
+
     /// <summary>Votes collected in quick succession climb a scale.</summary>
     public void CoinEvent(int coinValue, Vector3 worldPos)
     {
         var audio = AudioManager.Instance;
         GameController.Instance.PlayCoinCollectionFX();
-        audio.PlayCoinSound(GameController.PowerupCoinsValue == 1 ? audio.doubleCoin : audio.singleCoin);
+        audio.PlayCoinSound(_coinValue == 1 ? audio.singleCoin : audio.doubleCoin);
         _coinPitchReset = PitchResetSeconds;
         audioSource.Pitch = MathF.Min(audioSource.Pitch + PitchStep, HighestPitch);
         audioSource.PlayOnce(audioCoin);
@@ -104,6 +109,9 @@ public sealed class CoinsController : Component
     {
         _instance = this;
         CoinController.CoinEvent += CoinEvent;
+        PlayerController.on2xCoinBoostStart += IncreaseCoinValue;
+        PlayerController.on2xCoinBoostEnd += DecreaseCoinValue;
+        GameController.OnPrepareRun += DecreaseCoinValue;
         coinTiles_I = StaticModel_Pool.Of(poolInstanceCount, coinTile_I);
         coinTiles_I_Curve = StaticModel_Pool.Of(poolInstanceCoutForCurvedCoin, coinTile_I_Curve);
     }

@@ -96,6 +96,7 @@ public sealed partial class UIHandler
         }
 
         ForgetSwipes();
+        pauseButton.Interactable = !Game.playerController.IsDown;
         RunAfter(Wait.Seconds(ClosingDelay), CompleteTutoril);
     }
 }

@@ -16,7 +16,7 @@ internal static class HomeLayout
     public static SceneObject Build()
     {
         var root = Kit.Root(nameof(HomeScreen)).Hidden();
-        var playSpot = root.AddGroup("Play", 0f, 0f).At(Anchor.Bottom, 0f, BarHeight + 170f);
+        var playSpot = root.AddGroup("Play", 0f, 0f).At(Anchor.Bottom, 0f, BarHeight + 190f);
         var play = playSpot.AddButton("playButton", "PLAY", width: 600f, height: 190f, icon: Icons.Play);
         var (gift, claim) = AddGift(playSpot);
 
@@ -29,7 +29,7 @@ internal static class HomeLayout
             .At(Anchor.Right, -SideMargin, LowerSide);
         var (pointer, pointerButton) = AddPointer(root);
 
-        var tint = root.AddDimmer(0.55f).Hidden();
+        var tint = root.AddDimmer(0.8f).Hidden();
         var balances = root.AddGroup("Balances");
         var votes = balances.AddPill("totalVote", Icons.Vote, "voteButton", 440f).At(Anchor.TopLeft, 280f, -80f);
         var coins = balances.AddPill("totalCoin", Icons.Coin, "coinButton", 440f).At(Anchor.TopRight, -270f, -80f);
@@ -116,9 +116,9 @@ internal static class HomeLayout
     private static (SceneObject Pointer, Button Bubble) AddPointer(UiRect root)
     {
         var pointer = root.AddGroup("homeTutorial").Hidden();
-        var bubble = pointer.AddButton("tutorialScreenActivation", "DRESS UP!", Tone.Cream, 300f, 110f)
-            .At(Anchor.Right, -170f, LowerSide + 190f).With(new Bob(new Vector2(0f, 12f)));
-        pointer.AddHand("Hand").At(Anchor.Right, -SideMargin + 10f, LowerSide - 50f);
+        var bubble = pointer.AddButton("tutorialScreenActivation", "DRESS UP!", Tone.Cream, 280f, 110f)
+            .At(Anchor.Right, -160f, LowerSide + 180f).With(new Pulse());
+        pointer.AddHand("Hand").At(Anchor.Right, -SideMargin - 50f, LowerSide - 70f);
         return (pointer.Owner, bubble);
     }
 

@@ -5,6 +5,8 @@ internal static class HubFamily
 {
     public static SceneObject Build() => new SceneObject("Hub").With(
         HomeLayout.Build(),
+        ShopLayout.Build(),
+        MapLayout.Build(),
         SettingsLayout.Build(),
         LeaderboardLayout.Build());
 }

@@ -41,6 +41,7 @@ internal static class ReviveLayouts
         var shortfall = AddCover(root, "notEnoughCoinObj").AddDialog(
             "Card", "SHORT OF COINS", GameVariables.NO_ENOUGH_COIN.Trim(), ("shopBtn", "GET COINS"), icon: Icons.Coins);
         var shop = AddCover(root, "shopScreen").AddCard("Card", "COIN SHOP", 940f, 1200f);
+        ShopLayout.AddMiniShop(shop);
         return root.Owner.With(new ReviveScreen
         {
             totalCoinCount = balance.Amount,

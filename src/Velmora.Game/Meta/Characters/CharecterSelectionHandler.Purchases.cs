@@ -14,27 +14,9 @@ public sealed partial class CharecterSelectionHandler
         return Pay(votes: 0, outfit.coinsRequired, isOwned => outfit.unlockStates = isOwned);
     }
 
-    /// <summary>One save holds the catalogue and the balances, so that no crash can part the two.</summary>
-    private bool Pay(int votes, int coins, Action<bool> setOwned)
+    private bool Pay(int votes, int coins, Action<bool> setOwned) => UserDetail.GetInstance.Pay(votes, coins, isOwned =>
     {
-        var profile = UserDetail.GetInstance;
-        Exchange(isOwned: true);
-        if (!profile.SaveData())
-        {
-            Exchange(isOwned: false);
-            return false;
-        }
-
-        // Adds nothing, but uploads the balances of a player who is signed in.
-        profile.StoreGameDetails();
-        return true;
-
-        void Exchange(bool isOwned)
-        {
-            profile.userData.coinCount += isOwned ? -votes : votes;
-            profile.userData.currencyCount += isOwned ? -coins : coins;
-            setOwned(isOwned);
-            Preferences.SetString(Selected_Character, Json.Write(charactersObj));
-        }
-    }
+        setOwned(isOwned);
+        Preferences.SetString(Selected_Character, Json.Write(charactersObj));
+    });
 }

@@ -1,12 +1,8 @@
 namespace Velmora.UI;
 
 /// <summary>Pages through the characters' cards, and keeps the one that is shown true to the catalogue.</summary>
-public sealed class HandleCharecteSelectionScreen : Component
+public sealed class HandleCharecteSelectionScreen : SwapPages
 {
-    public required IReadOnlyList<SceneObject> pages;
-    public required Button nextButton;
-    public required Button previousButton;
-
     /// <summary>The card of each page.</summary>
     public required IReadOnlyList<PlayerSelectionStub> playerData;
 
@@ -15,17 +11,11 @@ public sealed class HandleCharecteSelectionScreen : Component
     public required SceneObject noVotePopup;
     public required SceneObject comingsoonpopup;
 
-    public int currentIndex { get; private set; }
-
     private static CharecterSelectionHandler Catalogue => CharecterSelectionHandler.instance;
 
-    public void SetToSpecificPage(int index)
+    public override void SetToSpecificPage(int index)
     {
-        currentIndex = Math.Clamp(index, 0, pages.Count - 1);
-        for (var i = 0; i < pages.Count; i++)
-            pages[i].Active = i == currentIndex;
-        previousButton.Interactable = currentIndex > 0;
-        nextButton.Interactable = currentIndex < pages.Count - 1;
+        base.SetToSpecificPage(index);
         RefreshList();
     }
 
@@ -53,12 +43,4 @@ public sealed class HandleCharecteSelectionScreen : Component
     public void EnableNoVotePopup() => noVotePopup.Active = true;
 
     public void EnableComingSoonpopup() => comingsoonpopup.Active = true;
-
-    protected override void OnCreate()
-    {
-        nextButton.Clicked += () => SetToSpecificPage(currentIndex + 1);
-        previousButton.Clicked += () => SetToSpecificPage(currentIndex - 1);
-    }
-
-    protected override void OnEnable() => SetToSpecificPage(0);
 }

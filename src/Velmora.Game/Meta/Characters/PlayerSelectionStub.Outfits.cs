@@ -58,7 +58,7 @@ public sealed partial class PlayerSelectionStub
 
         if (Profile.currencyCount < coinRequiredForpurchase)
         {
-            OpenCoinPacks();
+            ShopScreen.OpenCoinPacks();
         }
         else if (Catalogue.PayForOutfit(type, selectedOutfitId))
         {

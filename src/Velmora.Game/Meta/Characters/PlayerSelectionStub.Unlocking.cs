@@ -53,7 +53,7 @@ public sealed partial class PlayerSelectionStub
 
         AnalyticManager.RegisteCharacterPurchaseAttempt(BoughtWithCoins);
         if (Profile.currencyCount < Own.coinRequired)
-            OpenCoinPacks();
+            ShopScreen.OpenCoinPacks();
         else
             Buy(BoughtWithCoins, coins: Own.coinRequired);
     }

@@ -79,11 +79,6 @@ public sealed partial class PlayerSelectionStub : Component
         UserLogin.onFacebookLoginUX -= facebookLogin;
     }
 
-    private static void OpenCoinPacks()
-    {
-        InformationPopup.Show("Not enough coins.");
-    }
-
     private void Celebrate()
     {
         AudioManager.Instance.playSounds(AudioManager.Instance.coinPurchaseSuccess);

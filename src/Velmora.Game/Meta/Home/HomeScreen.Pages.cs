@@ -36,6 +36,15 @@ public sealed partial class HomeScreen
 
     public void OpenHomescreen() => Open<HomeScreen>(HomeScreenType.home);
 
+    public void OpenShopScreen() => Open<ShopScreen>(HomeScreenType.shop, AnalyticParameterName.UI_Shop_ButtonClicked);
+
+    public void OpenShopScreenTOIAP() =>
+        Open<ShopScreen>(HomeScreenType.shop, AnalyticParameterName.UI_Shop_ButtonClicked)
+            ?.OpenSpecificPage((int)ShopScreen.ShopScreenPage.shopPage);
+
+    public void OpenMapsScreen() =>
+        Open<MapScreen>(HomeScreenType.map, AnalyticParameterName.UI_MAP_Button_ButtonClicked);
+
     public void OpenSettingsScreen() => Open<SettingsScreen>(HomeScreenType.setting);
 
     public void OpenLeaderboardScreen() => Open<LeaderboardScreen>(HomeScreenType.leaderBoard);
@@ -72,6 +81,10 @@ public sealed partial class HomeScreen
     private void BindPageButtons()
     {
         homeButton.Clicked += OpenHomescreen;
+        shopButton.Clicked += OpenShopScreen;
+        voteButton.Clicked += OpenShopScreen;
+        coinButton.Clicked += OpenShopScreenTOIAP;
+        mapsButton.Clicked += OpenMapsScreen;
         settingsButton.Clicked += OpenSettingsScreen;
         leaderBoardButton.Clicked += OpenLeaderboardScreen;
         characterSelectionButton.Clicked += OpenCharacterSelectionScreen;

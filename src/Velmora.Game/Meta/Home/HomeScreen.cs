@@ -112,6 +112,7 @@ public sealed partial class HomeScreen : ScreenBase
     protected override void OnEnable()
     {
         tutorialDisableObj.Active = tutorialDisableObj1.Active = !IsInSwipeTutorial;
+        ShopCoinHandler.iaPPurchaseSuccess += RefeshUI;
         UserLogin.onCoinValueChange += RefeshUI;
         UserLogin.onCoinValueChange += ShowRewardOrPlay;
         UserLogin.onLoadingComplete += OnLoadingComplete;
@@ -120,6 +121,7 @@ public sealed partial class HomeScreen : ScreenBase
 
     protected override void OnDisable()
     {
+        ShopCoinHandler.iaPPurchaseSuccess -= RefeshUI;
         UserLogin.onCoinValueChange -= RefeshUI;
         UserLogin.onCoinValueChange -= ShowRewardOrPlay;
         UserLogin.onLoadingComplete -= OnLoadingComplete;

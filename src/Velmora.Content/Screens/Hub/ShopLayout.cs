@@ -1,0 +1,71 @@
+using Velmora.UI;
+
+namespace Velmora.Content;
+
+/// <summary>The shop, and its coin packs, which the revive offer sells too.</summary>
+internal static class ShopLayout
+{
+    private const float Width = 840f;
+    private const float RowHeight = 176f;
+
+    private static readonly Sprite[] PackIcons = [Icons.Coin, Icons.Coins, Icons.Gift, Icons.Trophy, Icons.Crown];
+    private static readonly string[] PackNames = ["Purse", "Suitcase", "Limo", "War Chest", "Landslide"];
+
+    public static SceneObject Build()
+    {
+        var root = Kit.Root(nameof(ShopScreen)).Hidden();
+        var card = root.AddCard("Card", "SHOP", 940f, 1300f).With(Entrance.Pop());
+        var tabs = card.AddRow("Tabs", Width, 112f).At(Anchor.Top, 0f, -180f);
+        var (bundleTab, coinTab) = (tabs.AddTab("previousButton", "BUNDLE", 400f), tabs.AddTab("nextButton", "COINS", 400f));
+
+        var bundlePage = card.AddGroup("mapPage", Width, 1000f).At(0f, -110f);
+        bundlePage.AddImage("City", CityArt.NewYork, 500f, 420f).At(Anchor.Top, 0f, -225f);
+        var offer = BundleLayout.Add(bundlePage.AddGroup("Bundle", Width, 500f).At(Anchor.Bottom, 0f, 270f), root);
+        var coinPage = card.AddColumn("shopPage", Width, 1000f, spacing: 18f).At(0f, -110f);
+        coinPage.With(new ShopCoinHandler { iapStub = () => AddPack(coinPage), iapIcon = PackIcons, producatHeading = PackNames });
+
+        var screen = new ShopScreen
+        {
+            popups = offer,
+            swapPageReference = card.Owner.Add(new SwapPages
+            {
+                pages = [bundlePage.Owner, coinPage.Owner],
+                previousButton = bundleTab.Button,
+                previousButtonInactive = bundleTab.On,
+                nextButton = coinTab.Button,
+                nextButtonInActive = coinTab.On,
+            }),
+        };
+        card.AddCloseButton("closeButton").Clicked += screen.CloseButton;
+        return root.Owner.With(screen);
+    }
+
+    public static void AddMiniShop(Card card)
+    {
+        var packs = card.AddColumn("Packs", Width, 1000f, spacing: 18f).At(0f, -40f);
+        packs.With(new HAndleMiniShopButton { iapStub = () => AddPack(packs), iapIcon = PackIcons, producatHeading = PackNames });
+    }
+
+    private static IAPCoinStub AddPack(UiRect list)
+    {
+        var slot = list.AddGroup($"Pack{list.Owner.Children.Count}", Width, RowHeight);
+        var row = slot.AddPlate("Row", Width, RowHeight);
+        var buy = row.AddButton("purchaseButton", "$00.00", Tone.Gold, 260f, 124f).At(Anchor.Right, -156f, 0f);
+        return row.Owner.Add(new IAPCoinStub
+        {
+            iconReference = row.AddIcon("Icon", Icons.Coin, 132f).At(Anchor.Left, 96f, 0f),
+            productHeading = row.AddLabel("productHeading", "", Lettering.Note, 340f).Aligned(Anchor.Left)
+                .At(Anchor.Left, 186f, 44f),
+            amount = AddAmount(),
+            iapPrice = buy.Caption.Called("iapPrice"),
+            purchaseButton = buy,
+        });
+
+        Label AddAmount()
+        {
+            row.AddIcon("Coin", Icons.Coin, 60f).At(Anchor.Left, 214f, -24f);
+            return row.AddLabel("amount", "", Lettering.Heading.Sized(66f), 280f).Aligned(Anchor.Left)
+                .At(Anchor.Left, 256f, -24f);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Velmora.UI;
+
+/// <summary>One row of a panel that sells coins.</summary>
+public sealed class IAPCoinStub : Component
+{
+    public required Image iconReference;
+    public required Label iapPrice;
+    public required Label amount;
+    public required Label productHeading;
+    public required Button purchaseButton;
+
+    private Action<int>? IapBuy;
+    private int productIndex;
+
+    public void InitialiseData(int productIndex, Sprite icon, string price, int amount, string productHeading, Action<int> iap)
+    {
+        (this.productIndex, iconReference.Sprite, IapBuy) = (productIndex, icon, iap);
+        (this.amount.Text, this.productHeading.Text) = ($"{amount}", productHeading);
+        iapPrice.Text = price;
+    }
+
+    public void Buy()
+    {
+        AudioManager.Instance.PlayButtonSound();
+        IapBuy?.Invoke(productIndex);
+    }
+
+    protected override void OnCreate() => purchaseButton.Clicked += Buy;
+}
+
+/// <summary>
+/// Lists the coin packs and starts their purchase. The <see cref="PurchaseController"/> credits and saves them, so a
+/// panel may close at any moment.
+/// </summary>
+public abstract class CoinPackPanel : Component
+{
+    /// <summary>Shown in place of a price until the store has answered.</summary>
+    private const string NoPrice = "BUY";
+
+    private static readonly string[] AnalyticsNames = ["Purse_of_Coins", "Suitcase_of_Coins", "Limo_of_Coins"];
+
+    /// <summary>Adds a row to the panel.</summary>
+    public required Func<IAPCoinStub> iapStub;
+
+    public required IReadOnlyList<Sprite> iapIcon;
+    public required IReadOnlyList<string> producatHeading;
+
+    private readonly List<IAPCoinStub> scollData = [];
+
+    public void SpawnStubs()
+    {
+        var store = PurchaseController.instance;
+        for (var i = 0; i < store.PackCount; i++)
+        {
+            if (i == scollData.Count)
+                scollData.Add(iapStub());
+            var price = store.GetDefaultPrice(i) is { Length: > 0 } known ? known : NoPrice;
+            scollData[i].InitialiseData(i, iapIcon[i], price, store.GetCoinValue(i), producatHeading[i], Buy);
+            PopIn.Play(scollData[i].Owner, i);
+        }
+    }
+
+    public void Buy(int index)
+    {
+        SetButtonInteractive(false);
+        HandleAnalyticsPurchaseAttemptEvent(index);
+        PurchaseController.instance.PurchaseConsumableProduct(index, (_, _) => SetButtonInteractive(true), granted: () =>
+        {
+            HandleAnalyticsPurchaseStatesEvent(index);
+            OnGranted();
+        });
+    }
+
+    public void SetButtonInteractive(bool isInteractive) =>
+        scollData.ForEach(row => row.purchaseButton.Interactable = isInteractive);
+
+    public void HandleAnalyticsPurchaseAttemptEvent(int index)
+    {
+        if (index < AnalyticsNames.Length)
+            AnalyticManager.RegisterCoinPurchaseAttempt(AnalyticsNames[index]);
+    }
+
+    public void HandleAnalyticsPurchaseStatesEvent(int index)
+    {
+        if (index < AnalyticsNames.Length)
+            AnalyticManager.RegisterCoinPurchaseSuccess(AnalyticsNames[index]);
+    }
+
+    /// <summary>The coins are in the profile, and on disk.</summary>
+    protected abstract void OnGranted();
+
+    protected override void OnEnable() => SpawnStubs();
+}
+
+/// <summary>The shop's page of coin packs.</summary>
+public sealed class ShopCoinHandler : CoinPackPanel
+{
+    public static event Action? iaPPurchaseSuccess;
+
+    protected override void OnGranted() => iaPPurchaseSuccess?.Invoke();
+}
+
+/// <summary>The coin packs inside the revive offer, which goes on once one has been bought.</summary>
+public sealed class HAndleMiniShopButton : CoinPackPanel
+{
+    public void BuyCoins(int index) => Buy(index);
+
+    protected override void OnGranted() => Owner.FindAbove<ReviveScreen>()!.OnIApPurchaseSuccess();
+}

@@ -1,0 +1,76 @@
+using Velmora.UI;
+
+namespace Velmora.Game.Tests;
+
+public class ShopTests
+{
+    private const int FirstPack = 960;
+
+    private static UserData Profile => UserDetail.GetInstance.userData;
+
+    [Theory]
+    [InlineData(59, false), InlineData(60, true)]
+    public void New_York_is_bought_for_its_price_and_can_be_chosen_only_then(int coins, bool isBought)
+    {
+        using var game = AtMaps(votes: 0, coins);
+        game.Find<HandleMapSelection>().Buy((int)HandleMapSelection.DifferentCity.NYC);
+        Assert.Equal((1, false), (GameController.GetTheamNumber(), game.CanClick("City0/purchaseButton")));
+
+        game.Click("City0/BuyByCoin").Settle();
+        Assert.Equal(!isBought, game.IsShown("shopPage"));
+        if (isBought)
+            game.Click("City0/purchaseButton");
+        game.Restart(crash: true).WaitUntilHome();
+
+        Assert.Equal(
+            (isBought ? 0 : coins, isBought, isBought ? 0 : 1),
+            (Profile.currencyCount, HandleMapSelection.IsCharacterUnlocked(), GameController.Instance.currentTheme));
+    }
+
+    [Theory]
+    [InlineData(9000, 0, "bundleVotes"), InlineData(0, 100, "bundleCoins")]
+    public void The_bundle_asks_first_and_then_gives_the_city_and_both_characters(int votes, int coins, string button)
+    {
+        using var game = AtMaps(votes, coins).Click(button).Settle().Press(Key.Escape);
+        Assert.True(game.IsShown<MapScreen>() && !game.IsShown("confirmButton"));
+
+        game.Click(button).Settle().Click("confirmButton").Settle();
+        Assert.True(game.CanClick("City0/purchaseButton") && game.IsShown("bundlePurchased"));
+        var server = game.OnServer();
+        game.Restart(crash: true).WaitUntilHome();
+
+        Assert.Equal((0, 0, 0, 1), (Profile.coinCount, Profile.currencyCount, Profile.highScore, server.nyc_map));
+        Assert.All(new[] { 3, 4 }, id => Assert.True(
+            CharecterSelectionHandler.instance.GetCharacter().character[id].unlockedState
+            && server.user_character_detail![id].is_character_unlocked));
+    }
+
+    [Fact]
+    public void The_coin_page_lists_the_five_packs_and_leaving_it_during_the_wait_loses_nothing()
+    {
+        using var game = TestGame.Online().Click("coinButton").Play(1.5f).Click("homeButton").Click("coinButton").Play(1.5f);
+        Assert.Equal(5, Scenes.FindAll<IAPCoinStub>().Count);
+
+        game.Click("Pack0/purchaseButton").ClickWhenReady("buyButton").Step(5).Find<ShopScreen>().CloseButton();
+
+        Assert.Equal($"{FirstPack}", game.Play(2f).Text("totalCoin"));
+    }
+
+    [Fact]
+    public void A_pack_bought_in_the_revive_offer_pays_for_the_revive_and_leaves_the_best_run_alone()
+    {
+        using var game = TestGame.PastTheGifts().Play(3f).Fall().Click("spendCoinsBtn2").ClickWhenReady("shopBtn").Play(1.5f);
+
+        game.Click("Pack0/purchaseButton").ClickWhenReady("buyButton").ClickWhenReady("spendCoinsBtn2").WaitUntilOnTheRoad();
+
+        Assert.Equal((FirstPack - 5, 0), (Profile.currencyCount, Profile.highScore));
+    }
+
+    private static TestGame AtMaps(int votes, int coins)
+    {
+        var game = TestGame.Online();
+        (Profile.coinCount, Profile.currencyCount) = (votes, coins);
+        UserDetail.GetInstance.SaveData();
+        return game.Click("mapsButton").Play(1f);
+    }
+}

@@ -1,0 +1,21 @@
+using Velmora.UI;
+
+namespace Velmora.Playtest;
+
+/// <summary>From an empty purse, through the coin packs, to the bundle and NYC.</summary>
+internal sealed class ShopLeg : ITourLeg
+{
+    public void Walk(Tour tour)
+    {
+        tour.Launch(new DriverOptions { IsConnected = true, Prepare = RunActions.SkipFirstSteps })
+            .WaitUntilHome().ClickWhenReady("mapsButton").Play(1f);
+        tour.Clicked<MapScreen>().Click("bundleVotes");
+        tour.Picture("MapScreen-NoVotes", settle: 0.6f).Press(Key.Escape).Click("shopButton");
+        tour.Clicked<ShopScreen>().Click("nextButton");
+        tour.Picture("ShopScreen-Coins", settle: 1.3f).Click("Pack0/purchaseButton").ClickWhenReady("buyButton").Play(2f)
+            .Click("mapsButton").Play(1f).Click("bundleCoins");
+        tour.Picture("MapScreen-Confirm", settle: 0.6f).Click("confirmButton").Click("City0/purchaseButton");
+        tour.Picture("MapScreen-Bought", settle: 0.3f).Click("homeButton");
+        tour.Picture("HomeScreen-NYC", settle: 0.6f);
+    }
+}

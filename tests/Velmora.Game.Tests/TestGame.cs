@@ -6,7 +6,7 @@ namespace Velmora.Game.Tests;
 /// </summary>
 internal sealed partial class TestGame : GameDriver
 {
-    private TestGame(DriverOptions? options, Action<TestGame> playToStart) : base(options) =>
+    private TestGame(DriverOptions? options, Action<TestGame> playToStart) : base(PastTheWelcome(options ?? new())) =>
         OrEnd(() => playToStart(this));
 
     /// <summary>A first start, before its first frame.</summary>
@@ -14,4 +14,8 @@ internal sealed partial class TestGame : GameDriver
 
     /// <summary>A first start, just after the splash.</summary>
     public static TestGame AtHome(DriverOptions? options = null) => new(options, game => game.WaitUntilHome());
+
+    /// <summary>The welcome gift would stand in the play button's place; the tests that want it take this mark off.</summary>
+    private static DriverOptions PastTheWelcome(DriverOptions options) =>
+        options with { Prepare = (() => Preferences.SetInt(UserDetail.NewUser, 1)) + options.Prepare };
 }

@@ -24,9 +24,6 @@ internal static class GameInterface
             LoadingFamily.Build(),
             SystemFamily.Build());
 
-        canvas.Find<HomeScreen>()!.AddTileButton("hqButton", Icons.Headquarters, "HQ").At(Anchor.Left, 130f, 0f)
-            .Clicked += MainMenuScreen.Open;
-
         return new SceneObject("Interface").With(showcase, canvas.With(RunFamily.Handler(canvas)), Controllers(canvas));
     }
 

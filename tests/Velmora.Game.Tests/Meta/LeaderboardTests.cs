@@ -18,7 +18,7 @@ public sealed class LeaderboardTests
         Assert.Equal(["1 999999999", "2 50", "3 7"], rows.Select(row => $"{row.rank.Text} {row.score.Text}"));
         Assert.Equal(("<sprite=0> Bo", "The Professor"), (rows[0].name.Text, rows[0].characterName.Text));
         Assert.Equal([false, true, false], rows.Select(row => row.bgObj.Color == row.mydataBgColor));
-        Assert.False(game.IsShown("OwnRow"));
+        Assert.Equal(("2", false), (HomeScreen.Instance.rank.Text, game.IsShown("OwnRow")));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class LeaderboardTests
 
         game.Scroll(list.Owner.Get<UiRect>()!.ScreenRect.Center, -500f).Play(3f);
 
-        Assert.Equal("104", game.Text("OwnRow/rank"));
+        Assert.Equal(("104", "104"), (game.Text("OwnRow/rank"), HomeScreen.Instance.rank.Text));
         Assert.Equal(100, list.Cells.Max(cell => int.Parse(cell.Get<LeaderBoardStub>()!.rank.Text, null)));
         Assert.InRange(list.Content.Owner.Children.Count, 8, 12);
     }

@@ -8,7 +8,7 @@ public static class RunActions
     {
         Preferences.SetInt(TutorialController.PlayedKey, 1);
         Preferences.SetInt(UserDetail.NewUser, 1);
-        Preferences.SetInt("ChracterTutorial", 1);
+        Preferences.SetInt(UI.CharacterSelectionScreen.characterTutorial, 1);
     }
 
     /// <summary>Presses play, and waits until the runner can be steered.</summary>

@@ -14,7 +14,7 @@ internal static class LeaderboardLayout
     public static SceneObject Build()
     {
         var root = Kit.Root(nameof(LeaderboardScreen)).Hidden();
-        var tint = root.AddDimmer(0.3f);
+        var tint = root.AddDimmer();
         var card = root.AddCard("Card", "LEADERBOARD", 980f, 1310f).With(Entrance.Pop());
         var tabs = card.AddRow("Tabs", BoardWidth, 112f, spacing: 10f).At(Anchor.Top, 0f, -176f);
         var (global, friends, mostVotes) = (

@@ -5,20 +5,20 @@ namespace Velmora.Content;
 /// <summary>The hub's settings page.</summary>
 internal static class SettingsLayout
 {
-    private const float Width = 800f;
+    private const float Width = 820f;
 
     public static SceneObject Build()
     {
         var root = Kit.Root(nameof(SettingsScreen)).Hidden();
-        var card = root.AddCard("Card", "SETTINGS", 920f, 1220f).With(Entrance.Pop());
-        var music = card.AddSwitchRow("music", "Music", Icons.Music, -200f, Width);
-        var sound = card.AddSwitchRow("sound", "Sound", Icons.Sound, -335f, Width);
-        var reminders = card.AddSwitchRow("notifications", "Notifications", Icons.Bell, -470f, Width);
+        var card = root.AddCard("Card", "SETTINGS", 960f, 1330f).At(0f, -40f).With(Entrance.Pop());
+        var music = card.AddSwitchRow("music", "Music", Icons.Music, -210f, Width);
+        var sound = card.AddSwitchRow("sound", "Sound", Icons.Sound, -360f, Width);
+        var reminders = card.AddSwitchRow("notifications", "Notifications", Icons.Bell, -510f, Width);
 
-        var account = card.AddInset("Account", Width + 20f, 400f).At(Anchor.Top, 0f, -770f);
+        var account = card.AddInset("Account", Width + 20f, 400f).At(Anchor.Top, 0f, -830f);
         account.AddIcon("Halo", Skins.Disc, 150f).Tinted(Palette.Cream).At(Anchor.TopLeft, 110f, -108f)
             .AddIcon("Icon", Icons.Gamepad, 116f);
-        var signIn = account.AddButton("googleLogout", "", Tone.Navy, 740f, 140f).At(Anchor.Bottom, 0f, 108f);
+        var signIn = account.AddButton("googleLogout", "", Tone.Navy, 760f, 140f).At(Anchor.Bottom, 0f, 108f);
 
         var screen = new SettingsScreen
         {
@@ -34,13 +34,13 @@ internal static class SettingsLayout
             googleLogout = signIn,
             googleSignInIMg = AddCaption("googleSignInIMg", "SIGN IN", Icons.Person),
             googleSignOutImg = AddCaption("googleSignOutImg", "SIGN OUT", Icons.Exit),
-            privecyButton = AddLink("privecyButton", "PRIVACY", Icons.Lock, -212f),
-            creditButton = AddLink("creditButton", "CREDITS", Icons.Star, 212f),
+            privecyButton = AddLink("privecyButton", "PRIVACY", Icons.Lock, -216f),
+            creditButton = AddLink("creditButton", "CREDITS", Icons.Star, 216f),
         };
         music.Button.Clicked += screen.OnMusicValueChange;
         sound.Button.Clicked += screen.OnSoundValueChange;
         reminders.Button.Clicked += screen.OnNoticationValueChanged;
-        card.AddCloseButton("closeButton").Clicked += screen.CloseButton;
+        card.AddCloseButton("closeButton").At(Anchor.TopRight, -20f, -14f).Clicked += screen.CloseButton;
         return root.Owner.With(screen);
 
         Label AddLine(string name, Lettering style, float y) =>
@@ -55,6 +55,6 @@ internal static class SettingsLayout
         }
 
         Button AddLink(string name, string caption, Sprite icon, float x) =>
-            card.AddButton(name, caption, Tone.Cream, 396f, 124f, icon).At(Anchor.Bottom, x, 135f);
+            card.AddButton(name, caption, Tone.Cream, 408f, 130f, icon).At(Anchor.Bottom, x, 160f);
     }
 }

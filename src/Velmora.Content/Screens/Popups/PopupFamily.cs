@@ -7,5 +7,6 @@ internal static class PopupFamily
         DebugLayout.Build(),
         StoreLayout.NoVotes(),
         PauseLayouts.Leave(),
+        HomeLayout.Quit(),
         DataChoiceLayout.Build());
 }

@@ -22,7 +22,7 @@ public sealed partial class CharacterSelectionScreen : ScreenBase
     public void CloseButton()
     {
         AudioManager.Instance.PlayButtonSound();
-        ScreenFactory.Instance.SetCurrentScreen<HomeScreen>();
+        HomeScreen.Instance.ResetToHomeScreen();
         Deactivate();
     }
 

@@ -26,6 +26,8 @@ public sealed class HandleGlobalLeaderBoard : BoardView
         {
             Rows.Show(answer.global_leaderboard);
             SetBottomData(Rows.IsPlayerInList);
+            if (Rows.Own is { } own)
+                HomeScreen.Instance.SetPlayerRank(own.normal_rank);
         });
 
     protected override void OnEnable()

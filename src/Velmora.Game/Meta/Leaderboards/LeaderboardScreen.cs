@@ -50,7 +50,7 @@ public sealed class LeaderboardScreen : ScreenBase
     public void CloseButton()
     {
         AudioManager.Instance.PlayButtonSound();
-        ScreenFactory.Instance.SetCurrentScreen<HomeScreen>();
+        HomeScreen.Instance.ResetToHomeScreen();
         Deactivate();
     }
 

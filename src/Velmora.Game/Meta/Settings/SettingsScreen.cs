@@ -52,7 +52,7 @@ public sealed class SettingsScreen : ScreenBase
     public void CloseButton()
     {
         Audio.PlayButtonSound();
-        ScreenFactory.Instance.SetCurrentScreen<HomeScreen>();
+        HomeScreen.Instance.ResetToHomeScreen();
         Deactivate();
     }
 
@@ -112,6 +112,7 @@ public sealed class SettingsScreen : ScreenBase
     /// </remarks>
     public void OnSigoutSuccess(bool success)
     {
+        HomeScreen.Instance.DisableRankObj();
         SetLoginStates();
         StopRoutines();
         if (IsRunning)

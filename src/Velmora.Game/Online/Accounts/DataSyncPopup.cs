@@ -29,7 +29,11 @@ public sealed class DataSyncPopup : PopupBase
             PutOff();
     }
 
-    protected override void OnEnable() => laterBtn.Owner.Active = false;
+    protected override void OnEnable()
+    {
+        laterBtn.Owner.Active = false;
+        UI.HomeScreen.Instance.DisableRankObj();
+    }
 
     protected override void OnStart()
     {
@@ -104,6 +108,7 @@ public sealed class DataSyncPopup : PopupBase
         if (side == ServerSide)
             onCollectedItemCountValueChange?.Invoke();
         HideOverlay();
+        UI.HomeScreen.Instance.GelGlobalLeaderBoardRank();
         PopupFactory.Instance.Deactivate<DataSyncPopup>();
         UserLogin.ResumeSocialLogin();
     }

@@ -133,7 +133,16 @@ public sealed partial class UserLogin : Component
         if (!SaveGameData.isGameplaySceneActive || ScreenFactory.Instance is not { } screens)
             return;
 
-        screens.Deactivate<HomeScreen>();
+        // A run of the account that is being left is given up; outside a run there is no game to count.
+        var game = GameController.Instance;
+        if (game.currentGameState is not (GameController.GameState.StartMenu or GameController.GameState.GameOver))
+            game.GuiEvent(GuiEvents.GuiEventType.GameOver);
+        if (game.currentGameState != GameController.GameState.StartMenu)
+            game.GuiEvent(GuiEvents.GuiEventType.MainMenu);
+
+        HomeScreen.Instance.ResetRank();
+        foreach (var screen in screens.allPanels.OfType<ScreenBase>().Where(screen => screen.IsActive))
+            screens.Deactivate(screen);
         PopupFactory.Instance.Deactivate<InformationPopup>();
         screens.Activate<HomeScreen>();
     }

@@ -88,7 +88,7 @@ public sealed class SplashScreen : Component
     {
         var audio = AudioManager.Instance;
         audio.PlayBgMusic(audio.bgMainMenuMusic, AudioManager.mainMenuScreenVolume);
-        ScreenFactory.Instance.Activate<HomeScreen>();
+        ScreenFactory.Instance.Activate<HomeScreen>().GelGlobalLeaderBoardRank();
         Owner.Active = false;
         UserLogin.LoadingComplete();
     }

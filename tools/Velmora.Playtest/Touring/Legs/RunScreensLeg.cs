@@ -12,7 +12,7 @@ internal sealed class RunScreensLeg : ITourLeg
     {
         var game = tour.Launch().WaitUntilHome();
         UserDetail.GetInstance.userData.highScore = 120;
-        game.ClickWhenReady("playButton");
+        game.ClickWhenReady("buttonClaimReward").ClickWhenReady("playButton");
         TakeLessons(tour);
         ShowDisplay(tour);
         Pause(tour);

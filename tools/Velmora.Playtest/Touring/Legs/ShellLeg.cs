@@ -9,7 +9,7 @@ internal sealed class ShellLeg : ITourLeg
     {
         tour.Launch();
         tour.Clicked<SplashScreen>().WaitUntilHome();
-        tour.Clicked<HomeScreen>();
+        tour.Picture("HomeScreen-Gift", settle: 1f).Click("buttonClaimReward");
 
         tour.Shown<InformationPopup>(() => InformationPopup.Show("Please check your internet connection."))
             .Click("okayButton").Play(1f);

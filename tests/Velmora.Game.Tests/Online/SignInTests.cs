@@ -259,6 +259,24 @@ public sealed class SignInTests : AccountScenario
         return catalogue;
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Another_player_signing_in_ends_the_run_and_comes_home(bool isPaused)
+    {
+        Launch("Ann");
+        Win(500);
+        Relaunch(() => GamesService.Name = "Bob");
+        Game.StartRun();
+        if (isPaused)
+            UIHandler.Instance.PauseButtonClicked();
+
+        SignIn("Ann");
+
+        AssertVotes(500);
+        Assert.False(Game.IsShown<UI.GamePlayScreen>() || Game.IsShown<UI.PauseScreen>());
+        Game.StartRun();
+    }
+
     /// <summary>Ann's account has 500 votes, and the guest who now signs in as her has 7. Gives her account.</summary>
     private int MeetConflict()
     {

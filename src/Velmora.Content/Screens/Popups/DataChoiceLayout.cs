@@ -17,7 +17,7 @@ internal static class DataChoiceLayout
         {
             localDataBtn = AddSide(card, "localDataBtn", -220, Icons.Gamepad, "THIS DEVICE", "What you've\nwon here"),
             serverDataBtn = AddSide(card, "serverDataBtn", 220, Icons.Globe, "ACCOUNT", "What the account\nhas saved"),
-            laterBtn = card.AddButton("laterBtn", "LATER", Tone.Navy, 400, 130).At(Anchor.Bottom, 0, -120),
+            laterBtn = card.AddButton("laterBtn", "LATER", Tone.Navy, 330, 120).At(Anchor.Bottom, 0, -15),
         };
         return root.Owner.With(popup, new PopupAnimation { tweens = [card.Owner], showDuration = 0.4f });
     }

@@ -49,6 +49,7 @@ public sealed class DataSyncPopup : PopupBase
         FacebookLogin.instance.isFbLoginPending = false;
         if (UserDetail.GetInstance.loginType == RestApiConstants.FACEBOOK_LOGIN)
             FacebookLogin.instance.FBLogout();
+        UI.HomeScreen.Instance.GelGlobalLeaderBoardRank();
         PopupFactory.Instance.Deactivate<DataSyncPopup>();
     }
 

@@ -9,7 +9,7 @@ internal static class ShopLayout
     private const float RowHeight = 176f;
 
     private static readonly Sprite[] PackIcons = [Icons.Coin, Icons.Coins, Icons.Gift, Icons.Trophy, Icons.Crown];
-    private static readonly string[] PackNames = ["Purse", "Suitcase", "Limo", "War Chest", "Landslide"];
+    private static readonly string[] PackNames = ["Purse", "Suitcase", "Limo", "Yacht", "Vault"];
 
     public static SceneObject Build()
     {

@@ -12,7 +12,8 @@ internal sealed class Monkey(int seed)
     private const int TriesToGetOut = 400;
 
     private static readonly Key[] Keys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Enter, Key.Escape, Key.Backspace];
-    private static readonly string[] Words = ["", " ", "Ada", "<sprite=9>", "../..", "Żółć 🙂", new('W', 40), "-1"];
+    private static readonly string[] Words =
+        ["", " ", "Ada", "<sprite=9>", "../..", "Żółć 🙂", new('W', 40), "-1"];
 
     private readonly Random _random = new(seed);
     private readonly FaultyNetwork _network = new(seed);

@@ -25,7 +25,13 @@ public abstract class AccountScenario : IDisposable
     protected void Launch(string? player, bool developer = false)
     {
         GamesService.Name = player;
-        Game = TestGame.Online(new() { Network = Wire.Over, Services = [GamesService], Developer = developer });
+        Game = TestGame.Online(new()
+        {
+            Network = Wire.Over,
+            Services = [GamesService],
+            Developer = developer,
+            Prepare = () => Preferences.Delete(UserDetail.NewUser),
+        });
     }
 
     protected void Relaunch(Action? meanwhile = null)

@@ -42,7 +42,11 @@ internal sealed class Wire
             var pairs = form == "" ? [] : form.Split('&').Select(pair => pair.Split('='));
             var sent = new Sent(request.Method, [.. pairs.Select(pair => (pair[0], WebUtility.UrlDecode(pair[1])))]);
             if (sent.Fields.Count > 0)
-                wire.Log.Add(sent);
+            {
+                // Requests of one frame travel side by side.
+                lock (wire.Log)
+                    wire.Log.Add(sent);
+            }
 
             var standIn = wire._standIns.GetValueOrDefault(sent["methodName"]) ?? wire._standIns.GetValueOrDefault("*");
             return standIn?.Invoke() ?? await base.SendAsync(request, token).ConfigureAwait(false);

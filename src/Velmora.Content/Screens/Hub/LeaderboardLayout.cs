@@ -27,7 +27,6 @@ internal static class LeaderboardLayout
 
         var screen = new LeaderboardScreen
         {
-            isHomescreenType = true,
             globalButton = global.Button,
             friendButton = friends.Button,
             localButton = mostVotes.Button,
@@ -39,6 +38,7 @@ internal static class LeaderboardLayout
             mostVotesLeaderBoardObj = AddMostVotes(hollow),
             homeSceenBlackTint = tint.Owner,
             comingSooPopup = comingSoon,
+            popups = [comingSoon],
             leaderBoarStub = LeaderboardRows.Player,
             parentRectGlobal = hollow.AddColumn("GamesServiceRows", BoardWidth, BoardHeight, 0f).Hidden().Owner,
         };

@@ -22,7 +22,6 @@ internal static class SettingsLayout
 
         var screen = new SettingsScreen
         {
-            isHomescreenType = true,
             musicOn = music.On,
             musicOff = music.Off,
             soundOn = sound.On,

@@ -1,7 +1,7 @@
 namespace Velmora.UI;
 
 /// <summary>The three leaderboards, one to a tab. Every opening starts on the global one, with fresh rows.</summary>
-public sealed class LeaderboardScreen : ScreenBase
+public sealed class LeaderboardScreen : HubPage
 {
     private const int RankSearchStart = 25;
 
@@ -39,21 +39,6 @@ public sealed class LeaderboardScreen : ScreenBase
         homeSceenBlackTint.Active = true;
     }
 
-    public override void OnBackKeyPressed()
-    {
-        if (comingSooPopup.Active)
-            comingSooPopup.Active = false;
-        else
-            CloseButton();
-    }
-
-    public void CloseButton()
-    {
-        AudioManager.Instance.PlayButtonSound();
-        HomeScreen.Instance.ResetToHomeScreen();
-        Deactivate();
-    }
-
     public void OnGlobalButtonClicked() => Choose(LeaderBoardType.global);
 
     public void OnVIPButtonClicked() => Choose(LeaderBoardType.friend);
@@ -86,7 +71,7 @@ public sealed class LeaderboardScreen : ScreenBase
         globaLeaderBoadObj.ClearData();
         fbleaderBoardObj.ClearData();
         mostVotesLeaderBoardObj.ClearData();
-        comingSooPopup.Active = false;
+        base.OnDisable();
         ResetToGlobalLeaderBoard();
     }
 

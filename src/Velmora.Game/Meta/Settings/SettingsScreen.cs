@@ -1,7 +1,7 @@
 namespace Velmora.UI;
 
 /// <summary>The hub's settings: three switches, the account, and the privacy and credits pages.</summary>
-public sealed class SettingsScreen : ScreenBase
+public sealed class SettingsScreen : HubPage
 {
     public const string notificationState = NotificationHandler.notificationState;
     public const int ON = NotificationHandler.ON;
@@ -45,15 +45,6 @@ public sealed class SettingsScreen : ScreenBase
             Preferences.SetInt(notificationState, ON);
         ShowSwitches();
         SetLoginStates();
-    }
-
-    public override void OnBackKeyPressed() => CloseButton();
-
-    public void CloseButton()
-    {
-        Audio.PlayButtonSound();
-        HomeScreen.Instance.ResetToHomeScreen();
-        Deactivate();
     }
 
     public void OnSoundValueChange()

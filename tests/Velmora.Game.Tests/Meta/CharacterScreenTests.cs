@@ -52,11 +52,11 @@ public sealed class CharacterScreenTests
 
     [Theory]
     [InlineData(osric, "ButtonCoin"), InlineData(brasco, Buy)]
-    public void Too_few_coins_buy_nothing(CharacterType type, string button)
+    public void Too_few_coins_buy_nothing_and_lead_to_the_coin_packs(CharacterType type, string button)
     {
         using var game = AtCard(type, coins: 2).Click("outfit2").Click(button).Settle();
 
-        Assert.True(game.IsShown<InformationPopup>());
+        Assert.True(game.IsShown("shopPage"));
         Assert.False(Of(osric).unlockedState);
         Assert.Equal((2, (brasco, 0)), (Profile.currencyCount, Selection));
     }

@@ -16,6 +16,7 @@ internal static class HomeLayout
     public static SceneObject Build()
     {
         var root = Kit.Root(nameof(HomeScreen)).Hidden();
+        root.AddImage("Logo", Logo.Banner, 460f, 292f).At(Anchor.Top, 0f, -290f);
         var playSpot = root.AddGroup("Play", 0f, 0f).At(Anchor.Bottom, 0f, BarHeight + 190f);
         var play = playSpot.AddButton("playButton", "PLAY", width: 600f, height: 190f, icon: Icons.Play);
         var (gift, claim) = AddGift(playSpot);

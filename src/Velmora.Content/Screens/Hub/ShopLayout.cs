@@ -9,7 +9,7 @@ internal static class ShopLayout
     private const float RowHeight = 176f;
 
     private static readonly Sprite[] PackIcons = [Icons.Coin, Icons.Coins, Icons.Gift, Icons.Trophy, Icons.Crown];
-    private static readonly string[] PackNames = ["Purse", "Suitcase", "Limo", "War Chest", "Landslide"];
+    private static readonly string[] PackNames = ["Purse", "Suitcase", "Limo", "Yacht", "Vault"];
 
     public static SceneObject Build()
     {
@@ -19,7 +19,12 @@ internal static class ShopLayout
         var (bundleTab, coinTab) = (tabs.AddTab("previousButton", "BUNDLE", 400f), tabs.AddTab("nextButton", "COINS", 400f));
 
         var bundlePage = card.AddGroup("mapPage", Width, 1000f).At(0f, -110f);
-        bundlePage.AddImage("City", CityArt.NewYork, 500f, 420f).At(Anchor.Top, 0f, -225f);
+        var poster = bundlePage.AddGroup("Poster", Width, 470f).At(Anchor.Top, 0f, -235f);
+        poster.AddRays(520f).At(-190f, 0f);
+        poster.AddImage("City", CityArt.NewYork, 400f, 336f).At(-200f, 0f).Tilted(4f);
+        poster.AddLabel("Pitch", "GO EAST!", Lettering.Figure.Sized(84f), 390f).At(230f, 100f);
+        poster.AddLabel("Promise", "A new city to run in, and two new faces to run with.", Lettering.Body, 380f, 230f)
+            .At(230f, -70f);
         var offer = BundleLayout.Add(bundlePage.AddGroup("Bundle", Width, 500f).At(Anchor.Bottom, 0f, 270f), root);
         var coinPage = card.AddColumn("shopPage", Width, 1000f, spacing: 18f).At(0f, -110f);
         coinPage.With(new ShopCoinHandler { iapStub = () => AddPack(coinPage), iapIcon = PackIcons, producatHeading = PackNames });

@@ -9,7 +9,9 @@ internal sealed partial class TestGame
         (options ?? new()) with { Prepare = RunActions.SkipFirstSteps + options?.Prepare },
         game => game.WaitUntilHome().StartRun());
 
-    /// <summary>A run on which nothing stands or lies but what the test puts there, and which can trip already.</summary>
+    /// <summary>
+    /// A run on which nothing stands or lies but what the test puts there, and which can trip already.
+    /// </summary>
     public static TestGame OnEmptyRoad(DriverOptions? options = null)
     {
         var game = InRun(options);

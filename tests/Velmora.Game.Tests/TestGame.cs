@@ -15,7 +15,9 @@ internal sealed partial class TestGame : GameDriver
     /// <summary>A first start, just after the splash.</summary>
     public static TestGame AtHome(DriverOptions? options = null) => new(options, game => game.WaitUntilHome());
 
-    /// <summary>The welcome gift would stand in the play button's place; the tests that want it take this mark off.</summary>
+    /// <summary>
+    /// The welcome gift would stand in the play button's place; the tests that want it take this mark off.
+    /// </summary>
     private static DriverOptions PastTheWelcome(DriverOptions options) =>
         options with { Prepare = (() => Preferences.SetInt(UserDetail.NewUser, 1)) + options.Prepare };
 }

@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>The picture as the game sees it, whatever size the window is. The origin is the lower left corner.</summary>
+/// <summary>
+/// The picture as the game sees it, whatever size the window is. The origin is the lower left corner.
+/// </summary>
 public static class Screen
 {
     public const int Width = 1080;

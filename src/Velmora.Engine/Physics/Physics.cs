@@ -5,7 +5,9 @@ public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 N
     public string Tag => Collider.Owner.Tag;
 }
 
-/// <summary>Questions about the colliders that are in the world now. Trigger zones are never part of an answer.</summary>
+/// <summary>
+/// Questions about the colliders that are in the world now. Trigger zones are never part of an answer.
+/// </summary>
 public static class Physics
 {
     /// <summary>Longer than anything worth asking about: the length of a ray that has no end.</summary>

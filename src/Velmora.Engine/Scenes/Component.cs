@@ -45,7 +45,9 @@ public abstract partial class Component
     /// <summary>Before every physics step, which is every <see cref="Clock.FixedStep"/> of game time.</summary>
     protected virtual void OnFixedUpdate() { }
 
-    /// <summary>In a physics step, for each thing that the object's <see cref="Body"/> meets, touches or leaves.</summary>
+    /// <summary>
+    /// In a physics step, for each thing that the object's <see cref="Body"/> meets, touches or leaves.
+    /// </summary>
     protected virtual void OnContact(in Contact contact) { }
 
     /// <summary>Every frame, also while the game is paused.</summary>

@@ -23,7 +23,8 @@ public static class Seal
             return file;
 
         var content = file[..length];
-        return file.AsSpan().EndsWith(SumOf(content)) ? content : throw new InvalidDataException("The file is damaged.");
+        return file.AsSpan().EndsWith(SumOf(content))
+            ? content : throw new InvalidDataException("The file is damaged.");
     }
 
     private static byte[] SumOf(byte[] content) => SHA256.HashData(content)[..SumLength];

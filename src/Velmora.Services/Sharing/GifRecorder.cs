@@ -3,7 +3,9 @@ namespace Velmora.Services;
 /// <summary>Reads the picture that was just shown, shrunk to a size. False when there is none.</summary>
 public delegate bool PictureSource(int width, int height, Span<uint> pixels);
 
-/// <summary>Keeps the last three seconds of play in a ring of small pictures. Without a window it stays empty.</summary>
+/// <summary>
+/// Keeps the last three seconds of play in a ring of small pictures. Without a window it stays empty.
+/// </summary>
 public sealed class GifRecorder(string dataFolder, TimeProvider wallClock) : IGifRecorder, IDisposable
 {
     public const int Width = 320;

@@ -14,7 +14,8 @@ public class HomeTests
 
         game.Click("buttonClaimReward").Restart(crash: true).WaitUntilHome().Settle();
 
-        Assert.Equal(("3", true, false), (game.Text("totalCoin"), game.CanClick("playButton"), game.IsShown("rewardObject")));
+        Assert.Equal(
+            ("3", true, false), (game.Text("totalCoin"), game.CanClick("playButton"), game.IsShown("rewardObject")));
     }
 
     [Fact]

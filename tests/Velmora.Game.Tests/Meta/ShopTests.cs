@@ -48,7 +48,8 @@ public class ShopTests
     [Fact]
     public void The_coin_page_lists_the_five_packs_and_leaving_it_during_the_wait_loses_nothing()
     {
-        using var game = TestGame.Online().Click("coinButton").Play(1.5f).Click("homeButton").Click("coinButton").Play(1.5f);
+        using var game = TestGame.Online().Click("coinButton").Play(1.5f).Click("homeButton").Click("coinButton")
+            .Play(1.5f);
         Assert.Equal(5, Scenes.FindAll<IAPCoinStub>().Count);
 
         game.Click("Pack0/purchaseButton").ClickWhenReady("buyButton").Step(5).Find<ShopScreen>().CloseButton();
@@ -59,9 +60,11 @@ public class ShopTests
     [Fact]
     public void A_pack_bought_in_the_revive_offer_pays_for_the_revive_and_leaves_the_best_run_alone()
     {
-        using var game = TestGame.PastTheGifts().Play(3f).Fall().Click("spendCoinsBtn2").ClickWhenReady("shopBtn").Play(1.5f);
+        using var game = TestGame.PastTheGifts().Play(3f).Fall().Click("spendCoinsBtn2").ClickWhenReady("shopBtn")
+            .Play(1.5f);
 
-        game.Click("Pack0/purchaseButton").ClickWhenReady("buyButton").ClickWhenReady("spendCoinsBtn2").WaitUntilOnTheRoad();
+        game.Click("Pack0/purchaseButton").ClickWhenReady("buyButton").ClickWhenReady("spendCoinsBtn2")
+            .WaitUntilOnTheRoad();
 
         Assert.Equal((FirstPack - 5, 0), (Profile.currencyCount, Profile.highScore));
     }

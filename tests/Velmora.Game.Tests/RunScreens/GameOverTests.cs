@@ -7,7 +7,8 @@ public sealed class GameOverTests
     private static UserData Profile => UserDetail.GetInstance.userData;
 
     [Theory]
-    [InlineData("replayButton", true, 100), InlineData("closeButton", true, 100), InlineData("watchADButton", true, 200)]
+    [InlineData("replayButton", true, 100), InlineData("closeButton", true, 100)]
+    [InlineData("watchADButton", true, 200)]
     [InlineData("replayButton", false, 100), InlineData(null, false, 100), InlineData(null, true, 100)]
     public void Every_way_out_books_the_run_once_and_saves_it(string? button, bool crash, int balance)
     {
@@ -38,7 +39,8 @@ public sealed class GameOverTests
 
     [Theory]
     [InlineData(1, false, false), InlineData(2, false, true), InlineData(2, true, false)]
-    public void Every_third_game_over_has_an_advertisement_unless_they_were_bought_off(int before, bool paid, bool shown)
+    public void Every_third_game_over_has_an_advertisement_unless_they_were_bought_off(
+        int before, bool paid, bool shown)
     {
         using var game = TestGame.PastTheGifts();
         Preferences.SetString(UIHandler.GameOverCountKey, $"{before}");

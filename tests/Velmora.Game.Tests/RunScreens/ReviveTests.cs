@@ -18,7 +18,8 @@ public sealed class ReviveTests
     {
         using var game = TestGame.PastTheGifts(coins: 100);
         game.Fall().Click("spendCoinsBtn2").WaitUntilOnTheRoad();
-        game.Fall(PlayerController.PlayerCollisionResult.HitMovingVehicle).WatchVideo("watchAdBtn").WaitUntilOnTheRoad();
+        game.Fall(PlayerController.PlayerCollisionResult.HitMovingVehicle).WatchVideo("watchAdBtn")
+            .WaitUntilOnTheRoad();
         Assert.Equal("10", game.Fall().Text("coinAmount2Text"));
 
         var before = ScoreManager.GetInstance().GetCurrency();

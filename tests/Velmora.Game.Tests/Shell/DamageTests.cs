@@ -37,7 +37,8 @@ public class DamageTests
 
             var profile = UserDetail.GetInstance.userData;
             var name = Path.GetRelativePath(game.DataFolder, victim);
-            Assert.Equal((name, Votes, Coins, Votes), (name, profile.coinCount, profile.currencyCount, profile.highScore));
+            Assert.Equal(
+                (name, Votes, Coins, Votes), (name, profile.coinCount, profile.currencyCount, profile.highScore));
         }
     }
 

@@ -9,7 +9,8 @@ internal sealed class AutoplayVerb : IVerb
 
     public string Options => "--seeds 1-50 --seconds 180 [--idle]";
 
-    public string Summary => "A bot plays each seed to its first death, a quarter of a second late or (--idle) not at all.";
+    public string Summary =>
+        "A bot plays each seed to its first death, a quarter of a second late or (--idle) not at all.";
 
     public Report Run(VerbOptions options)
     {
@@ -46,7 +47,8 @@ internal sealed class AutoplayVerb : IVerb
             ? $"{runner.deathReason} on {runner.currentCell!.type} at x {place.X:F1}, y {place.Y:F1}, "
                 + $"z {runner.cellProgress * RoadCell._scalling:F1}"
             : "survived";
-        var line = $"seed {seed}: {runner.totalTime:F1} s, {place.Z:F3} m, {GameController.Instance.currentCoins} votes, "
+        var line =
+            $"seed {seed}: {runner.totalTime:F1} s, {place.Z:F3} m, {GameController.Instance.currentCoins} votes, "
             + $"{ScoreManager.GetInstance().currencyCount} coins, {end}";
         Console.WriteLine(line);
         hash.AppendData(System.Text.Encoding.UTF8.GetBytes(line));

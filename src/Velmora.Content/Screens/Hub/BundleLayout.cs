@@ -19,15 +19,18 @@ internal static class BundleLayout
         AddPrize(area, 250f, new Sprite(Candidates.Portrait(CharacterType.osric, 0)), "The Sleeper");
 
         var pay = area.AddGroup("Pay", 840f, 130f).At(Anchor.Bottom, 0f, 92f);
-        var noVotes = AddPopup(screen, "noVotePopup", "NOT YET", "You don't have enough votes.", Icons.Vote, asks: false);
+        var noVotes =
+            AddPopup(screen, "noVotePopup", "NOT YET", "You don't have enough votes.", Icons.Vote, asks: false);
         var byVotes = AddPopup(screen, "voteCofirmPopup", "BUY IT?", $"The bundle costs {Votes} votes.", Icons.Vote);
         var byCoins = AddPopup(screen, "coinConfirmPopup", "BUY IT?", $"The bundle costs {Coins} coins.", Icons.Coin);
         area.With(new HandleMapBundle
         {
             voteCountForBundle = Votes,
             coinCountForBundle = Coins,
-            BundlePurcahseButtonVote = pay.AddPriceButton("bundleVotes", $"<sprite=0> {Votes}", Kit.VoteSheet).At(-225f, 0f),
-            BundlePurcahseButtonCoin = pay.AddPriceButton("bundleCoins", $"<sprite=0> {Coins}", Kit.CoinSheet).At(225f, 0f),
+            BundlePurcahseButtonVote = pay.AddPriceButton("bundleVotes", $"<sprite=0> {Votes}", Kit.VoteSheet)
+                .At(-225f, 0f),
+            BundlePurcahseButtonCoin = pay.AddPriceButton("bundleCoins", $"<sprite=0> {Coins}", Kit.CoinSheet)
+                .At(225f, 0f),
             orObj = pay.AddLabel("orObj", "or", Lettering.Body, 90f).Owner,
             bundlePurchased = MapLayout.AddTick(pay, "bundlePurchased", "ALL YOURS").Owner,
             notEnoughVotePopup = noVotes.Popup,
@@ -51,7 +54,8 @@ internal static class BundleLayout
         var popup = screen.AddGroup(name).Hidden();
         popup.AddDimmer();
         var dialog = popup.AddDialog(
-            "Card", title, message, ("confirmButton", asks ? "BUY" : "OKAY"), asks ? ("cancelButton", "NOT NOW") : null, icon)
+            "Card", title, message, ("confirmButton", asks ? "BUY" : "OKAY"), asks
+                ? ("cancelButton", "NOT NOW") : null, icon)
             .With(Entrance.Pop());
         popup.With(new ClosePopup { onPopupClose = dialog.Cancel ?? dialog.Confirm });
         return (popup.Owner, dialog.Confirm);

@@ -47,7 +47,8 @@ internal static class CityArt
     private static void Tower(Painter p, float x, float top, int columns, Color color)
     {
         p.Fill(Shape.Box(x, top, columns * 23f + 12f, Height - top, 4f), color);
-        p.Fill(Shape.Box(x + 12f, top + 16f, 11f, 15f).Repeat(columns, 23f, 0f).Repeat(8, 0f, 29f), Color.Hex(0xFFE08A));
+        p.Fill(
+            Shape.Box(x + 12f, top + 16f, 11f, 15f).Repeat(columns, 23f, 0f).Repeat(8, 0f, 29f), Color.Hex(0xFFE08A));
     }
 
     private static Sprite Postcard(string name, Color zenith, Color horizon, Action<Painter> paint) =>

@@ -2,7 +2,9 @@ using Velmora.UI;
 
 namespace Velmora.Content;
 
-/// <summary>The home screen: a band above and a bar below, and between them the street with the candidate in it.</summary>
+/// <summary>
+/// The home screen: a band above and a bar below, and between them the street with the candidate in it.
+/// </summary>
 internal static class HomeLayout
 {
     private const float BarHeight = 230f;
@@ -23,7 +25,8 @@ internal static class HomeLayout
 
         root.AddTileButton("hqButton", Icons.Headquarters, "HQ").At(Anchor.Left, SideMargin, LowerSide)
             .Clicked += MainMenuScreen.Open;
-        var ranks = root.AddTileButton("leaderBoardButton", Icons.Trophy, "RANKS").At(Anchor.Left, SideMargin, UpperSide);
+        var ranks = root.AddTileButton("leaderBoardButton", Icons.Trophy, "RANKS")
+            .At(Anchor.Left, SideMargin, UpperSide);
         var rankSpot = ranks.AddGroup("RankSpot");
         var badge = rankSpot.AddBadge("rankObj", "-", Palette.Green).At(Anchor.TopRight, -10f, -10f).Hidden();
         var characters = root.AddTileButton("characterSelectionButton", Icons.Person, "PEOPLE", Tone.Gold)

@@ -16,7 +16,8 @@ internal static class ShopLayout
         var root = Kit.Root(nameof(ShopScreen)).Hidden();
         var card = root.AddCard("Card", "SHOP", 940f, 1300f).With(Entrance.Pop());
         var tabs = card.AddRow("Tabs", Width, 112f).At(Anchor.Top, 0f, -180f);
-        var (bundleTab, coinTab) = (tabs.AddTab("previousButton", "BUNDLE", 400f), tabs.AddTab("nextButton", "COINS", 400f));
+        var (bundleTab, coinTab) =
+            (tabs.AddTab("previousButton", "BUNDLE", 400f), tabs.AddTab("nextButton", "COINS", 400f));
 
         var bundlePage = card.AddGroup("mapPage", Width, 1000f).At(0f, -110f);
         var poster = bundlePage.AddGroup("Poster", Width, 470f).At(Anchor.Top, 0f, -235f);
@@ -27,7 +28,12 @@ internal static class ShopLayout
             .At(230f, -70f);
         var offer = BundleLayout.Add(bundlePage.AddGroup("Bundle", Width, 500f).At(Anchor.Bottom, 0f, 270f), root);
         var coinPage = card.AddColumn("shopPage", Width, 1000f, spacing: 18f).At(0f, -110f);
-        coinPage.With(new ShopCoinHandler { iapStub = () => AddPack(coinPage), iapIcon = PackIcons, producatHeading = PackNames });
+        coinPage.With(new ShopCoinHandler
+        {
+            iapStub = () => AddPack(coinPage),
+            iapIcon = PackIcons,
+            producatHeading = PackNames,
+        });
 
         var screen = new ShopScreen
         {
@@ -48,7 +54,12 @@ internal static class ShopLayout
     public static void AddMiniShop(Card card)
     {
         var packs = card.AddColumn("Packs", Width, 1000f, spacing: 18f).At(0f, -40f);
-        packs.With(new HAndleMiniShopButton { iapStub = () => AddPack(packs), iapIcon = PackIcons, producatHeading = PackNames });
+        packs.With(new HAndleMiniShopButton
+        {
+            iapStub = () => AddPack(packs),
+            iapIcon = PackIcons,
+            producatHeading = PackNames,
+        });
     }
 
     private static IAPCoinStub AddPack(UiRect list)

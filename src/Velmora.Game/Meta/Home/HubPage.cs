@@ -1,6 +1,8 @@
 namespace Velmora.UI;
 
-/// <summary>A page that lies over the home screen. The back key closes its popups one by one, and then the page.</summary>
+/// <summary>
+/// A page that lies over the home screen. The back key closes its popups one by one, and then the page.
+/// </summary>
 public abstract class HubPage : ScreenBase
 {
     protected HubPage() => isHomescreenType = true;

@@ -1,6 +1,8 @@
 namespace Velmora.UI;
 
-/// <summary>Shows one of several pages, with a button for each direction that works while there is a page that way.</summary>
+/// <summary>
+/// Shows one of several pages, with a button for each direction that works while there is a page that way.
+/// </summary>
 public class SwapPages : Component
 {
     public required IReadOnlyList<SceneObject> pages;

@@ -18,7 +18,8 @@ public sealed class MapData : Component
     private Action<int>? buyByCoinNYC;
 
     public void InitialiseData(
-        int productIndex, Sprite icon, string countryName, bool isUnlocked, Action<int> Select, Action<int> BuyByCoinCallBack)
+        int productIndex, Sprite icon, string countryName, bool isUnlocked, Action<int> Select,
+        Action<int> BuyByCoinCallBack)
     {
         (this.productIndex, iconReference.Sprite, this.countryName.Text) = (productIndex, icon, countryName);
         (selectedStub, buyByCoinNYC) = (Select, BuyByCoinCallBack);

@@ -12,7 +12,8 @@ public sealed class IAPCoinStub : Component
     private Action<int>? IapBuy;
     private int productIndex;
 
-    public void InitialiseData(int productIndex, Sprite icon, string price, int amount, string productHeading, Action<int> iap)
+    public void InitialiseData(
+        int productIndex, Sprite icon, string price, int amount, string productHeading, Action<int> iap)
     {
         (this.productIndex, iconReference.Sprite, IapBuy) = (productIndex, icon, iap);
         (this.amount.Text, this.productHeading.Text) = ($"{amount}", productHeading);
@@ -64,7 +65,8 @@ public abstract class CoinPackPanel : Component
     {
         SetButtonInteractive(false);
         HandleAnalyticsPurchaseAttemptEvent(index);
-        PurchaseController.instance.PurchaseConsumableProduct(index, (_, _) => SetButtonInteractive(true), granted: () =>
+        PurchaseController.instance.PurchaseConsumableProduct(
+            index, (_, _) => SetButtonInteractive(true), granted: () =>
         {
             HandleAnalyticsPurchaseStatesEvent(index);
             OnGranted();

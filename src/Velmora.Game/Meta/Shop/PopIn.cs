@@ -10,6 +10,7 @@ internal static class PopIn
     {
         Tween.Cancel(row);
         row.LocalScale = Vector3.Zero;
-        Tween.Scale(row, Vector3.Zero, Vector3.One, Seconds).After(place * SecondsApart).Eased(Ease.OutBack).InRealTime();
+        Tween.Scale(row, Vector3.Zero, Vector3.One, Seconds).After(place * SecondsApart).Eased(Ease.OutBack)
+            .InRealTime();
     }
 }

@@ -12,7 +12,8 @@ internal sealed class ShopLeg : ITourLeg
         tour.Clicked<MapScreen>().Click("bundleVotes");
         tour.Picture("MapScreen-NoVotes", settle: 0.6f).Press(Key.Escape).Click("shopButton");
         tour.Clicked<ShopScreen>().Click("nextButton");
-        tour.Picture("ShopScreen-Coins", settle: 1.3f).Click("Pack0/purchaseButton").ClickWhenReady("buyButton").Play(2f)
+        tour.Picture("ShopScreen-Coins", settle: 1.3f).Click("Pack0/purchaseButton").ClickWhenReady("buyButton")
+            .Play(2f)
             .Click("mapsButton").Play(1f).Click("bundleCoins");
         tour.Picture("MapScreen-Confirm", settle: 0.6f).Click("confirmButton").Click("City0/purchaseButton");
         tour.Picture("MapScreen-Bought", settle: 0.3f).Click("homeButton");

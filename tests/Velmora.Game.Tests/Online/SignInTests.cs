@@ -259,6 +259,20 @@ public sealed class SignInTests : AccountScenario
         return catalogue;
     }
 
+    [Fact]
+    public void A_choice_whose_answer_was_lost_in_a_crash_is_asked_again_at_the_next_launch()
+    {
+        MeetConflict();
+        Game.Ask<LinkUserResponse>((e, s) => Api.LinkAccount(1, "id-Ann", "Ann", forcelink: 1, linkType: 1, e, s));
+
+        Game.Restart(crash: true).WaitUntilHome().Settle();
+        if (Game.IsShown<InformationPopup>())
+            Game.Click("InformationPopup/okayButton").Settle();
+
+        Game.ClickWhenReady("serverDataBtn").Settle();
+        AssertVotes(500);
+    }
+
     [Theory]
     [InlineData(false), InlineData(true)]
     public void Another_player_signing_in_ends_the_run_and_comes_home(bool isPaused)

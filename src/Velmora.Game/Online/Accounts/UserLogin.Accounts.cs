@@ -32,7 +32,7 @@ public sealed partial class UserLogin
 
         if (startsAccount)
         {
-            UploadPlayerProgress(EndWithNewProfile);
+            UploadPlayerProgress(() => EndLogin(LoginType));
             return;
         }
 
@@ -41,7 +41,7 @@ public sealed partial class UserLogin
             if (!isSamePlayer)
                 DeactivateallScreen();
             AnnounceIfSocial(LoginType);
-            EndWithNewProfile();
+            EndLogin(LoginType);
         });
     });
 
@@ -128,6 +128,18 @@ public sealed partial class UserLogin
     {
         if (loginType == FACEBOOK_LOGIN)
             onFacebookLoginUX?.Invoke(true);
+    }
+
+    /// <summary>
+    /// A guest who had to sign in again while a games-service player was being linked goes on with that link. It may
+    /// be the very thing that ended the old login, and its answer lost.
+    /// </summary>
+    private void EndLogin(int type)
+    {
+        EndWithNewProfile();
+        var games = GooglePlayServices.instance;
+        if (type == GUEST_LOGIN && _hasSeenGamesService && games.ISSignedIN() && !HasGamesServiceId)
+            LinkUserAccountUX(GOOGLE_LOGIN, games.GetGoogleId(), games.GetUserName());
     }
 
     /// <summary>A failure ends the attempt.</summary>

@@ -45,7 +45,7 @@ internal static class Program
 
         if (settings.Game.Developer)
             DeveloperTrace.Start(Console.Out);
-        UserLogin.onLoadingComplete += Scrap.Return;
+        Scrap.ReturnInQuietMoments();
         using var loop = new GameLoop(session, window, mixer);
         loop.Run();
     }

@@ -5,7 +5,18 @@ namespace Velmora.Desktop;
 /// <summary>The memory that making the game's models, pictures and shaders leaves behind.</summary>
 internal static partial class Scrap
 {
-    /// <summary>Hands it back to the system. This takes a few frames' time, so it belongs behind the splash.</summary>
+    /// <summary>As the splash ends and as each run does, when nobody would notice a lost frame.</summary>
+    public static void ReturnInQuietMoments()
+    {
+        UserLogin.onLoadingComplete += Return;
+        GameController.OnGameStateChanged += (_, state) =>
+        {
+            if (state == GameController.GameState.GameOver)
+                Return();
+        };
+    }
+
+    /// <summary>Hands it back to the system, which takes a few frames' time.</summary>
     public static void Return()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -39,6 +39,7 @@ internal sealed class GpuTextures(bool premultiplies = false) : IDisposable
         Rl.Texture2D uploaded;
         fixed (uint* pixels = premultiplies ? Array.ConvertAll(texture.Pixels, Premultiplied) : texture.Pixels)
             uploaded = Raylib.LoadTextureFromImage(AsImage(texture, pixels));
+        texture.Forget();
 
         if (texture.IsSmooth)
             Raylib.GenTextureMipmaps(ref uploaded);

@@ -7,7 +7,7 @@ namespace Velmora.Engine;
 /// <param name="paint">Makes the pixels: rows from the top, each as <see cref="Color.ToRgba32"/> packs it.</param>
 public sealed class Texture(string name, int width, int height, Func<uint[]> paint)
 {
-    private readonly Lazy<uint[]> _pixels = new(paint);
+    private Lazy<uint[]> _pixels = new(paint);
 
     public string Name => name;
 
@@ -22,4 +22,7 @@ public sealed class Texture(string name, int width, int height, Func<uint[]> pai
 
     /// <summary>False for palettes, whose neighbouring pixels must not blend.</summary>
     public bool IsSmooth { get; init; } = true;
+
+    /// <summary>Lets go of the pixels, once the graphics card has them. They are made again if anybody asks.</summary>
+    public void Forget() => _pixels = new(paint);
 }

@@ -15,7 +15,8 @@ public sealed class GifRecorder(string dataFolder, TimeProvider wallClock) : IGi
     public const int FramesPerPicture = Clock.FramesPerSecond / PicturesPerSecond;
 
     private readonly GifAlbum _album = new(Path.Combine(dataFolder, GifAlbum.FolderName));
-    private uint[][]? _ring;
+    private PackedPicture[]? _ring;
+    private uint[]? _latest;
     private int _taken;
     private long _nextFrame;
     private bool _isRecording;
@@ -34,14 +35,15 @@ public sealed class GifRecorder(string dataFolder, TimeProvider wallClock) : IGi
     public void Offer(PictureSource source)
     {
         // Made at the window's first picture, so that a run never waits for it.
-        _ring ??= [.. Enumerable.Range(0, Capacity).Select(_ => GC.AllocateUninitializedArray<uint>(Width * Height))];
+        _ring ??= [.. Enumerable.Range(0, Capacity).Select(_ => new PackedPicture(Width * Height))];
+        _latest ??= new uint[Width * Height];
 
         // A pause or a count-down would fill the GIF with a still.
         if (!_isRecording || Clock.DeltaTime == 0f || Clock.Frame < _nextFrame || !_copying.IsCompleted)
             return;
 
-        if (source(Width, Height, _ring[_taken % Capacity]))
-            _taken++;
+        if (source(Width, Height, _latest))
+            _ring[_taken++ % Capacity].Pack(_latest);
         _nextFrame = (Clock.Frame / FramesPerPicture + 1) * FramesPerPicture;
     }
 

@@ -12,13 +12,14 @@ public sealed class SharingTests
     public async Task The_gif_loops_over_the_last_three_seconds_of_play_and_the_sheet_leads_to_it()
     {
         using var game = TestGame.AtHome();
+        // The two shades that must come back are among those that five bits of red hold exactly.
         Capture.StartGIFRecording();
         Film(game, seconds: 2, red: 10);
-        Film(game, seconds: 2, red: 100);
+        Film(game, seconds: 2, red: 98);
         Clock.Scale = 0f;
         Film(game, seconds: 1, red: 30);
         Clock.Scale = 1f;
-        Film(game, seconds: 1, red: 200);
+        Film(game, seconds: 1, red: 205);
         Capture.PauseGIFRecording();
         Film(game, seconds: 1, red: 50);
         await Save(game);
@@ -27,7 +28,7 @@ public sealed class SharingTests
         var frames = Enumerable.Range(0, gif.Frames.Count).Select(index => gif.Frames[index]).ToList();
         Assert.Equal((320, 568, 0), (gif.Width, gif.Height, (int)gif.Metadata.GetGifMetadata().RepeatCount));
         Assert.Equal(300, frames.Sum(frame => frame.Metadata.GetGifMetadata().FrameDelay));
-        Assert.Equal([100, 200], frames.Select(frame => (int)frame[0, 0].R).Distinct());
+        Assert.Equal([98, 205], frames.Select(frame => (int)frame[0, 0].R).Distinct());
 
         World.Service<IShareSheet>().Open(new Share("Beat that", Capture.RecentFilePath));
         game.Step().Click("openFolderButton").Click("shareDoneButton");

@@ -45,6 +45,7 @@ internal static class Program
 
         if (settings.Game.Developer)
             DeveloperTrace.Start(Console.Out);
+        UserLogin.onLoadingComplete += Scrap.Return;
         using var loop = new GameLoop(session, window, mixer);
         loop.Run();
     }

@@ -9,7 +9,9 @@ internal static class Program
     private static readonly IVerb[] Verbs =
     [
         new LaunchVerb(),
+        new AutoplayVerb(),
         new TourVerb(),
+        new BenchVerb(),
     ];
 
     private static int Main(string[] arguments)

@@ -14,10 +14,10 @@ public static class Candidates
     /// <summary>The right wrist, which every character has free. The hand lies along its -y.</summary>
     public const string HandJoint = "RightHand";
 
-    /// <summary>The neck. The head reaches about 0.42 above it.</summary>
+    /// <summary>The neck. The head reaches about 0.4 above it.</summary>
     public const string HeadJoint = Joints.Head;
 
-    /// <summary>On the left breast, with +z pointing out of it.</summary>
+    /// <summary>On the breast, with +z pointing out of it.</summary>
     public const string ChestJoint = Joints.Lapel;
 
     /// <summary>In the order of <see cref="CharacterType"/>.</summary>
@@ -52,10 +52,7 @@ public static class Candidates
     /// <param name="outfit">A position in <see cref="Outfits"/>, from 0.</param>
     public static Texture Portrait(CharacterType type, int outfit) => All[(int)type].Portraits[outfit];
 
-    /// <summary>
-    /// What the flying clips sit on. Under a figure's root it banks with its rider. Its child "Nozzle" points its +z
-    /// backwards.
-    /// </summary>
+    /// <summary>What the flying clips sit on. Its child "Nozzle" points its +z backwards.</summary>
     public static SceneObject Rocket() => RocketModel.Create();
 
     /// <summary>All that is kept of one character.</summary>
@@ -65,7 +62,7 @@ public static class Candidates
 
         public Candidate(CharacterType type, CandidateDesign design)
         {
-            Model = new(() => new FigureModel(design.Bones(), detail: 1f, closeUpDetail: 1.9f));
+            Model = new(() => new FigureModel(design.Bones(), detail: 1f, closeUpDetail: 2f));
             Clips = new(() => ClipsOf(type, design, Model.Value));
             Palettes = design.Palettes();
             Portraits = [.. Palettes.Select(palette => MeshPortrait.Of(

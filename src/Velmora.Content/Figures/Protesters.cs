@@ -90,8 +90,13 @@ public static class Protesters
             Part(Joints.Thigh.Right, hips, parts.Leg, parts.FarLeg));
 
         var trunk = chest.Get<MeshRenderer>()!;
-        var animator = new Animator { Clips = [parts.Chant, parts.March, parts.Fall], IsWatched = () => trunk.IsVisible };
-        var figure = new SceneObject("Protester").With(animator).With(new SceneObject("Facing").Turned(0f, 180f, 0f).With(body));
+        var animator = new Animator
+        {
+            Clips = [parts.Chant, parts.March, parts.Fall],
+            IsWatched = () => trunk.IsVisible,
+        };
+        var figure = new SceneObject("Protester").With(animator)
+            .With(new SceneObject("Facing").Turned(0f, 180f, 0f).With(body));
         return (figure, animator, label.Add(new PlacardText(lettering)));
     }
 

@@ -8,11 +8,10 @@ internal static class GameplayScene
 {
     public static SceneObject Build() => new SceneObject("Gameplay").With(
         new SceneObject("GlobalSettings").With(Tuning.Settings()),
-        MainCamera(),
+        new SceneObject("Keys").With(new InputController()),
+        RunStage.Build(),
+        RoadWorks.Build(),
         new SceneObject("Ads").With(new AdsManager()),
         new SceneObject("Recorder").With(new CaptureGIF()),
-        GameInterface.Build(Showcase.NewMaterials()));
-
-    private static SceneObject MainCamera() =>
-        new SceneObject("MainCamera").At(0f, 4.5f, -5.5f).With(new Camera { IsMain = true });
+        GameInterface.Build());
 }

@@ -17,6 +17,10 @@ public static class Tuning
         coinCollectDistanceRocketBoost = 0.4f,
         coinMagnetCollectDistance = 0.4f,
 
+        // The magnet reaches across the whole road.
+        coinMagnetAttractDistance = 16f,
+
+        playerCameraWobbleFactor = 0.2f,
         leftXOffset = -0.7f,
         rightXOffset = 0.7f,
     };

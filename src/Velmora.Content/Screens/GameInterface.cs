@@ -8,7 +8,7 @@ namespace Velmora.Content;
 /// </summary>
 internal static class GameInterface
 {
-    public static SceneObject Build(IReadOnlyList<Material> candidateMaterials)
+    public static SceneObject Build()
     {
         var resultsCamera = Showcase.NewCamera("characterCamera");
 
@@ -21,7 +21,7 @@ internal static class GameInterface
             LoadingFamily.Build(),
             SystemFamily.Build());
 
-        var showcase = Showcase.Build(candidateMaterials).With(resultsCamera.Owner);
+        var showcase = Showcase.Build().With(resultsCamera.Owner);
         return new SceneObject("Interface").With(showcase, canvas.With(RunFamily.Handler(canvas)), Controllers(canvas));
     }
 
@@ -39,6 +39,6 @@ internal static class GameInterface
             new DigitalOneShotControl(Key.Escape), new InputContainer(popups), Shortcut.For(Key.Escape, canvas));
         var enterKey = new InputControls(new DigitalOneShotControl(Key.Enter), Shortcut.For(Key.Enter, canvas));
         return new SceneObject("Controllers")
-            .With(popups, screens, new InputManager { inputControls = [backKey, enterKey] }, new InputController());
+            .With(popups, screens, new InputManager { inputControls = [backKey, enterKey] });
     }
 }

@@ -8,6 +8,9 @@ namespace Velmora.Engine;
 /// </summary>
 internal readonly struct DistanceField : IDisposable
 {
+    // Not the shared pool, which would keep a poster-sized buffer on every thread for as long as the game runs.
+    private static readonly ArrayPool<float> Buffers = ArrayPool<float>.Create(1 << 17, maxArraysPerBucket: 4);
+
     private readonly float[] _values;
 
     /// <summary>Rows have spare room at their ends, so that a batch may start at any pixel.</summary>
@@ -21,7 +24,7 @@ internal readonly struct DistanceField : IDisposable
         Width = isEmpty ? 0 : (int)MathF.Ceiling(area.Max.X) - Left;
         Height = isEmpty ? 0 : (int)MathF.Ceiling(area.Max.Y) - Top;
         _stride = Width + Vector<float>.Count;
-        _values = ArrayPool<float>.Shared.Rent(_stride * Height);
+        _values = Buffers.Rent(_stride * Height);
         Values.Fill(distance);
     }
 
@@ -47,5 +50,5 @@ internal readonly struct DistanceField : IDisposable
     /// <summary>As many values, from a pixel rightwards, as the processor works on at once.</summary>
     public Span<float> Batch(int x, int y) => _values.AsSpan((y - Top) * _stride + x - Left, Vector<float>.Count);
 
-    public void Dispose() => ArrayPool<float>.Shared.Return(_values);
+    public void Dispose() => Buffers.Return(_values);
 }

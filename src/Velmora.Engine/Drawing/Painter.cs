@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 
 namespace Velmora.Engine;
@@ -26,12 +25,9 @@ public sealed class Painter
     public static Texture Paint(string name, int width, int height, Action<Painter> paint, bool repeats = false) =>
         new(name, width, height, () =>
         {
-            var pixels = ArrayPool<Vector4>.Shared.Rent(width * height);
-            Array.Clear(pixels, 0, width * height);
+            var pixels = new Vector4[width * height];
             paint(new Painter(width, height, pixels));
-            var packed = PixelPacker.Pack(pixels.AsSpan(0, width * height), width);
-            ArrayPool<Vector4>.Shared.Return(pixels);
-            return packed;
+            return PixelPacker.Pack(pixels, width);
         })
         { Repeats = repeats };
 

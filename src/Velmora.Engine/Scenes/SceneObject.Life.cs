@@ -24,6 +24,13 @@ public sealed partial class SceneObject
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Switches the object off and returns it.</summary>
+    public SceneObject Off()
+    {
+        Active = false;
+        return this;
+    }
+
     /// <summary>Takes the object and all below it out of the world, at once and for good.</summary>
     public void Destroy()
     {

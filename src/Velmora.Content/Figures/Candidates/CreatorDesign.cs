@@ -2,7 +2,8 @@ namespace Velmora.Content;
 
 /// <summary>The painter: beret, a cloud of curls, paint-spotted apron and a brush behind the ear.</summary>
 internal sealed class CreatorDesign() : CandidateDesign(
-    new(Leg: 0.46f, new(0.175f, 0.25f, 0.15f), Taper: -0.08f, new(0.22f, 0.205f, 0.205f), Arm: 0.32f, Limb: 0.047f, 20f),
+    new(Leg: 0.46f, new(0.175f, 0.25f, 0.15f), Taper: -0.08f, new(0.22f, 0.205f, 0.205f),
+        Arm: 0.32f, Limb: 0.047f, Splay: 20f),
     skin: 0x9C6240, iris: 0x5A3418)
 {
     private static readonly uint[] Paints = [0xE5413E, 0x2E8BFF, 0xFFC531, 0x3DBE62, 0xFF6FB1];
@@ -21,7 +22,8 @@ internal sealed class CreatorDesign() : CandidateDesign(
     protected override Bone Hat => HatAt(47f, new(-12f, 0f, 17f), b => b
         .Lathe(
             new(-0.02f, 0.025f, 0f),
-            [new(0.15f, -0.02f), new(0.24f, 0.015f), new(0.265f, 0.05f), new(0.235f, 0.09f), new(0.13f, 0.125f), new(0f, 0.132f)],
+            [new(0.15f, -0.02f), new(0.24f, 0.015f), new(0.265f, 0.05f), new(0.235f, 0.09f), new(0.13f, 0.125f),
+            new(0f, 0.132f)],
             Dye.Hat, sides: 14)
         .Capsule(new(-0.02f, 0.15f, 0f), new(-0.01f, 0.195f, 0f), 0.014f, Dye.Hat, sides: 4));
 
@@ -34,11 +36,15 @@ internal sealed class CreatorDesign() : CandidateDesign(
     /// <summary>She sizes up her subject, then paints it on the air.</summary>
     public override Clip Idle() => Motions.Waiting(4.8f)
         .Turn(Joints.Arm.Left, (0f, -8f, 0f, -14f)).Turn(Joints.Forearm.Left, (0f, -70f, -25f, 0f))
-        .Turn(Joints.Head, (0f, 0f, 0f, 0f), (0.15f, 0f, 6f, -13f), (0.35f, 0f, -4f, 11f), (0.5f, -5f, 12f, 0f), (0.85f, 0f, 8f, -5f))
-        .Turn(Joints.Chest, (0f, 0f, 0f, 0f), (0.15f, -5f, -8f, -3f), (0.35f, -5f, -8f, 3f), (0.55f, 3f, 6f, 0f), (0.85f, 2f, -4f, 0f))
-        .Turn(Joints.Arm.Right, (0f, -5f, 0f, 0f), (0.12f, -80f, 10f, 10f), (0.4f, -80f, 10f, 10f), (0.5f, -110f, 30f, 25f),
+        .Turn(Joints.Head, (0f, 0f, 0f, 0f), (0.15f, 0f, 6f, -13f), (0.35f, 0f, -4f, 11f), (0.5f, -5f, 12f, 0f),
+            (0.85f, 0f, 8f, -5f))
+        .Turn(Joints.Chest, (0f, 0f, 0f, 0f), (0.15f, -5f, -8f, -3f), (0.35f, -5f, -8f, 3f), (0.55f, 3f, 6f, 0f),
+            (0.85f, 2f, -4f, 0f))
+        .Turn(Joints.Arm.Right, (0f, -5f, 0f, 0f), (0.12f, -80f, 10f, 10f), (0.4f, -80f, 10f, 10f),
+            (0.5f, -110f, 30f, 25f),
             (0.58f, -55f, 0f, 10f), (0.66f, -110f, 25f, 35f), (0.74f, -55f, 10f, 20f), (0.82f, -100f, 30f, 40f))
-        .Turn(Joints.Forearm.Right, (0f, -20f, 0f, 0f), (0.12f, -12f, 0f, 0f), (0.4f, -12f, 0f, 0f), (0.54f, -50f, 0f, 0f),
+        .Turn(Joints.Forearm.Right, (0f, -20f, 0f, 0f), (0.12f, -12f, 0f, 0f), (0.4f, -12f, 0f, 0f),
+            (0.54f, -50f, 0f, 0f),
             (0.62f, -10f, 0f, 0f), (0.7f, -50f, 0f, 0f), (0.78f, -10f, 0f, 0f));
 
     protected override void DrawHead(MeshBuilder b)
@@ -70,7 +76,8 @@ internal sealed class CreatorDesign() : CandidateDesign(
         Torso.Panel(b, (-20f, -62f, 62f), (40f, -34f, 34f), Dye.Shirt);
         DrawSkirt(b, -18f, (-68f, 68f), 0.25f, 0.05f, Dye.Shirt, Dye.Shirt);
         Torso.Band(b, -17f, -9f, Dye.Band, 0.013f);
-        b.BothSides(() => Torso.Patch(b, 1, 4, (u, v) => new(200f - v * 62f + u * 13f, v * 74f - 12f, 0.007f), Dye.Band));
+        b.BothSides(() => Torso.Patch(b, 1, 4, (u, v) =>
+            new(200f - v * 62f + u * 13f, v * 74f - 12f, 0.007f), Dye.Band));
         b.Torus(Physique.Neck + Down(0.02f), 0.095f, 0.036f, Dye.Accent, sides: 10, tubeSides: 5);
         Torso.Spot(b, 14f, 20f, 11f, 7f, Paints[0], 0.012f, sides: 6);
         Torso.Spot(b, -10f, 3f, 8f, 5f, Paints[3], 0.012f, sides: 6);
@@ -79,7 +86,8 @@ internal sealed class CreatorDesign() : CandidateDesign(
         {
             var (yaw, fall) = (i * 22f - 44f, i % 2 == 0 ? 0.17f : 0.085f);
             using (b.At(Torso.At(yaw, -18f, 0.02f + fall * 0.22f) + Down(fall)).Turned(10f, yaw + 180f, 0f))
-                b.Cutout(default, Contours.Star(0.022f + i % 3 * 0.004f, 0.86f, 4 + i % 2), Paints[(i + 1) % Paints.Length]);
+                b.Cutout(default, Contours.Star(0.022f + i % 3 * 0.004f, 0.86f, 4 + i % 2),
+                    Paints[(i + 1) % Paints.Length]);
         }
     }
 

@@ -2,7 +2,8 @@ namespace Velmora.Content;
 
 /// <summary>The lanky sea captain: peaked cap, beard, epaulettes and two rows of brass buttons.</summary>
 internal sealed class DelmarDesign() : CandidateDesign(
-    new(Leg: 0.56f, new(0.16f, 0.255f, 0.135f), Taper: 0.05f, new(0.19f, 0.215f, 0.19f), Arm: 0.4f, Limb: 0.044f, 12f),
+    new(Leg: 0.56f, new(0.16f, 0.255f, 0.135f), Taper: 0.05f, new(0.19f, 0.215f, 0.19f),
+        Arm: 0.4f, Limb: 0.044f, Splay: 12f),
     skin: 0xF2B088, iris: 0x2FA79B)
 {
     protected override Outfit[] Outfits =>
@@ -25,7 +26,8 @@ internal sealed class DelmarDesign() : CandidateDesign(
         b.Cylinder(default, new(0f, 0.06f, 0f), 0.182f, Dye.Band, sides: 14, isOpen: true);
         using (b.At(0f, 0.05f, 0f).Turned(-6f, 0f, 0f))
         {
-            b.Lathe(default, [new(0.16f, -0.02f), new(0.24f, 0.05f), new(0.245f, 0.075f), new(0.21f, 0.1f), new(0f, 0.125f)],
+            b.Lathe(default, [new(0.16f, -0.02f), new(0.24f, 0.05f), new(0.245f, 0.075f), new(0.21f, 0.1f),
+                new(0f, 0.125f)],
                 Dye.Hat, sides: 14);
         }
 
@@ -40,17 +42,19 @@ internal sealed class DelmarDesign() : CandidateDesign(
             b.Box(new(0.005f, -0.085f, 0f), new(0.04f, 0.18f, 0.008f), Dye.Band);
     }));
 
-    /// <summary>He sways as if on deck, and scans the horizon from under his hand.</summary>
+    /// <summary>He sways as if on deck, and salutes the crowd from one end to the other.</summary>
     public override Clip Idle() => Motions.Waiting(5.2f)
         .Turn(Joints.Hips, phase => new(0f, 0f, Motions.Wave(phase * 2f) * 1.5f))
-        .Turn(Joints.Chest, (0f, -3f, 0f, 2f), (0.28f, -2f, 0f, -3f), (0.42f, 8f, -24f, 0f), (0.7f, 8f, 24f, 0f), (0.86f, -3f, 0f, 0f))
+        .Turn(Joints.Chest, (0f, -3f, 0f, 2f), (0.28f, -2f, 0f, -3f), (0.42f, 8f, -24f, 0f), (0.7f, 8f, 24f, 0f),
+            (0.86f, -3f, 0f, 0f))
         .Turn(Joints.Head, (0f, 0f, 0f, -3f), (0.28f, 0f, 0f, 3f), (0.42f, -9f, -12f, 0f), (0.7f, -9f, 12f, 0f),
             (0.86f, 0f, 0f, 0f))
         .Turn(Joints.Arm.Left, (0f, 32f, 0f, -12f))
         .Turn(Joints.Forearm.Left, (0f, 0f, 0f, 78f))
-        .Turn(Joints.Arm.Right, (0f, 0f, 0f, 2f), (0.26f, 0f, 0f, 2f), (0.38f, -135f, 25f, 10f), (0.74f, -135f, 25f, 10f),
+        .Turn(Joints.Arm.Right, (0f, 0f, 0f, 2f), (0.26f, 0f, 0f, 2f), (0.38f, -30f, 0f, 100f), (0.74f, -30f, 0f, 100f),
             (0.88f, 0f, 0f, 2f))
-        .Turn(Joints.Forearm.Right, (0f, -15f, 0f, 0f), (0.26f, -15f, 0f, 0f), (0.38f, -25f, 0f, -55f), (0.74f, -25f, 0f, -55f),
+        .Turn(Joints.Forearm.Right, (0f, -15f, 0f, 0f), (0.26f, -15f, 0f, 0f), (0.38f, -22f, 0f, 88f),
+            (0.74f, -22f, 0f, 88f),
             (0.88f, -15f, 0f, 0f));
 
     protected override void DrawHead(MeshBuilder b)
@@ -63,7 +67,8 @@ internal sealed class DelmarDesign() : CandidateDesign(
         {
             var across = u * 2f - 1f;
             var pitch = float.Lerp(-85f, -38f + across * across * 36f, v);
-            return new(across * 84f, pitch, MathF.Sqrt(MathF.Abs(float.SinPi(v))) * (0.075f - across * across * 0.06f) - 0.003f);
+            return new(across * 84f, pitch,
+                MathF.Sqrt(MathF.Abs(float.SinPi(v))) * (0.075f - across * across * 0.06f) - 0.003f);
         }, Dye.Hair);
         DrawSmile(b, -34f, 13f);
         b.BothSides(() => DrawTuft(b, 17f, -24f, new(0.125f, 0.048f, 0.05f), roll: -14f));

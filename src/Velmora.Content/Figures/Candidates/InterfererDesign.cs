@@ -2,7 +2,8 @@ namespace Velmora.Content;
 
 /// <summary>The snoop: trench coat with its collar up, brimmed hat and dark glasses.</summary>
 internal sealed class InterfererDesign() : CandidateDesign(
-    new(Leg: 0.44f, new(0.205f, 0.265f, 0.165f), Taper: 0.1f, new(0.215f, 0.205f, 0.205f), Arm: 0.34f, Limb: 0.054f, 17f),
+    new(Leg: 0.44f, new(0.205f, 0.265f, 0.165f), Taper: 0.1f, new(0.215f, 0.205f, 0.205f),
+        Arm: 0.34f, Limb: 0.054f, Splay: 17f),
     skin: 0xE9B48C, iris: 0x55607A)
 {
     protected override Outfit[] Outfits =>
@@ -14,6 +15,8 @@ internal sealed class InterfererDesign() : CandidateDesign(
 
     public override Gait Gait => new(Lean: 19f, Bounce: 0.03f, Waddle: 2f);
 
+    protected override float Eyelid => 34f;
+
     protected override Coat Glove => Dye.Shoes;
 
     protected override Vector2 BadgePlace => new(-40f, 33f);
@@ -24,11 +27,13 @@ internal sealed class InterfererDesign() : CandidateDesign(
         {
             var (x, z) = float.SinCosPi(-2f * u);
             var reach = float.Lerp(0.335f, 0.16f, v);
-            return new(x * reach, (1f - v) * (1f - v) * (x * x * 0.04f - z * 0.018f) + rise * MathF.Sqrt(MathF.Abs(v)), z * reach);
+            return new(x * reach, (1f - v) * (1f - v) * (x * x * 0.04f - z * 0.018f) + rise * MathF.Sqrt(MathF.Abs(v)),
+                z * reach);
         }
 
         b.Sheet(16, 2, (u, v) => Brim(u, v, 0.022f), Dye.Hat).Sheet(16, 2, (u, v) => Brim(1f - u, v, -0.015f), Dye.Hat);
-        b.Lathe(default, [new(0.19f, 0f), new(0.172f, 0.14f), new(0.145f, 0.19f), new(0.1f, 0.195f), new(0f, 0.15f)], Dye.Hat, 14)
+        b.Lathe(default, [new(0.19f, 0f), new(0.172f, 0.14f), new(0.145f, 0.19f), new(0.1f, 0.195f), new(0f, 0.15f)],
+            Dye.Hat, 14)
             .Cylinder(new(0f, 0.015f, 0f), new(0f, 0.075f, 0f), 0.195f, Dye.Band, 0.187f, sides: 14, isOpen: true);
     });
 
@@ -40,7 +45,8 @@ internal sealed class InterfererDesign() : CandidateDesign(
 
     /// <summary>He rubs his hands, and checks over both shoulders that nobody is watching.</summary>
     public override Clip Idle() => Motions.Waiting(4.8f)
-        .Turn(Joints.Chest, (0f, 5f, 0f, 0f), (0.3f, 5f, 0f, 0f), (0.37f, 9f, 16f, -5f), (0.52f, 9f, 16f, -5f), (0.6f, 9f, -16f, 5f),
+        .Turn(Joints.Chest, (0f, 5f, 0f, 0f), (0.3f, 5f, 0f, 0f), (0.37f, 9f, 16f, -5f), (0.52f, 9f, 16f, -5f),
+            (0.6f, 9f, -16f, 5f),
             (0.76f, 9f, -16f, 5f), (0.86f, 5f, 0f, 0f))
         .Turn(Joints.Head, (0f, -5f, 0f, 0f), (0.28f, -5f, 0f, 0f), (0.33f, -8f, 38f, 0f), (0.52f, -8f, 42f, 0f),
             (0.57f, -8f, -38f, 0f), (0.76f, -8f, -42f, 0f), (0.83f, -5f, 0f, 0f))
@@ -54,12 +60,10 @@ internal sealed class InterfererDesign() : CandidateDesign(
             base.DrawEye(b);
     }
 
-    protected override float Eyelid => 34f;
-
     protected override void DrawHead(MeshBuilder b)
     {
         DrawSkull(b);
-        DrawShortHair(b, flick: 0.02f);
+        DrawShortHair(b);
         DrawNose(b, 0.062f, 0.075f, 0.13f);
         DrawBrows(b, 22f, 28f, 27f);
         DrawGrin(b, -32f, 20f, 10f, slant: -4f);
@@ -69,7 +73,8 @@ internal sealed class InterfererDesign() : CandidateDesign(
             b.Cylinder(Head.At(44f, 4f, 0.03f), Head.At(86f, 6f, 0.008f), 0.009f, Dye.Ink, sides: 4);
             using (Head.On(b, 25f, -3f, 0.032f, roll: 5f).Turned(0f, -6f, 0f))
             {
-                b.Extrusion(default, Contours.RoundedRectangle(new(0.155f, 0.098f), 0.04f, b.Steps(2)), 0.016f, Dye.Ink);
+                b.Extrusion(default, Contours.RoundedRectangle(new(0.155f, 0.098f), 0.04f, b.Steps(2)), 0.016f,
+                    Dye.Ink);
                 using (b.At(0.015f, 0f, 0.01f).Turned(0f, 180f, 30f))
                     b.Panel(default, new(0.018f, 0.07f), Coat.Glow(Color.Hex(0x8493C4)));
             }
@@ -94,7 +99,7 @@ internal sealed class InterfererDesign() : CandidateDesign(
         static Vector3 Collar(float u, float v)
         {
             var (x, z) = float.SinCosPi(float.Lerp(1.72f, 0.28f, u));
-            return new Vector3(x, 0f, z) * float.Lerp(0.12f, 0.245f, v) + new Vector3(0f, v * 0.14f - 0.05f, 0f);
+            return new Vector3(x, 0f, z) * float.Lerp(0.13f, 0.275f, v) + new Vector3(0f, v * 0.14f - 0.05f, 0f);
         }
 
         using (b.At(Physique.Neck))

@@ -2,7 +2,8 @@ namespace Velmora.Content;
 
 /// <summary>The tiny scholar: huge spectacles, mortarboard, gown and bow tie.</summary>
 internal sealed class ProfessorDesign() : CandidateDesign(
-    new(Leg: 0.27f, new(0.17f, 0.195f, 0.15f), Taper: -0.1f, new(0.245f, 0.215f, 0.215f), Arm: 0.23f, Limb: 0.044f, 30f),
+    new(Leg: 0.27f, new(0.17f, 0.195f, 0.15f), Taper: -0.1f, new(0.245f, 0.215f, 0.215f),
+        Arm: 0.23f, Limb: 0.044f, Splay: 30f),
     skin: 0xFFD2B0, iris: 0x4C9A4A)
 {
     protected override Outfit[] Outfits =>
@@ -16,9 +17,11 @@ internal sealed class ProfessorDesign() : CandidateDesign(
 
     protected override Vector3 EyeRadii => new(0.064f, 0.07f, 0.026f);
 
+    public override float BustShare => 0.62f;
+
     protected override float Eyelid => 60f;
 
-    protected override Vector2 BadgePlace => new(-50f, 5f);
+    protected override Vector2 BadgePlace => new(40f, 12f);
 
     protected override Bone Hat => HatAt(47f, new(-10f, 0f, 6f), b =>
     {
@@ -44,9 +47,11 @@ internal sealed class ProfessorDesign() : CandidateDesign(
         .Turn(Joints.Head, (0f, 0f, 0f, 0f), (0.15f, 2f, 14f, 9f), (0.35f, -8f, -14f, -8f), (0.52f, 7f, 0f, 0f),
             (0.6f, -10f, 0f, 6f), (0.85f, -3f, 0f, 4f))
         .Turn(Joints.Arm.Left, (0f, -20f, 0f, 0f)).Turn(Joints.Forearm.Left, (0f, -60f, 0f, 10f))
-        .Turn(Joints.Arm.Right, (0f, -10f, 0f, 0f), (0.12f, -65f, 0f, -15f), (0.52f, -65f, 0f, -15f), (0.59f, -25f, 0f, 75f),
+        .Turn(Joints.Arm.Right, (0f, -10f, 0f, 0f), (0.12f, -65f, 0f, -15f), (0.52f, -65f, 0f, -15f),
+            (0.59f, -25f, 0f, 75f),
             (0.84f, -25f, 0f, 68f))
-        .Turn(Joints.Forearm.Right, (0f, -30f, 0f, 0f), (0.12f, -65f, 0f, -30f), (0.52f, -70f, 0f, -30f), (0.59f, 0f, 0f, 40f),
+        .Turn(Joints.Forearm.Right, (0f, -30f, 0f, 0f), (0.12f, -65f, 0f, -30f), (0.52f, -70f, 0f, -30f),
+            (0.59f, 0f, 0f, 40f),
             (0.68f, 0f, 0f, 20f), (0.76f, 0f, 0f, 45f), (0.84f, 0f, 0f, 25f))
         .Move(Joints.Whole, (0f, 0f, 0f, 0f), (0.55f, 0f, 0f, 0f), (0.6f, 0f, 0.11f, 0f), (0.65f, 0f, 0f, 0f))
         .Move(Joints.Hat, (0f, 0f, 0f, 0f), (0.57f, 0f, 0f, 0f), (0.63f, 0f, 0.1f, 0f), (0.68f, 0f, 0f, 0f));

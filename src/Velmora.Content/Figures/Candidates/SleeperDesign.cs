@@ -2,7 +2,8 @@ namespace Velmora.Content;
 
 /// <summary>The sleepwalker: nightcap, striped pyjamas, heavy eyelids and a pillow under one arm.</summary>
 internal sealed class SleeperDesign() : CandidateDesign(
-    new(Leg: 0.39f, new(0.22f, 0.27f, 0.195f), Taper: -0.18f, new(0.235f, 0.205f, 0.21f), Arm: 0.31f, Limb: 0.055f, 28f),
+    new(Leg: 0.39f, new(0.22f, 0.27f, 0.195f), Taper: -0.18f, new(0.235f, 0.205f, 0.21f),
+        Arm: 0.31f, Limb: 0.055f, Splay: 28f),
     skin: 0xF7C6A3, iris: 0x7A6BC9)
 {
     protected override Outfit[] Outfits =>
@@ -18,10 +19,13 @@ internal sealed class SleeperDesign() : CandidateDesign(
 
     protected override float Eyelid => 4f;
 
-    protected override Bone Hat => HatAt(41f, new(-14f, 0f, -5f), b => b
+    public override float BustShare => 0.49f;
+
+    protected override Bone Hat => HatAt(41f, new(-11f, -38f, 0f), b => b
         .Torus(new(0f, 0.012f, 0f), 0.2f, 0.038f, Dye.Band, sides: 14)
         .Tube(
-            Contours.Smooth([default, new(0f, 0.11f, -0.005f), new(0.035f, 0.2f, -0.04f), new(0.12f, 0.245f, -0.1f)], b.Steps(2)),
+            Contours.Smooth([default, new(0f, 0.11f, -0.005f), new(0.035f, 0.2f, -0.04f), new(0.12f, 0.245f, -0.1f)],
+                b.Steps(2)),
             0.195f, Dye.Hat, 0.062f, sides: 12));
 
     protected override Bone Tail => Dangling(Joints.Tail, Joints.Hat, new(0.125f, 0.24f, -0.105f), b => b
@@ -38,12 +42,12 @@ internal sealed class SleeperDesign() : CandidateDesign(
         .Turn(Joints.Arm.Right, (0f, 0f, 0f, 0f), (0.7f, -12f, 0f, -6f), (0.74f, -20f, 0f, 45f), (0.86f, 0f, 0f, 0f));
 
     public override Clip Carrying(Clip running) =>
-        running.Turn(Joints.Arm.Left, (0f, 0f, 0f, -38f)).Turn(Joints.Forearm.Left, (0f, -20f, 0f, 55f));
+        running.Turn(Joints.Arm.Left, (0f, 0f, 0f, -44f)).Turn(Joints.Forearm.Left, (0f, -20f, 0f, 48f));
 
     protected override void DrawHead(MeshBuilder b)
     {
         DrawSkull(b);
-        DrawShortHair(b, flick: 0.06f);
+        DrawShortHair(b);
         DrawNose(b, 0.09f, 0.078f, 0.085f);
         DrawBrows(b, 28f, 26f, 19f);
         DrawTuft(b, -6f, 38f, new(0.12f, 0.06f, 0.06f), roll: 25f);
@@ -59,7 +63,7 @@ internal sealed class SleeperDesign() : CandidateDesign(
         Torso.Band(b, 58f, 90f, Dye.Trim);
         for (var pitch = -33f; pitch < 30f; pitch += 28f)
             Torso.Stud(b, 0f, pitch, 0.022f, Dye.Trim, 0.002f);
-        using (b.At(Torso.At(-90f, -4f, 0.07f)).Turned(-12f, 62f, 0f).Turned(-14f, 0f, 0f))
+        using (b.At(Torso.At(-90f, -4f, 0.05f)).Turned(-12f, 84f, 0f).Turned(-14f, 0f, 0f))
             DrawPillow(b);
     }
 
@@ -76,7 +80,7 @@ internal sealed class SleeperDesign() : CandidateDesign(
         {
             var (x, y) = (-float.CosPi(u), -float.CosPi(v));
             var plumpness = MathF.Abs(float.SinPi(u) * float.SinPi(v));
-            return new(x * (0.22f + 0.025f * y * y), y * (0.145f + 0.02f * x * x), -0.1f * plumpness);
+            return new(x * (0.22f + 0.025f * y * y), y * (0.145f + 0.02f * x * x), -0.085f * plumpness);
         }
 
         b.Around(2, _ => b.Sheet(6, 5, PointAt, Dye.Accent));

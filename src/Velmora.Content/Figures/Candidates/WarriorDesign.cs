@@ -2,7 +2,8 @@ namespace Velmora.Content;
 
 /// <summary>The boxer: a long braid, big gloves and a champion's belt.</summary>
 internal sealed class WarriorDesign() : CandidateDesign(
-    new(Leg: 0.5f, new(0.17f, 0.24f, 0.135f), Taper: 0.14f, new(0.22f, 0.205f, 0.205f), Arm: 0.31f, Limb: 0.048f, 18f),
+    new(Leg: 0.5f, new(0.17f, 0.24f, 0.135f), Taper: 0.14f, new(0.22f, 0.205f, 0.205f),
+        Arm: 0.31f, Limb: 0.048f, Splay: 18f),
     skin: 0xC4804F, iris: 0x6B3A1C)
 {
     protected override Outfit[] Outfits =>
@@ -13,6 +14,8 @@ internal sealed class WarriorDesign() : CandidateDesign(
     ];
 
     public override Gait Gait => new(Lean: 15f, Bounce: 0.04f, Waddle: 2f);
+
+    protected override Coat Sleeve => Dye.Skin;
 
     protected override bool HasLashes => true;
 
@@ -27,28 +30,42 @@ internal sealed class WarriorDesign() : CandidateDesign(
     protected override Bone TailTip => Dangling(Joints.TailTip, Joints.Tail, new(0f, -0.29f, -0.045f), b =>
     {
         DrawPlaits(b, default, 3, 0.054f);
-        b.Sphere(Down(0.205f), 0.034f, Dye.Hat, sides: 6).Capsule(Down(0.255f), Down(0.32f), 0.04f, Dye.Hair, 0.008f, 6);
+        b.Sphere(Down(0.205f), 0.034f, Dye.Hat, sides: 6)
+            .Capsule(Down(0.255f), Down(0.32f), 0.04f, Dye.Hair, 0.008f, 6);
     });
 
     /// <summary>She bounces on her toes behind her guard, and throws a one-two.</summary>
     public override Clip Idle() => Motions.Waiting(3f)
         .Move(Joints.Whole, phase => new(0f, 0.012f + Motions.Wave(phase * 6f) * 0.018f, 0f))
+        .Turn(Joints.Tail, (0f, 6f, 0f, 22f))
+        .Turn(Joints.TailTip, (0f, 0f, 0f, 16f))
         .Turn(Joints.Thigh.Left, (0f, -20f, 0f, -8f)).Turn(Joints.Shin.Left, (0f, 20f, 0f, 0f))
-        .Turn(Joints.Thigh.Right, (0f, 2f, 0f, 9f)).Turn(Joints.Shin.Right, (0f, 18f, 0f, 0f)).Turn(Joints.Foot.Right, (0f, -10f, 15f, -9f))
-        .Turn(Joints.Chest, (0f, 4f, 8f, 3f), (0.25f, 4f, 8f, -3f), (0.5f, 4f, 5f, 0f), (0.55f, 8f, 28f, 0f), (0.66f, 9f, -28f, 0f),
+        .Turn(Joints.Thigh.Right, (0f, 2f, 0f, 9f)).Turn(Joints.Shin.Right, (0f, 18f, 0f, 0f))
+        .Turn(Joints.Foot.Right, (0f, -10f, 15f, -9f))
+        .Turn(Joints.Chest, (0f, 4f, 8f, 3f), (0.25f, 4f, 8f, -3f), (0.5f, 4f, 5f, 0f), (0.55f, 8f, 28f, 0f),
+            (0.66f, 9f, -28f, 0f),
             (0.78f, 4f, 8f, 0f))
         .Turn(Joints.Head, (0f, -2f, -8f, -3f), (0.25f, -2f, -8f, 3f), (0.55f, -4f, -22f, 0f), (0.66f, -4f, 22f, 0f),
             (0.78f, -2f, -8f, 0f))
-        .Turn(Joints.Arm.Left, (0f, -18f, 0f, -6f), (0.5f, -18f, 0f, -6f), (0.55f, -85f, 0f, 0f), (0.63f, -18f, 0f, -6f))
-        .Turn(Joints.Forearm.Left, (0f, -95f, 0f, 0f), (0.5f, -100f, 0f, 0f), (0.55f, -8f, 0f, 0f), (0.63f, -95f, 0f, 0f))
+        .Turn(Joints.Arm.Left, (0f, -18f, 0f, -6f), (0.5f, -18f, 0f, -6f), (0.55f, -85f, 0f, 0f),
+            (0.63f, -18f, 0f, -6f))
+        .Turn(Joints.Forearm.Left, (0f, -95f, 0f, 0f), (0.5f, -100f, 0f, 0f), (0.55f, -8f, 0f, 0f),
+            (0.63f, -95f, 0f, 0f))
         .Turn(Joints.Arm.Right, (0f, -10f, 0f, 6f), (0.61f, -10f, 0f, 6f), (0.66f, -85f, 0f, 0f), (0.76f, -10f, 0f, 6f))
-        .Turn(Joints.Forearm.Right, (0f, -105f, 0f, 0f), (0.61f, -110f, 0f, 0f), (0.66f, -8f, 0f, 0f), (0.76f, -105f, 0f, 0f));
+        .Turn(Joints.Forearm.Right, (0f, -105f, 0f, 0f), (0.61f, -110f, 0f, 0f), (0.66f, -8f, 0f, 0f),
+            (0.76f, -105f, 0f, 0f));
 
     protected override void DrawHead(MeshBuilder b)
     {
         DrawSkull(b);
         DrawHair(b, 0.03f, (0f, 44f), (50f, 34f), (74f, 2f), (92f, 10f), (115f, -22f), (180f, -40f));
-        Head.Patch(b, 16, 1, (u, v) => new(u * 360f, 29f + float.CosPi(2f * u) * 9f + v * 13f, 0.031f), Dye.Hat);
+        Head.Patch(b, 20, 1, (u, v) =>
+        {
+            var ahead = float.CosPi(2f * u);
+            return new(u * 360f, 29f + ahead * 9f + v * 13f, 0.039f - ahead * 0.008f);
+        }, Dye.Hat);
+        DrawTuft(b, 180f, 68f, new(0.17f, 0.17f, 0.2f));
+        DrawTuft(b, -16f, 60f, new(0.2f, 0.09f, 0.11f), roll: 14f);
         DrawNose(b, 0.06f, 0.046f, 0.055f);
         DrawBrows(b, 20f, 26f, 25f, 0.013f);
         DrawGrin(b, -27f, 19f, 14f, slant: 2.5f);
@@ -71,8 +88,6 @@ internal sealed class WarriorDesign() : CandidateDesign(
             Torso.Stud(b, 145f, -20f, 0.03f, Dye.Gold, 0.022f);
         });
     }
-
-    protected override Coat Sleeve => Dye.Skin;
 
     protected override void DrawHand(MeshBuilder b, int side) => b
         .Ellipsoid(Down(0.075f), new(0.17f, 0.195f, 0.185f), Dye.Accent, sides: 10)

@@ -64,11 +64,13 @@ internal static class Motions
             .Turn(Joints.Chest, phase => new(gait.Lean * 0.6f - Bob(phase) * 2f, Swing(phase) * 19f, 0f))
             .Stretch(Joints.Chest, phase => Vector3.One + new Vector3(-0.02f, 0.035f, -0.02f) * Bob(phase))
             .Turn(Joints.Head, phase => new(
-                -gait.Lean * 0.7f - Bob(phase, 0.15f) * 3.5f, Swing(phase) * -9f, Wave(Stride(phase)) * gait.Waddle * 0.5f))
+                -gait.Lean * 0.7f - Bob(phase, 0.15f) * 3.5f, Swing(phase) * -9f,
+                    Wave(Stride(phase)) * gait.Waddle * 0.5f))
             .Turn(Joints.Tail, phase => new(30f - Bob(phase, 0.2f) * 9f, 0f, Wave(Stride(phase)) * 8f))
             .Turn(Joints.TailTip, phase => new(14f - Bob(phase, 0.4f) * 12f, 0f, Wave(Stride(phase) - 0.2f) * 14f));
     }
 
     private static Curve Round(params (float Phase, float Degrees)[] keys) =>
-        new(keys.Append(keys[0] with { Phase = 1f }).Select(key => (key.Phase, new Vector3(key.Degrees))), isCycle: true);
+        new(keys.Append(keys[0] with { Phase = 1f })
+            .Select(key => (key.Phase, new Vector3(key.Degrees))), isCycle: true);
 }

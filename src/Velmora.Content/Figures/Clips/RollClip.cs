@@ -8,7 +8,9 @@ internal static class RollClip
 {
     private const float Height = 0.6f;
 
-    /// <summary>The ball's radius is that of its furthest corner, so it may sink this far and still seem to roll.</summary>
+    /// <summary>
+    /// The ball's radius is that of its furthest corner, so it may sink this far and still seem to roll.
+    /// </summary>
     private const float Sink = 0.07f;
 
     private const float Curled = 0.05f;
@@ -35,7 +37,8 @@ internal static class RollClip
         var (center, radius) = MeasureBall(model);
         var squeeze = MathF.Min(1f, (Height + Sink) / (2f * radius));
         var clip = new Clip("Roll", 1f)
-            .Turn(Joints.Spin, (0f, 0f, 0f, 0f), (Curled, 25f, 0f, 0f), (0.45f, 380f, 0f, 0f), (Uncurls, 700f, 0f, 0f), (1f, 720f, 0f, 0f))
+            .Turn(Joints.Spin, (0f, 0f, 0f, 0f), (Curled, 25f, 0f, 0f), (0.45f, 380f, 0f, 0f), (Uncurls, 700f, 0f, 0f),
+                (1f, 720f, 0f, 0f))
             .Move(Joints.Whole, Held(Vector3.Zero, new(0f, radius * squeeze - Sink, 0f)))
             .Stretch(Joints.Whole, Held(Vector3.One, new(1.05f, squeeze, MathF.Sqrt(squeeze))))
             .Move(Joints.Hips, Held(Vector3.Zero, -center))

@@ -14,7 +14,8 @@ internal static class RunnerClips
         .Running(gait)
         .Turn(Joints.Whole, (0f, 0f, 10f * side, -10f * side), (0.3f, 0f, 24f * side, -22f * side), (1f, 0f, 0f, 0f))
         .Move(Joints.Whole, (0f, 0f, 0f, 0f), (0.35f, -0.1f * side, 0.06f, 0f), (1f, 0f, 0f, 0f))
-        .Turn(Joints.Arm.On(-side), (0f, 0f, 0f, -30f * side), (0.35f, 10f, 0f, -70f * side), (1f, 0f, 0f, -10f * side));
+        .Turn(Joints.Arm.On(-side), (0f, 0f, 0f, -30f * side), (0.35f, 10f, 0f, -70f * side),
+            (1f, 0f, 0f, -10f * side));
 
     /// <summary>A leap with a fist in the air, a tuck at the top, and legs that reach for the road.</summary>
     public static Clip Jump() => new Clip("Jump", 0.73f)
@@ -22,15 +23,20 @@ internal static class RunnerClips
             (0.85f, 0.97f, 1.06f, 0.97f), (1f, 1f, 1f, 1f))
         .Move(Joints.Hips, (0f, 0f, 0f, 0f), (0.5f, 0f, 0.05f, 0f), (1f, 0f, 0f, 0f))
         .Turn(Joints.Chest, (0f, 8f, 0f, 0f), (0.18f, -8f, -10f, 4f), (0.52f, 22f, 0f, 0f), (1f, 8f, 0f, 0f))
-        .Turn(Joints.Head, (0f, -6f, 0f, 0f), (0.2f, -14f, 0f, 0f), (0.55f, -8f, 0f, 0f), (0.85f, 6f, 0f, 0f), (1f, -4f, 0f, 0f))
-        .Turn(Joints.Thigh.Left, (0f, -30f, 0f, 0f), (0.18f, -75f, 0f, -6f), (0.52f, -88f, 0f, -24f), (0.85f, -5f, 0f, -6f), (1f, 15f, 0f, 0f))
+        .Turn(Joints.Head, (0f, -6f, 0f, 0f), (0.2f, -14f, 0f, 0f), (0.55f, -8f, 0f, 0f), (0.85f, 6f, 0f, 0f),
+            (1f, -4f, 0f, 0f))
+        .Turn(Joints.Thigh.Left, (0f, -30f, 0f, 0f), (0.18f, -75f, 0f, -6f), (0.52f, -88f, 0f, -24f),
+            (0.85f, -5f, 0f, -6f), (1f, 15f, 0f, 0f))
         .Turn(Joints.Shin.Left, (0f, 40f, 0f, 0f), (0.2f, 95f, 0f, 0f), (0.52f, 125f, 0f, 0f), (1f, 45f, 0f, 0f))
         .Turn(Joints.Thigh.Right, (0f, 10f, 0f, 0f), (0.16f, 28f, 0f, 4f), (0.52f, -78f, 0f, 24f), (1f, -32f, 0f, 0f))
         .Turn(Joints.Shin.Right, (0f, 20f, 0f, 0f), (0.16f, 14f, 0f, 0f), (0.5f, 125f, 0f, 0f), (0.88f, 14f, 0f, 0f))
         .Turn(Joints.Foot, (0f, 0f, 0f, 0f), (0.16f, 40f, 0f, 0f), (0.7f, 20f, 0f, 0f), (1f, 0f, 0f, 0f))
-        .Turn(Joints.Arm.Right, (0f, 10f, 0f, 20f), (0.18f, -20f, 0f, 115f), (0.52f, -10f, 0f, 60f), (0.8f, 0f, 0f, 85f), (1f, 10f, 0f, 30f))
-        .Turn(Joints.Arm.Left, (0f, 10f, 0f, -10f), (0.18f, 40f, 0f, -30f), (0.52f, -10f, 0f, -60f), (0.8f, 0f, 0f, -85f), (1f, -10f, 0f, -30f))
-        .Turn(Joints.Forearm, (0f, -60f, 0f, 0f), (0.2f, -20f, 0f, 10f), (0.55f, -40f, 0f, 0f), (0.8f, -15f, 0f, 15f), (1f, -50f, 0f, 0f))
+        .Turn(Joints.Arm.Right, (0f, 10f, 0f, 20f), (0.18f, -20f, 0f, 115f), (0.52f, -10f, 0f, 60f),
+            (0.8f, 0f, 0f, 85f), (1f, 10f, 0f, 30f))
+        .Turn(Joints.Arm.Left, (0f, 10f, 0f, -10f), (0.18f, 40f, 0f, -30f), (0.52f, -10f, 0f, -60f),
+            (0.8f, 0f, 0f, -85f), (1f, -10f, 0f, -30f))
+        .Turn(Joints.Forearm, (0f, -60f, 0f, 0f), (0.2f, -20f, 0f, 10f), (0.55f, -40f, 0f, 0f), (0.8f, -15f, 0f, 15f),
+            (1f, -50f, 0f, 0f))
         .Move(Joints.Hat, (0f, 0f, 0f, 0f), (0.4f, 0f, 0f, 0f), (0.75f, 0f, 0.11f, -0.02f), (1f, 0f, 0f, 0f))
         .Turn(Joints.Tail, (0f, 25f, 0f, 0f), (0.2f, 8f, 0f, 0f), (0.75f, 75f, 0f, 0f), (1f, 45f, 0f, 0f));
 
@@ -39,19 +45,26 @@ internal static class RunnerClips
     {
         var lying = MathF.Max(physique.TorsoRadii.Z, physique.HeadRadii.Z * 0.85f);
         return new Clip("Die", 1.1f)
-            .Turn(Joints.Whole, (0f, 0f, 0f, 0f), (0.1f, -12f, 0f, 0f), (0.38f, -98f, 0f, 0f), (0.5f, -82f, 0f, 0f), (0.62f, -89f, 0f, 0f))
+            .Turn(Joints.Whole, (0f, 0f, 0f, 0f), (0.1f, -12f, 0f, 0f), (0.38f, -98f, 0f, 0f), (0.5f, -82f, 0f, 0f),
+                (0.62f, -89f, 0f, 0f))
             .Move(Joints.Whole, (0f, 0f, 0f, 0f), (0.22f, 0f, 0.5f, -0.1f), (0.38f, 0f, lying + 0.08f, -0.05f),
                 (0.49f, 0f, lying + 0.1f, -0.08f), (0.6f, 0f, lying, -0.1f))
-            .Stretch(Joints.Whole, (0f, 1.14f, 1.04f, 0.7f), (0.14f, 1f, 1f, 1f), (0.36f, 1f, 1f, 1f), (0.41f, 1.12f, 1.04f, 0.8f),
+            .Stretch(Joints.Whole, (0f, 1.14f, 1.04f, 0.7f), (0.14f, 1f, 1f, 1f), (0.36f, 1f, 1f, 1f),
+                (0.41f, 1.12f, 1.04f, 0.8f),
                 (0.5f, 1f, 1f, 1f))
-            .Turn(Joints.Head, (0f, -20f, 0f, 0f), (0.25f, 22f, 0f, 0f), (0.4f, 0f, 0f, 0f), (0.52f, 20f, 0f, 0f), (0.75f, 8f, 22f, 0f))
+            .Turn(Joints.Head, (0f, -20f, 0f, 0f), (0.25f, 22f, 0f, 0f), (0.4f, 0f, 0f, 0f), (0.52f, 20f, 0f, 0f),
+                (0.75f, 8f, 22f, 0f))
             .Stretch(Joints.Eyes, (0f, 1f, 1.3f, 1f), (0.36f, 1f, 1.3f, 1f), (0.42f, 1f, 0.12f, 1f))
-            .Turn(Joints.Arm, (0f, -40f, 0f, 60f), (0.25f, -80f, 0f, 40f), (0.42f, 10f, 0f, 70f), (0.55f, -30f, 0f, 65f), (0.72f, 18f, 0f, 62f))
+            .Turn(Joints.Arm, (0f, -40f, 0f, 60f), (0.25f, -80f, 0f, 40f), (0.42f, 10f, 0f, 70f),
+                (0.55f, -30f, 0f, 65f), (0.72f, 18f, 0f, 62f))
             .Turn(Joints.Forearm, (0f, -40f, 0f, 0f), (0.4f, -10f, 0f, 10f), (0.72f, 0f, 0f, 28f))
-            .Turn(Joints.Thigh.Left, (0f, -20f, 0f, -10f), (0.45f, -85f, 0f, -14f), (0.6f, -70f, 0f, -14f), (0.76f, 10f, 0f, -20f))
-            .Turn(Joints.Thigh.Right, (0f, -35f, 0f, 10f), (0.5f, -95f, 0f, 14f), (0.78f, -78f, 0f, 14f), (0.92f, 10f, 0f, 20f), (1f, 6f, 0f, 20f))
+            .Turn(Joints.Thigh.Left, (0f, -20f, 0f, -10f), (0.45f, -85f, 0f, -14f), (0.6f, -70f, 0f, -14f),
+                (0.76f, 10f, 0f, -20f))
+            .Turn(Joints.Thigh.Right, (0f, -35f, 0f, 10f), (0.5f, -95f, 0f, 14f), (0.78f, -78f, 0f, 14f),
+                (0.92f, 10f, 0f, 20f), (1f, 6f, 0f, 20f))
             .Turn(Joints.Shin, (0f, 30f, 0f, 0f), (0.45f, 8f, 0f, 0f), (0.65f, 28f, 0f, 0f), (0.9f, 4f, 0f, 0f))
-            .Move(Joints.Hat, (0f, 0f, 0f, 0f), (0.28f, 0.05f, 0.22f, 0.25f), (0.55f, 0.2f, 0.2f, 0.2f), (0.7f, 0.26f, 0.14f, 0f))
+            .Move(Joints.Hat, (0f, 0f, 0f, 0f), (0.28f, 0.05f, 0.22f, 0.25f), (0.55f, 0.2f, 0.2f, 0.2f),
+                (0.7f, 0.26f, 0.14f, 0f))
             .Turn(Joints.Hat, (0f, 0f, 0f, 0f), (0.35f, 40f, 0f, -20f), (0.7f, 50f, 0f, -30f))
             .Turn(Joints.Tail, (0f, 30f, 0f, 0f), (0.4f, -10f, 0f, 50f));
     }
@@ -61,9 +74,12 @@ internal static class RunnerClips
         .Running(new Gait())
         .Turn(Joints.Whole, (0f, 0f, 0f, 0f), (0.22f, side == 0 ? 30f : 14f, 28f * side, -20f * side),
             (0.62f, side == 0 ? -9f : 6f, -14f * side, 11f * side), (1f, 0f, 0f, 0f))
-        .Move(Joints.Whole, (0f, 0f, 0f, 0f), (0.2f, 0f, 0.1f, 0f), (0.42f, 0f, 0f, 0f), (0.6f, 0f, 0.05f, 0f), (0.8f, 0f, 0f, 0f))
-        .Turn(Joints.Head, (0f, 0f, 0f, 0f), (0.2f, -26f, 0f, 14f * side), (0.6f, 14f, 0f, -12f * side), (1f, -6f, 0f, 0f))
-        .Alternate(Joints.Arm, phase => new(0f, Wave(phase * 2f) * 45f, 68f + Wave(phase * 2f + 0.25f) * 40f), lag: 0.25f)
+        .Move(Joints.Whole, (0f, 0f, 0f, 0f), (0.2f, 0f, 0.1f, 0f), (0.42f, 0f, 0f, 0f), (0.6f, 0f, 0.05f, 0f),
+            (0.8f, 0f, 0f, 0f))
+        .Turn(Joints.Head, (0f, 0f, 0f, 0f), (0.2f, -26f, 0f, 14f * side), (0.6f, 14f, 0f, -12f * side),
+            (1f, -6f, 0f, 0f))
+        .Alternate(Joints.Arm, phase =>
+            new(0f, Wave(phase * 2f) * 45f, 68f + Wave(phase * 2f + 0.25f) * 40f), lag: 0.25f)
         .Alternate(Joints.Forearm, phase => new(-15f, 0f, Wave(phase * 2f) * 30f), lag: 0.25f)
         .Move(Joints.Hat, (0f, 0f, 0f, 0f), (0.3f, 0f, 0.17f, 0f), (0.62f, 0f, 0f, 0f))
         .Turn(Joints.Hat, (0f, 0f, 0f, 0f), (0.3f, -16f, 0f, 18f), (0.7f, 0f, 0f, 0f));
@@ -80,9 +96,11 @@ internal static class RunnerClips
             .Astride(physique)
             .Banked(phase => float.SinPi(MathF.Pow(phase, 0.7f)) * -28f * side);
 
+    /// <summary>Leans round the rocket's axis, so that the rider stays in the saddle.</summary>
     private static Clip Banked(this Clip clip, Func<float, float> degrees) => clip
         .Turn(Joints.Whole, phase => new(0f, 0f, degrees(phase)))
-        .Turn(Joints.Rocket, phase => new(0f, 0f, degrees(phase)));
+        .Move(Joints.Whole, phase =>
+            RocketModel.Center - Vector3.Transform(RocketModel.Center, Rotations.Euler(0f, 0f, degrees(phase))));
 
     private static Clip Astride(this Clip clip, Physique physique) => clip
         .Move(Joints.Hips, (0f, 0f, RocketModel.SaddleHeight + 0.07f - physique.Leg, 0f))

@@ -19,7 +19,8 @@ internal abstract partial class FigureDesign
 
     /// <summary>A belt or a hem with soft edges.</summary>
     protected void DrawBelt(MeshBuilder b, float pitch, float width, Coat coat, float thickness = 0.02f) => Torso.Patch(
-        b, 16, 3, (u, v) => new(u * 360f - 180f, pitch - float.CosPi(v) * width / 2f, float.SinPi(v) * thickness), coat);
+        b, 16, 3, (u, v) => new(u * 360f - 180f, pitch - float.CosPi(v) * width / 2f, float.SinPi(v) * thickness),
+        coat);
 
     protected void DrawBow(MeshBuilder b, Vector3 knot, float size, Coat coat)
     {
@@ -38,7 +39,8 @@ internal abstract partial class FigureDesign
         {
             var top = Torso.At(float.Lerp(yaw.To, yaw.From, u), pitch, 0.008f);
             var fall = 1f - v;
-            return top + Vector3.Normalize(top with { Y = 0f }) * flare * fall * (1.5f - 0.5f * fall) + Down(length * fall);
+            return top + Vector3.Normalize(top with { Y = 0f }) * flare * fall * (1.5f - 0.5f * fall)
+                + Down(length * fall);
         }
 
         var columns = (int)((yaw.To - yaw.From) / 22f);

@@ -25,11 +25,12 @@ internal abstract partial class FigureDesign
             eye.Spot(b, Inward, 2f, 50f, 50f, Dye.Iris, 0.003f, sides: 10);
             eye.Spot(b, Inward, 2f, 31f, 33f, Dye.Ink, 0.0055f);
             eye.Spot(b, Inward + 15f, MathF.Min(17f, Eyelid - 20f), 12f, 11f, Dye.Gleam, 0.007f, sides: 6);
-            eye.Patch(b, 5, 2, (u, v) => new(u * 200f - 100f, float.Lerp(Eyelid, 90f, v), 0.008f), Dye.Skin.Darker(0.1f));
+            var lid = Dye.Skin.Darker(0.1f);
+            eye.Patch(b, 5, 2, (u, v) => new(u * 200f - 100f, float.Lerp(Eyelid, 90f, v), 0.008f), lid);
             var corner = MathF.Min(Eyelid, 22f) - 4f;
             eye.Cord(
-                b, [new(-85f, corner), new(-45f, Eyelid - 5f), new(35f, Eyelid - 3f), new(88f, corner)], 0.005f, Dye.Ink,
-                HasLashes ? 0.011f : 0.006f, lift: 0.006f);
+                b, [new(-85f, corner), new(-45f, Eyelid - 5f), new(35f, Eyelid - 3f), new(88f, corner)], 0.005f,
+                Dye.Ink, HasLashes ? 0.011f : 0.006f, lift: 0.006f);
             if (HasLashes)
                 b.Cone(eye.At(70f, 28f, 0.004f), eye.At(80f, 36f, 0.036f), 0.011f, Dye.Ink, sides: 4);
         }
@@ -90,21 +91,16 @@ internal abstract partial class FigureDesign
         {
             // The rows crowd towards the hairline, where the hair curves in to meet the skin.
             var (yaw, rise) = (u * 360f - 180f, v * (0.12f + 0.88f * v));
-            var lift = thickness * (1f - MathF.Pow(1f - v, 7f)) - 0.004f;
-            return new(yaw, float.Lerp(line.ValueAt(MathF.Abs(yaw)), 90f, rise), lift);
+
+            // The back of the head is what the player sees most, so there it is combed into soft locks.
+            var lockOfHair = MathF.Abs(float.CosPi(yaw / 36f)) * Maths.InverseLerp(95f, 125f, MathF.Abs(yaw));
+            var lift = (thickness + lockOfHair * 0.016f * (1f - rise)) * (1f - MathF.Pow(1f - v, 7f)) - 0.004f;
+            return new(yaw, float.Lerp(line.ValueAt(MathF.Abs(yaw)) - lockOfHair * 8f, 90f, rise), lift);
         }, Dye.Hair);
     }
 
-    /// <summary>Short back and sides, which end in a row of locks: the part of a head that the player sees most.</summary>
-    protected void DrawShortHair(MeshBuilder b, float flick = 0.03f)
-    {
-        DrawHair(b, 0.022f, (0f, 48f), (50f, 40f), (72f, -2f), (92f, 10f), (115f, -14f), (180f, -26f));
-        for (var i = -2; i <= 2; i++)
-        {
-            var (yaw, end) = (180f + i * 27f, Math.Abs(i) * 5f - 36f);
-            b.Capsule(Head.At(yaw, 8f, -0.022f), Head.At(yaw, end, flick - 0.02f), 0.058f, Dye.Hair, 0.024f, sides: 5);
-        }
-    }
+    protected void DrawShortHair(MeshBuilder b) =>
+        DrawHair(b, 0.022f, (0f, 48f), (50f, 40f), (72f, -2f), (92f, 10f), (115f, -18f), (180f, -34f));
 
     /// <summary>A curl or a tuft.</summary>
     protected void DrawTuft(MeshBuilder b, float yaw, float pitch, Vector3 size, float roll = 0f)

@@ -14,7 +14,9 @@ internal sealed record Bone(string Name, string? Parent, Vector3 Position, Actio
 /// <summary>A figure's bones and their meshes, made once and shared by every copy of it.</summary>
 internal sealed class FigureModel
 {
-    /// <summary>The camera follows a run from further away than this, and comes nearer only to show a figure off.</summary>
+    /// <summary>
+    /// The camera follows a run from further away than this, and comes nearer only to show a figure off.
+    /// </summary>
     private const float CloseUpDistance = 4.6f;
 
     private static readonly Color Underside = Color.Hex(0xC4B4C0);
@@ -39,7 +41,8 @@ internal sealed class FigureModel
             var holder = (bone.Parent is null ? root : holders[bone.Parent])
                 .AddChild(new SceneObject(bone.Name) { LocalPosition = bone.Position, LocalRotation = bone.Rotation });
             if (bone.Sway is var (tip, degrees))
-                holder = holder.AddChild(new SceneObject("Sway").With(new Sway(tip, degrees) { InRealTime = inRealTime }));
+                holder = holder.AddChild(new SceneObject("Sway")
+                    .With(new Sway(tip, degrees) { InRealTime = inRealTime }));
             if (bone.Draw is not null)
                 holder.Add(new MeshRenderer(fine, material) { FarMesh = plain, FarDistance = CloseUpDistance });
             holders[bone.Name] = holder;

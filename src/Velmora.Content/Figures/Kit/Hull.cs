@@ -21,7 +21,8 @@ internal readonly record struct Hull(Vector3 Center, Vector3 Radii, float Taper 
 
     /// <summary>Places shapes on the surface, with their +z pointing out of it.</summary>
     public MeshBuilder.Placement On(MeshBuilder b, float yaw, float pitch, float lift = 0f, float roll = 0f) =>
-        b.At(At(yaw, pitch, lift)).Turned(-MathF.Asin(Surface(yaw, pitch).Normal.Y) * Maths.RadiansToDegrees, yaw, roll);
+        b.At(At(yaw, pitch, lift))
+            .Turned(-MathF.Asin(Surface(yaw, pitch).Normal.Y) * Maths.RadiansToDegrees, yaw, roll);
 
     /// <summary>Covers it all the way round, between two pitches.</summary>
     public void Band(MeshBuilder b, float from, float to, Coat coat, float lift = 0f, int columns = 16) => Patch(

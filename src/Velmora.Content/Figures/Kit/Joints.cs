@@ -20,9 +20,6 @@ internal static class Joints
 
     public const string TailTip = "TailTip";
 
-    /// <summary>Not part of a figure, but banked along with it when it hangs under the figure's root.</summary>
-    public const string Rocket = "Rocket";
-
     public const string Back = "Back";
     public const string Lapel = "Lapel";
 

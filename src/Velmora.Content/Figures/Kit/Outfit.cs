@@ -12,7 +12,9 @@ internal readonly record struct Outfit(
     }
 }
 
-/// <summary>What figures are painted with: the slots of an <see cref="Outfit"/>, and colours that never change.</summary>
+/// <summary>
+/// What figures are painted with: the slots of an <see cref="Outfit"/>, and colours that never change.
+/// </summary>
 internal static class Dye
 {
     public static readonly Coat Top = Coat.Slot(0);

@@ -9,6 +9,7 @@ internal sealed class PlacardText(Material material) : SignText
     private const int Height = 192;
 
     private static readonly Color Paper = Color.Hex(0xFFFBF0);
+    private static readonly Color Ink = Color.Hex(0x141C3D);
     private static readonly Color Red = Color.Hex(0xE5413E);
     private static readonly ConcurrentDictionary<string, Texture> Painted = new();
 
@@ -40,6 +41,6 @@ internal sealed class PlacardText(Material material) : SignText
         painter.Fill(Red);
         painter.Fill(Shape.Box(8f, 92f, Width - 16f, Height - 100f, 8f), Paper);
         painter.Fill(Shape.Text(Typefaces.ExtraBold, "N", 52f, 14f, 70f, 66f) + Ban(166f, 47f, 29f), Paper);
-        painter.Fill(Shape.Text(Typefaces.ExtraBold, lines, 15f, 100f, Width - 30f, 76f).Grow(0.6f), Color.Hex(0x141C3D));
+        painter.Fill(Shape.Text(Typefaces.ExtraBold, lines, 15f, 100f, Width - 30f, 76f).Grow(0.6f), Ink);
     });
 }

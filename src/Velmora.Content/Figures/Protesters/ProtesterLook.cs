@@ -27,7 +27,8 @@ internal sealed record ProtesterLook(uint Skin, uint Hair, Hairdo Hairdo, uint T
     public Mesh Trunk(bool isFar)
     {
         var b = new MeshBuilder();
-        b.Lathe(default, [new(0f, -0.02f), new(0.19f, -0.02f), new(0.17f, 0.32f), new(0.06f, 0.44f)], Top, isFar ? 4 : 7);
+        b.Lathe(default, [new(0f, -0.02f), new(0.19f, -0.02f), new(0.17f, 0.32f), new(0.06f, 0.44f)], Top,
+            isFar ? 4 : 7);
         Head.Patch(b, isFar ? 5 : 10, isFar ? 3 : 6, (u, v) => new(u * 360f + 180f, v * 140f - 90f, 0f), Skin);
         DrawHair(b, isFar);
         if (isFar)
@@ -35,7 +36,8 @@ internal sealed record ProtesterLook(uint Skin, uint Hair, Hairdo Hairdo, uint T
 
         Head.Spot(b, 0f, -33f, 17f, 11f, Dye.Mouth, 0.006f, sides: 6);
         Head.Panel(b, (-30f, -11f, 11f), (-24f, -8f, 8f), Dye.Gleam, 0.011f);
-        b.Cone(Head.At(0f, -11f, -0.01f), Head.At(0f, -13f, 0.05f), 0.036f, Color.Hex(Skin) * Color.Hex(0xFFC4BC), sides: 4);
+        b.Cone(Head.At(0f, -11f, -0.01f), Head.At(0f, -13f, 0.05f), 0.036f, Color.Hex(Skin) * Color.Hex(0xFFC4BC),
+            sides: 4);
         b.BothSides(() =>
         {
             Head.Spot(b, 24f, 2f, 14f, 13f, Dye.Gleam, 0.006f, sides: 6);
@@ -49,7 +51,8 @@ internal sealed record ProtesterLook(uint Skin, uint Hair, Hairdo Hairdo, uint T
     public Mesh Leg(bool isFar)
     {
         var b = new MeshBuilder();
-        b.Cylinder(new(0f, 0.04f, 0f), new(0f, 0.04f - HipHeight, 0f), 0.075f, Trousers, 0.055f, isFar ? 3 : 5, isOpen: true);
+        b.Cylinder(new(0f, 0.04f, 0f), new(0f, 0.04f - HipHeight, 0f), 0.075f, Trousers, 0.055f, isFar ? 3 : 5,
+            isOpen: true);
         return isFar
             ? b.Build()
             : b.Ellipsoid(new(0f, 0.04f - HipHeight, 0.035f), new(0.15f, 0.1f, 0.23f), 0x39304A, sides: 5).Build();
@@ -73,13 +76,15 @@ internal sealed record ProtesterLook(uint Skin, uint Hair, Hairdo Hairdo, uint T
         Head.Patch(b, isFar ? 5 : 10, isFar ? 2 : 4, (u, v) =>
         {
             var hairline = float.Lerp(33f, nape, Maths.InverseLerp(40f, 95f, 180f - MathF.Abs(u * 360f - 180f)));
-            return new(u * 360f, float.Lerp(hairline, 90f, v * (0.3f + 0.7f * v)), thickness * MathF.Min(1f, v * 4f) + 0.004f);
+            return new(u * 360f, float.Lerp(hairline, 90f, v * (0.3f + 0.7f * v)),
+                thickness * MathF.Min(1f, v * 4f) + 0.004f);
         }, Hair);
         if (isFar)
             return;
 
         if (Hairdo is Hairdo.Bun or Hairdo.Beanie)
-            b.Sphere(Head.At(180f, 80f, 0.07f), Hairdo == Hairdo.Bun ? 0.085f : 0.055f, Hairdo == Hairdo.Bun ? Hair : Dye.Cream, 5);
+            b.Sphere(Head.At(180f, 80f, 0.07f), Hairdo == Hairdo.Bun ? 0.085f : 0.055f,
+                Hairdo == Hairdo.Bun ? Hair : Dye.Cream, 5);
         else if (Hairdo == Hairdo.Cap)
             b.Ellipsoid(Head.At(0f, 35f, 0.03f), new(0.3f, 0.04f, 0.24f), Color.Hex(Hair).Darker(0.2f), sides: 6);
     }

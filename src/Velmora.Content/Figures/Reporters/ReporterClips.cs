@@ -47,7 +47,8 @@ internal static class ReporterClips
 
     /// <summary>Crouches to frame the shot, and is thrown back by the flash a second later.</summary>
     public static Clip Photograph() => Pounce("Photograph", new(-0.2f, 0f, 0.35f), yaw: 105f)
-        .Turn(Joints.Chest, (0f, 10f, 0f, 0f), (0.3f, 20f, 0f, 0f), (0.62f, 22f, 0f, 0f), (0.67f, 2f, 0f, 0f), (0.9f, 16f, 0f, 0f))
+        .Turn(Joints.Chest, (0f, 10f, 0f, 0f), (0.3f, 20f, 0f, 0f), (0.62f, 22f, 0f, 0f), (0.67f, 2f, 0f, 0f),
+            (0.9f, 16f, 0f, 0f))
         .Turn(Joints.Arm, (0f, -40f, 0f, 0f), (0.3f, -68f, 0f, -8f))
         .Turn(Joints.Forearm, (0f, -40f, 0f, 0f), (0.3f, -28f, 0f, -28f));
 
@@ -69,7 +70,8 @@ internal static class ReporterClips
 
     /// <summary>A leap to a place beside the fallen runner, who stays in plain view between the three.</summary>
     private static Clip Pounce(string name, Vector3 to, float yaw) => new Clip(name, 1.6f)
-        .Move(Joints.Whole, (0f, 0f, -CatchHeight, HangBack), (0.1f, to.X / 2f, 0.15f - CatchHeight, (HangBack + to.Z) / 2f),
+        .Move(Joints.Whole, (0f, 0f, -CatchHeight, HangBack),
+            (0.1f, to.X / 2f, 0.15f - CatchHeight, (HangBack + to.Z) / 2f),
             (0.2f, to.X, -CatchHeight, to.Z))
         .Turn(Joints.Whole, (0f, 0f, 0f, 0f), (0.2f, 0f, yaw, 0f))
         .Turn(Joints.Thigh, (0f, -30f, 0f, 5f), (0.2f, -16f, 10f, 9f))

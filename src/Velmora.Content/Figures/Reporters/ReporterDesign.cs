@@ -2,7 +2,8 @@ namespace Velmora.Content;
 
 /// <summary>What the reporters share: a build, a waistcoat, and a hat with a press card in its band.</summary>
 internal abstract class ReporterDesign(float leg, float girth, Outfit outfit, uint skin) : FigureDesign(
-    new(leg, new(girth, 0.1f + leg * 0.35f, girth * 0.85f), Taper: -0.05f, new(0.21f, 0.2f, 0.2f), Arm: 0.32f, Limb: 0.05f, 22f))
+    new(leg, new(girth, 0.1f + leg * 0.35f, girth * 0.85f), Taper: -0.05f, new(0.21f, 0.2f, 0.2f), Arm: 0.32f,
+        Limb: 0.05f, Splay: 22f))
 {
     public Texture Palette { get; } = outfit.ToPalette("Reporter", skin, iris: 0x4A3028);
 
@@ -13,7 +14,8 @@ internal abstract class ReporterDesign(float leg, float girth, Outfit outfit, ui
 
     protected override Bone Hat => HatAt(42f, new(-14f, 0f, 0f), b =>
     {
-        b.Lathe(default, [new(0f, 0f), new(0.25f, 0.01f), new(0.17f, 0.03f), new(0.155f, 0.13f), new(0.11f, 0.165f), new(0f, 0.155f)], Dye.Hat, 16)
+        b.Lathe(default, [new(0f, 0f), new(0.25f, 0.01f), new(0.17f, 0.03f), new(0.155f, 0.13f), new(0.11f, 0.165f),
+            new(0f, 0.155f)], Dye.Hat, 16)
             .Cylinder(new(0f, 0.025f, 0f), new(0f, 0.07f, 0f), 0.178f, Dye.Band, 0.171f, sides: 16, isOpen: true);
         using (b.At(0.115f, 0.115f, -0.125f).Turned(0f, -42f, -10f))
             DrawCard(b, 0.1f);
@@ -22,7 +24,7 @@ internal abstract class ReporterDesign(float leg, float girth, Outfit outfit, ui
     protected override void DrawHead(MeshBuilder b)
     {
         DrawSkull(b);
-        DrawHair(b, 0.022f, (0f, 48f), (50f, 40f), (72f, -2f), (92f, 10f), (115f, -18f), (180f, -34f));
+        DrawShortHair(b);
         DrawNose(b, 0.07f, 0.065f, 0.1f);
         DrawBrows(b, 21f, 28f, 27f);
         DrawGrin(b, -28f, 19f, 17f);
@@ -43,7 +45,8 @@ internal abstract class ReporterDesign(float leg, float girth, Outfit outfit, ui
 
 /// <summary>The reporter with the flash camera, which is held with its lens along the forearm.</summary>
 internal sealed class PhotographerDesign() : ReporterDesign(
-    0.36f, 0.22f, new(0x6F8F4A, 0x4C6632, 0xFFF6E3, 0x6B5440, 0x3A2C33, Hat: 0x9A7B54, 0x4A3628, 0xE5413E, 0xB5541F), 0xFFCBA6)
+    0.36f, 0.22f, new(0x6F8F4A, 0x4C6632, 0xFFF6E3, 0x6B5440, 0x3A2C33, Hat: 0x9A7B54, 0x4A3628, 0xE5413E, 0xB5541F),
+        0xFFCBA6)
 {
     public override Bone[] Props =>
     [
@@ -61,9 +64,12 @@ internal sealed class PhotographerDesign() : ReporterDesign(
     ];
 }
 
-/// <summary>The reporter who means to tie the story down. He is short, since he runs between camera and runner.</summary>
+/// <summary>
+/// The reporter who means to tie the story down. He is short, since he runs between camera and runner.
+/// </summary>
 internal sealed class RoperDesign() : ReporterDesign(
-    0.26f, 0.19f, new(0x5C6B8F, 0x39425E, 0xDDEBFF, 0x39425E, 0x5A3322, Hat: 0x7D869E, 0x2A2438, 0xFFC531, 0x2F2633), 0xA86B45)
+    0.26f, 0.19f, new(0x5C6B8F, 0x39425E, 0xDDEBFF, 0x39425E, 0x5A3322, Hat: 0x7D869E, 0x2A2438, 0xFFC531, 0x2F2633),
+        0xA86B45)
 {
     public override Bone[] Props =>
     [
@@ -83,7 +89,8 @@ internal sealed class RoperDesign() : ReporterDesign(
 
 /// <summary>The reporter with the microphone.</summary>
 internal sealed class InterviewerDesign() : ReporterDesign(
-    0.42f, 0.16f, new(0xB8508A, 0x7E2F5E, 0xFFF6E3, 0x4A3560, 0x2A2438, Hat: 0x8E3F73, 0xFFF6E3, 0x17A398, 0xF2C14E), 0xF7C6A3)
+    0.42f, 0.16f, new(0xB8508A, 0x7E2F5E, 0xFFF6E3, 0x4A3560, 0x2A2438, Hat: 0x8E3F73, 0xFFF6E3, 0x17A398, 0xF2C14E),
+        0xF7C6A3)
 {
     public override Bone[] Props =>
     [

@@ -8,9 +8,6 @@ internal static class HomeLayout
     public static SceneObject Build()
     {
         var root = Kit.Root(nameof(HomeScreen)).Hidden();
-        SplashLayout.AddScenery(root);
-        SplashLayout.AddLogo(root);
-
         var balances = root.AddGroup("Balances");
         var votes = balances.AddPill("totalVote", Icons.Vote, width: 440f).At(Anchor.TopLeft, 280f, -80f);
         var coins = balances.AddPill("totalCoin", Icons.Coin, width: 440f).At(Anchor.TopRight, -260f, -80f);

@@ -17,17 +17,13 @@ internal static class Showcase
         new SceneObject(name) { Active = false }.At(0f, 1.2f, -4.2f).Turned(8.5f, 0f, 0f)
             .Add(new Camera { FieldOfView = 27f, CullingMask = LayerMask.Of(Layers.Showcase) });
 
-    /// <summary>Each candidate's material in the first outfit. The catalogue that is given them changes it.</summary>
-    public static Material[] NewMaterials() => Array.ConvertAll(
-        Enum.GetValues<CharacterType>(),
-        type => new Material { Rim = 0.5f, MainTexture = Candidates.Outfits(type)[0] });
-
-    public static SceneObject Build(IReadOnlyList<Material> materials)
+    public static SceneObject Build()
     {
         var types = Enum.GetValues<CharacterType>();
         var figures = Array.ConvertAll(types, type =>
         {
-            var figure = Candidates.Figure(type, materials[(int)type], inRealTime: true).Turned(0f, 192f, 0f);
+            var material = CharecterSelectionHandler.instance.characterOutFit[(int)type].characterMaterial;
+            var figure = Candidates.Figure(type, material, inRealTime: true).Turned(0f, 192f, 0f);
             figure.Active = false;
             return figure;
         });

@@ -125,6 +125,9 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
                 continue;
 
             var (nearest, furthest) = _view.DepthOf(box);
+            if (nearest < renderer.MinDistance)
+                continue;
+
             var mapping = !part.IsMapped || material.MainTexture is not { } texture ? Mapping.None
                 : texture.IsSmooth ? Mapping.Picture
                 : Mapping.Palette;

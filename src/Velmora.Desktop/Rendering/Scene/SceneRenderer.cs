@@ -75,7 +75,17 @@ public sealed partial class SceneRenderer : IDisposable
     /// </summary>
     public void Preload()
     {
-        foreach (var renderer in Scenes.FindAll<MeshRenderer>())
+        // Whatever is made on demand is made now, on every core.
+        var renderers = Scenes.FindAll<MeshRenderer>().ToArray();
+        var textures = renderers.Select(renderer => renderer.Material.MainTexture).Distinct();
+        var meshes = renderers.SelectMany(renderer => new[] { renderer.Mesh, renderer.FarMesh }).Distinct();
+        Parallel.Invoke(
+        [
+            .. textures.Select(texture => (Action)(() => _ = texture?.Pixels)),
+            .. meshes.Select(mesh => (Action)(() => _ = mesh?.Bounds)),
+        ]);
+
+        foreach (var renderer in renderers)
         {
             foreach (var part in (MeshPart[])[.. renderer.Mesh.Parts, .. (renderer.FarMesh ?? Mesh.Empty).Parts])
                 _ = _meshes[part];
@@ -86,6 +96,7 @@ public sealed partial class SceneRenderer : IDisposable
         foreach (var effect in Scenes.FindAll<ParticleEffect>())
             _ = _textures[_particles.MaterialFor(effect.Style).MainTexture!];
         _list.RehearsesNext = true;
+        Scrap.Return();
     }
 
     public void Dispose()

@@ -15,7 +15,7 @@ internal static unsafe partial class X11
     public static partial nint XOpenDisplay(nint name);
 
     [LibraryImport(Xlib)]
-    public static partial int XCloseDisplay(nint display);
+    public static partial int XSync(nint display, int discard);
 
     [LibraryImport(Xlib)]
     public static partial int XDefaultScreen(nint display);

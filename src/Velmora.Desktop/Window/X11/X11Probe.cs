@@ -48,7 +48,8 @@ internal static unsafe class X11Probe
         }
         finally
         {
-            _ = X11.XCloseDisplay(display);
+            // The connection stays open: a server that loses its last client resets, and would turn the window away.
+            _ = X11.XSync(display, 0);
             X11.XSetErrorHandler(usualHandler);
         }
     }

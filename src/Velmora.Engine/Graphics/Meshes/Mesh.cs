@@ -22,14 +22,26 @@ public sealed class MeshPart(Vertex[] vertices, ushort[] indices, bool isMapped)
 }
 
 /// <summary>A shape that never changes, and so may be shared by any number of renderers and worlds.</summary>
-public sealed class Mesh(params MeshPart[] parts)
+public sealed class Mesh
 {
+    private readonly Lazy<(MeshPart[] Parts, Bounds Bounds)> _shape;
+
+    public Mesh(params MeshPart[] parts) => _shape = new(Measured(parts));
+
+    /// <summary>
+    /// A mesh that is made when it is first needed, on whichever thread asks, so that a game without a window never
+    /// pays for what is only looked at.
+    /// </summary>
+    public Mesh(Func<Mesh> make) => _shape = new(() => make()._shape.Value);
+
     public static Mesh Empty { get; } = new();
 
-    public ReadOnlySpan<MeshPart> Parts => parts;
+    public ReadOnlySpan<MeshPart> Parts => _shape.Value.Parts;
 
-    public Bounds Bounds { get; } =
-        parts.Select(part => part.Bounds).DefaultIfEmpty().Aggregate((all, next) => all.Union(next));
+    public Bounds Bounds => _shape.Value.Bounds;
 
-    public int TriangleCount { get; } = parts.Sum(part => part.Indices.Length / 3);
+    public int TriangleCount => _shape.Value.Parts.Sum(part => part.Indices.Length / 3);
+
+    private static (MeshPart[], Bounds) Measured(MeshPart[] parts) =>
+        (parts, parts.Select(part => part.Bounds).DefaultIfEmpty().Aggregate((all, next) => all.Union(next)));
 }

@@ -46,6 +46,14 @@ public sealed partial class MeshBuilder(float detail = 1f)
         return this;
     }
 
+    /// <summary>Drops every face so far that no line of sight between these outermost ones can meet.</summary>
+    public MeshBuilder SeenOnlyAlong(params Vector3[] sightLines)
+    {
+        _facets.RemoveAll(facet => facet.Outward is var outward
+            && Array.TrueForAll(sightLines, line => Vector3.Dot(line, outward) >= 0f));
+        return this;
+    }
+
     /// <summary>Drops every face so far that lies wholly inside a box: under the ground, say, or in a wall.</summary>
     public MeshBuilder LeaveOutInside(Bounds hidden)
     {

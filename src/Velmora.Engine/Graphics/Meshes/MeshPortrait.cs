@@ -78,14 +78,16 @@ public sealed class MeshPortrait
 
     private uint[] Paint(Mesh mesh, Quaternion turn, float top, float fill)
     {
-        var bounds = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        List<Vector3> corners = [];
         foreach (var part in mesh.Parts)
         {
             foreach (var vertex in part.Vertices)
-                bounds = bounds.Union(Bounds.Around(Vector3.Transform(vertex.Position, turn), Vector3.Zero));
+                corners.Add(Vector3.Transform(vertex.Position, turn));
         }
 
-        bounds = new Bounds(bounds.Min with { Y = bounds.Max.Y - bounds.Size.Y * top }, bounds.Max);
+        var cut = float.Lerp(corners.Max(corner => corner.Y), corners.Min(corner => corner.Y), top);
+        corners.RemoveAll(corner => corner.Y < cut);
+        var bounds = new Bounds(corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
         var scale = _side * fill / MathF.Max(bounds.Size.X, bounds.Size.Y);
         Vertex Placed(Vertex vertex) => vertex with
         {
@@ -113,6 +115,9 @@ public sealed class MeshPortrait
 
         var min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position));
         var max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
+
+        // The rest of a bust lies outside the picture.
+        (min, max) = (Vector3.Max(min, Vector3.Zero), Vector3.Min(max, new Vector3(_side - 1)));
         for (var y = (int)min.Y; y <= (int)max.Y; y++)
         {
             for (var x = (int)min.X; x <= (int)max.X; x++)

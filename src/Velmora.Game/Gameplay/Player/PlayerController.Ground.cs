@@ -147,7 +147,7 @@ public sealed partial class PlayerController
     {
         const float Lift = 0.02f;
         shadowObj.Active = !IsJumping || stopJump;
-        if (shadowObj.Active && !_isInitialMove && SurfaceBelow() is { } surface)
+        if (shadowObj.Active && SurfaceBelow() is { } surface)
             shadowObj.Position = Position with { Y = surface.Point.Y + Lift };
     }
 }

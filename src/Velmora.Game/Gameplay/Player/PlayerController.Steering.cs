@@ -171,7 +171,7 @@ public sealed partial class PlayerController
     private float RoomToSide(Vector3 side, float wanted)
     {
         if (IsUntouchable || Physics.Raycast(rootTransform.Position, side, SideRayLength + wanted, LayerMask.All)
-            is not { Tag: not (RoofJeep or RoofBus or StumbleString or Ramp) } wall)
+            is not { Tag: not (RoofJeep or RoofBus or Ramp) } wall)
         {
             return wanted;
         }

@@ -71,10 +71,5 @@ public sealed class StaticModel_Pool : Pool
 /// <summary>An instance that joins the world hidden, so that it costs nothing until it is first fetched.</summary>
 public sealed class StaticModel_PoolItem : PoolItem
 {
-    public override void initialise(Template template) => base.initialise(() =>
-    {
-        var hidden = template();
-        hidden.Active = false;
-        return hidden;
-    });
+    public override void initialise(Template template) => base.initialise(() => template().Off());
 }

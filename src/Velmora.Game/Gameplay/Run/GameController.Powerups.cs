@@ -26,7 +26,7 @@ public sealed partial class GameController
         switch (type)
         {
             case PowerupType.FlyingSandal:
-                Announce(type, audio.flyingSandlePickUp);
+                Announce(type, audio.flyingSandlePickUp, AnalyticParameterName.Gameplay_Rocket_USED);
                 UIHandler.Instance.jetPowerUpCounter.Text = $"JetPack {++jetPowerUp}";
                 playerController.StartRocket();
                 break;
@@ -34,13 +34,13 @@ public sealed partial class GameController
                 playerController.MakeInvisible(normalTime: type == PowerupType.Shield);
                 break;
             case PowerupType.CoinMagnet:
-                Announce(type, audio.coinMagnet);
+                Announce(type, audio.coinMagnet, AnalyticParameterName.Gameplay_CoinMagnet_USED);
                 UIHandler.Instance.magenetPoerupCount.Text = $"Magnet {++magentPowerUp}";
                 playerController.StartMagnet();
                 Profile.magnetCount++;
                 break;
             case PowerupType.DoubleCoins:
-                Announce(type, audio.doubleCoinItem);
+                Announce(type, audio.doubleCoinItem, AnalyticParameterName.Gameplay_Votes_Multiplier);
                 UIHandler.Instance.voteMultiplayerCount.Text = $"2xCount {++scorePowerup}";
                 playerController.Set2xCoins();
                 break;
@@ -80,10 +80,11 @@ public sealed partial class GameController
         ui.jetPowerUpCounter.Text = ui.magenetPoerupCount.Text = ui.voteMultiplayerCount.Text = "2xCount 0";
     }
 
-    private void Announce(PowerupType type, AudioClip pickupSound)
+    private void Announce(PowerupType type, AudioClip pickupSound, string analyticsParameter)
     {
         powerUpType = type;
         AudioManager.Instance.PlayInGameHighPrioritySound(pickupSound);
         PlayPowerupLoop();
+        AnalyticManager.RegisterGamePlayEvent(analyticsParameter, 1);
     }
 }

@@ -80,6 +80,7 @@ public sealed partial class GameController
         Profile.totalGameplay++;
         Profile.totalGameSessionTime += totalGameTime;
         Profile.maxGameSessionTime = Math.Max(Profile.maxGameSessionTime, totalGameTime);
+        AnalyticManager.RegisterGamePlayEvent(AnalyticParameterName.GamePlay_Max_Game_Session, totalGameTime);
     }
 
     public void SavePlayerData()

@@ -84,8 +84,10 @@ public sealed partial class GameController : Component
         PowerupsController.PowerupEvent += PowerupEvent;
         PlayerController.on2xCoinBoostStart += IncreaseCoinValue;
         PlayerController.on2xCoinBoostEnd += DecreaseCoinValue;
-        CreateCharacter();
     }
+
+    // Not at creation: the runner would then be updated before the keys are read, and answer them a frame late.
+    protected override void OnEnable() => CreateCharacter();
 
     protected override void OnStart() => _skyOffset = skyBox.Position.Z - Owner.Position.Z;
 

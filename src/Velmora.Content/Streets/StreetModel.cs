@@ -1,0 +1,75 @@
+namespace Velmora.Content;
+
+/// <summary>How one tile is built up.</summary>
+/// <param name="Draw">Adds all that stands still. It runs twice: for close by, and with less detail for afar.</param>
+/// <param name="MovingParts">Makes what spins, flows or steams, for each copy of the tile.</param>
+internal sealed record StreetPlan(Action<Site> Draw, Template? MovingParts = null)
+{
+    /// <summary>The camera also looks across it, not only along the road.</summary>
+    public bool IsStage { get; init; }
+}
+
+/// <summary>The meshes of a plan, which all copies of its tile share. They are made when first drawn.</summary>
+internal sealed class StreetModel
+{
+    /// <summary>The tile is drawn in this many lengths, each in as much detail as its own distance calls for.</summary>
+    private const int Sections = 3;
+
+    private const float SectionLength = 8f;
+    private const float DetailDistance = 30f;
+
+    /// <summary>Hangings vanish this close to the camera. From the road they are out of the picture by then.</summary>
+    private const float HangingsClearance = 3.5f;
+
+    /// <summary>The corners of all that the run's camera can look along, in flight and round bends too.</summary>
+    private static readonly Vector3[] SightLines =
+        [new(-0.45f, -0.9f, 1f), new(0.45f, -0.9f, 1f), new(-0.45f, 0.4f, 1f), new(0.45f, 0.4f, 1f)];
+
+    private readonly string _name;
+    private readonly Mesh[] _near;
+    private readonly Mesh[] _far;
+    private readonly Mesh _shadows;
+    private readonly Mesh _hangings;
+
+    public StreetModel(City city, StreetPlan plan)
+    {
+        var near = new Lazy<(Mesh Shapes, Mesh Shadows, Mesh Hangings)>(() =>
+        {
+            var site = Draw(city, plan, isNear: true);
+            return (site.Shapes.Build(), site.Shadows.Build(), site.Hangings.SeenOnlyAlong(SightLines).Build());
+        });
+        _name = city.Name;
+        _near = InSections(new Mesh(() => near.Value.Shapes));
+        _far = InSections(new Mesh(() => Draw(city, plan, isNear: false).Shapes.Build()));
+        _shadows = new Mesh(() => near.Value.Shadows);
+        _hangings = new Mesh(() => near.Value.Hangings);
+    }
+
+    public SceneObject NewObject(Material paint)
+    {
+        var street = new SceneObject(_name);
+        for (var i = 0; i < Sections; i++)
+            street.Add(new MeshRenderer(_near[i], paint) { FarMesh = _far[i], FarDistance = DetailDistance });
+        return street.With(
+            new MeshRenderer(_hangings, paint) { MinDistance = HangingsClearance },
+            new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
+    }
+
+    private static Site Draw(City city, StreetPlan plan, bool isNear)
+    {
+        var site = new Site(city, isNear);
+        plan.Draw(site);
+        if (!plan.IsStage)
+            site.Shapes.SeenOnlyAlong(SightLines);
+        return site;
+    }
+
+    private static Mesh[] InSections(Mesh whole) =>
+    [
+        .. Enumerable.Range(0, Sections).Select(section =>
+            new Mesh(() => new Mesh([.. whole.Parts.ToArray().Where(part => SectionOf(part) == section)]))),
+    ];
+
+    private static int SectionOf(MeshPart part) =>
+        Math.Clamp((int)(part.Bounds.Center.Z / SectionLength), 0, Sections - 1);
+}

@@ -1,0 +1,90 @@
+using Velmora.Content;
+using static Velmora.PlayerController;
+using static Velmora.PlayerController.PlayerCollisionResult;
+
+namespace Velmora.Game.Tests;
+
+public class ContactTests
+{
+    private static GameController Run => GameController.Instance;
+
+    [Theory]
+    [InlineData(ObstacleType.BorderStyle, Key.None, HitBarricade, null)]
+    [InlineData(ObstacleType.BorderStyle, Key.Down, HitBarricade, null)]
+    [InlineData(ObstacleType.BorderStyle, Key.Up, None, MissionList.MissionType.Jump)]
+    [InlineData(ObstacleType.ParkedCars, Key.None, HitVehicle, null)]
+    [InlineData(ObstacleType.ParkedCars, Key.Up, None, MissionList.MissionType.Jump)]
+    [InlineData(ObstacleType.ScandalTrap, Key.Up, None, MissionList.MissionType.Jump)]
+    [InlineData(ObstacleType.Corona, Key.None, HitRoadBlock, null)]
+    [InlineData(ObstacleType.PollingBooth, Key.Up, HitRoadBlock, null)]
+    [InlineData(ObstacleType.PollingBooth, Key.Down, None, MissionList.MissionType.Roll)]
+    [InlineData(ObstacleType.AngryMobsStatic, Key.Up, HitVehicle, null)]
+    [InlineData(ObstacleType.AngryMobsMoving, Key.Down, HitMovingVehicle, null)]
+    [InlineData(ObstacleType.AngryMobsMoving, Key.Left, None, null)]
+    public void Each_obstacle_yields_to_its_own_move_and_to_no_other(
+        ObstacleType kind, Key key, PlayerCollisionResult death, MissionList.MissionType? feat)
+    {
+        using var game = TestGame.OnEmptyRoad().Put(Hazards.Spawned.Single(h => h.Kind == kind).Template(), 8f);
+        MissionList.MissionType? reported = null;
+        missionCompleteCheck += type => reported = type;
+
+        game.RunOn(5.8f).Press(key).RunOn(8f);
+
+        Assert.Equal((death, feat), (game.Runner.deathReason, reported));
+    }
+
+    [Theory]
+    [InlineData(true, 30), InlineData(false, 20)]
+    public void Steering_into_a_side_bounces_the_runner_back_and_brings_the_pursuers(bool isBus, int votesLeft)
+    {
+        using var game = TestGame.OnEmptyRoad().Put(isBus ? Hazards.Bus(0) : Hazards.Roadworks(), 2f, Lane.Right);
+        Run.currentCoins = 30;
+
+        game.RunOn(3.5f).Press(Key.Right).Play(0.7f);
+
+        Assert.Equal((Lane.Middle, false, votesLeft), (game.Runner.playerLane, game.Runner.IsDown, Run.currentCoins));
+        Assert.All(Run.dadChaserController, chaser => Assert.True(chaser.IsNear));
+    }
+
+    [Fact]
+    public void A_runner_that_has_just_stumbled_still_cannot_enter_a_bus_from_the_side()
+    {
+        using var game = TestGame.OnEmptyRoad().Put(Hazards.Bus(0), 1f, Lane.Right);
+        game.RunOn(2f).Runner.Stumble(isPlayerInPutStble: false);
+
+        game.Press(Key.Right).Play(0.4f);
+
+        Assert.InRange(game.Runner.Owner.Position.X, 0f, 0.8f);
+    }
+
+    [Theory]
+    [InlineData(2f, CaughtByDad, 0, 5), InlineData(12f, None, 5, 0)]
+    public void A_second_stumble_is_a_catch_only_while_the_pursuers_are_close(
+        float pause, PlayerCollisionResult death, int votes, int lost)
+    {
+        using var game = TestGame.OnEmptyRoad().Press(Key.Left).Play(0.5f);
+        Run.currentCoins = 5;
+
+        game.Press(Key.Left).Play(pause).Press(Key.Left);
+
+        Assert.Equal((death, votes, lost), (game.Runner.deathReason, Run.currentCoins, Run.GetLostVoteCount()));
+    }
+
+    [Fact]
+    public void A_revive_clears_what_the_tile_itself_carries_and_the_next_run_has_it_back()
+    {
+        using var game = TestGame.InRun();
+        game.WaitUntil(() => game.Runner.IsDown, 60f).Play(1f);
+        var cell = game.Runner.currentCell!;
+
+        game.Runner.ReviveDone();
+        game.RunOn(25f);
+        Assert.False(game.Runner.IsDown);
+        Assert.All(cell.obstacleObject, obstacle => Assert.False(obstacle.Active));
+
+        Run.GuiEvent(GuiEvents.GuiEventType.MainMenu);
+        Assert.All(
+            RoadController.Current.roadCells.SelectMany(built => built.obstacles?.builtInObstacles ?? []),
+            obstacle => Assert.True(obstacle.Owner.IsLive));
+    }
+}

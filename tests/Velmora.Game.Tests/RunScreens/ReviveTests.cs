@@ -1,0 +1,66 @@
+using Velmora.UI;
+
+namespace Velmora.Game.Tests;
+
+public sealed class ReviveTests
+{
+    [Fact]
+    public void The_first_revive_is_a_gift_that_waits_and_uses_nothing_up()
+    {
+        using var game = TestGame.PastTheGifts(hasHadFreeRevive: false);
+        game.Fall().Click("continueButton").Play(10f).Click("tutorialReviveBtn").WaitUntilOnTheRoad().Fall();
+
+        Assert.Equal(("5", 3), (game.Text("coinAmount2Text"), GameController.Instance.reviveCount));
+    }
+
+    [Fact]
+    public void A_run_has_three_revives_and_only_paid_ones_double_the_price()
+    {
+        using var game = TestGame.PastTheGifts(coins: 100);
+        game.Fall().Click("spendCoinsBtn2").WaitUntilOnTheRoad();
+        game.Fall(PlayerController.PlayerCollisionResult.HitMovingVehicle).WatchVideo("watchAdBtn").WaitUntilOnTheRoad();
+        Assert.Equal("10", game.Fall().Text("coinAmount2Text"));
+
+        var before = ScoreManager.GetInstance().GetCurrency();
+        game.Click("spendCoinsBtn2");
+        Assert.Equal(before - 10, ScoreManager.GetInstance().GetCurrency());
+
+        game.WaitUntilOnTheRoad().Fall().Click("replayButton").WaitUntilOnTheRoad();
+        Assert.Equal("5", game.Fall().Text("coinAmount2Text"));
+        Assert.Equal(1, UserDetail.GetInstance.userData.totalGameplay);
+    }
+
+    [Fact]
+    public void The_timer_waits_for_whatever_covers_the_offer_and_then_ends_the_run()
+    {
+        using var game = TestGame.PastTheGifts().Fall();
+        game.Click("spendCoinsBtn2").Play(10f).Click("shopBtn").Play(10f).Press(Key.Escape);
+        game.Click("watchAdBtn").Play(3f).Press(Key.Escape).Play(0.3f);
+        game.IsConnected = false;
+        game.Click("watchAdBtn").Play(10f);
+        Assert.Equal(GameVariables.VIDEO_ADS_NOT_AVAILABLE, game.Text("warningMessage"));
+
+        game.Click("okayButton").Play(3f);
+        Assert.Equal("1", game.Text("reviveTimerText"));
+
+        game.Play(1f);
+        Assert.True(game.IsShown<GameOverScreen>());
+        Assert.Equal("1", Preferences.GetString(UIHandler.GameOverCountKey));
+        Assert.Equal(1, UserDetail.GetInstance.userData.totalGameplay);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_revive_that_a_pause_interrupts_happens_once_or_goes_with_its_run(bool resumes)
+    {
+        using var game = TestGame.PastTheGifts(coins: 5);
+        var revives = 0;
+        PlayerController.onPlayerRevive += () => revives++;
+        game.Fall().Click("spendCoinsBtn2").Play(1f).SetFocused(false).Play(5f);
+        if (!resumes)
+            game.Click("homeButton").Play(0.5f).Click("leaveButton");
+
+        game.Press(Key.Enter).WaitUntilOnTheRoad().Press(Key.Escape).Play(0.5f).Press(Key.Escape).WaitUntilOnTheRoad();
+        Assert.Equal(resumes ? 1 : 0, revives);
+    }
+}

@@ -1,0 +1,47 @@
+using Velmora.UI;
+
+namespace Velmora.Game.Tests;
+
+public sealed class TutorialTests
+{
+    private static readonly Key[] Lessons = [Key.Down, Key.Up, Key.Left, Key.Right];
+
+    private static PlayerController Player => GameController.Instance.playerController;
+
+    [Theory]
+    [InlineData(0f), InlineData(0.3f), InlineData(0.7f), InlineData(1.5f), InlineData(2f)]
+    public void Quick_and_slow_players_pass_every_lesson(float reaction)
+    {
+        using var game = TestGame.AtHome().ClickWhenReady("playButton");
+        Pass(game, Lessons, reaction).WaitUntil(() => game.IsShown("letsGo")).Play(1f);
+
+        Assert.Equal((false, false, 1f), (Player.IsDown, Player.isSuppressSwiping, Clock.Scale));
+        Assert.Equal(0, GameController.Instance.totalGamePlayReducedVotes);
+        Assert.True(game.CanClick("pausebutton"));
+        game.Restart().WaitUntilHome();
+        Assert.False(GameController.Instance.tutorialEnabled);
+    }
+
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
+    public void A_missed_lesson_ends_the_run_and_the_replay_teaches_again(int missed)
+    {
+        using var game = TestGame.AtHome().ClickWhenReady("playButton");
+        Pass(game, Lessons[..missed], 0.5f).WaitUntil(() => game.IsShown($"Swipe{Lessons[missed]}"));
+        foreach (var wrongKey in Lessons.Where(key => key != Lessons[missed]).Append(Key.Escape))
+            game.Press(wrongKey);
+
+        game.WaitUntil(game.IsShown<GameOverScreen>, seconds: 8f);
+        Assert.Equal((1f, 1), (Clock.Scale, UserDetail.GetInstance.userData.totalGameplay));
+        Assert.False(game.IsShown($"Swipe{Lessons[missed]}"));
+
+        Pass(game.Play(1f).Press(Key.Enter), Lessons, 0.5f).WaitUntil(() => game.IsShown("letsGo"));
+    }
+
+    private static TestGame Pass(TestGame game, Key[] lessons, float reaction)
+    {
+        foreach (var key in lessons)
+            game.WaitUntil(() => game.IsShown($"Swipe{key}")).Play(reaction).Press(key);
+        return game;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using Velmora.Desktop;
+
+namespace Velmora.Playtest;
+
+/// <summary>Runs frames as the game's loop does, but without its rests, and notes what each one cost.</summary>
+internal sealed class FrameMeter(GameWindow window)
+{
+    private readonly List<Frame> _frames = [];
+
+    public double MedianMs => Percentile(frame => frame.TotalMs, 0.5);
+
+    public double P99Ms => Percentile(frame => frame.TotalMs, 0.99);
+
+    public double WorstMs => Percentile(frame => frame.TotalMs, 1);
+
+    /// <summary>The median of the rules' share, without the drawing.</summary>
+    public double StepMs => Percentile(frame => frame.StepMs, 0.5);
+
+    public double BytesPerStep => Math.Round(_frames.Average(frame => frame.StepBytes), 1);
+
+    public double Triangles => Percentile(frame => frame.Triangles, 0.5);
+
+    /// <summary>How much longer the frames would have taken at the game's own pace.</summary>
+    public double RestSeconds => _frames.Sum(frame => Math.Max(0, Clock.RealDeltaTime - frame.TotalMs / 1000));
+
+    public void RunFrame(GameDriver game)
+    {
+        var (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.Step();
+        var (step, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        window.Draw();
+        window.OfferPictureTo(game.Recorder);
+        var total = Stopwatch.GetElapsedTime(start);
+        _frames.Add(new Frame(total.TotalMilliseconds, step.TotalMilliseconds, bytes, window.Scene.Triangles));
+    }
+
+    private double Percentile(Func<Frame, double> figure, double share) =>
+        Math.Round(_frames.Select(figure).Order().ElementAt((int)Math.Ceiling(share * _frames.Count) - 1), 3);
+
+    private readonly record struct Frame(double TotalMs, double StepMs, long StepBytes, int Triangles);
+}

@@ -69,6 +69,43 @@ public class ShopTests
         Assert.Equal((FirstPack - 5, 0), (Profile.currencyCount, Profile.highScore));
     }
 
+    [Fact]
+    public void The_older_revive_panel_pays_a_pack_in_votes_and_head_starts_once()
+    {
+        using var game = TestGame.Online();
+        var panel = HomeScreen.Instance.Owner.AddChild(new SceneObject("Packs")).Add(new HandleIAPINRevive
+        {
+            coinValue = [],
+            headValue = [],
+            iapValue = [],
+            buttons = [],
+            offlineText = new SceneObject("Offline"),
+            blackPanelS = new SceneObject("Tint"),
+        });
+
+        panel.PurchaseItem(0);
+        game.ClickWhenReady("buyButton").Play(2f);
+        Assert.False(game.IsShown<LoadingScreenUX>());
+        game.Restart(crash: true).WaitUntilHome().Play(2f);
+
+        Assert.Equal((FirstPack, 1, 0), (Profile.coinCount, Profile.headStartCount, Profile.currencyCount));
+    }
+
+    [Fact]
+    public void A_player_sent_from_a_character_to_the_coin_packs_comes_home_with_one_escape()
+    {
+        using var game = TestGame.Online(new DriverOptions { Prepare = RunActions.SkipFirstSteps });
+        game.ClickWhenReady("characterSelectionButton").Settle();
+        var sleeper = (int)CharecterSelectionHandler.CharacterType.osric;
+        game.Find<CharacterSelectionScreen>().RedirectToSpecificScreen(sleeper);
+
+        game.Settle().Click("ButtonCoin").Play(1.5f);
+        Assert.True(game.CanClick("Pack0/purchaseButton"));
+
+        game.Press(Key.Escape).Settle();
+        Assert.True(game.CanClick("playButton") && !game.IsShown<QuitScreen>());
+    }
+
     private static TestGame AtMaps(int votes, int coins)
     {
         var game = TestGame.Online();

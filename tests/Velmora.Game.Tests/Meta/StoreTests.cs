@@ -69,7 +69,8 @@ public sealed class StoreTests
     [InlineData(true), InlineData(false)]
     public void A_bought_outfit_is_worn_at_once_and_kept(bool isOnline)
     {
-        using var game = OpenStore(votes: 1500, isOnline).Click("outfitButton").Click("Formal/selectButton");
+        using var game = OpenStore(votes: 1500, isOnline).Click("outfitButton");
+        Assert.True(game.IsShown("Formal/selectedOutfitPanel"));
 
         game.Click("Casual/buyButton").Settle().Click("Casual/selectButton");
 

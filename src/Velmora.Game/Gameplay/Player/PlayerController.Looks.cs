@@ -6,6 +6,7 @@ public sealed partial class PlayerController
     /// <summary>The preference that holds the outfit chosen in the older store.</summary>
     public const string OutfitKey = "OutFitId";
 
+    public const int FirstOutfit = 1;
     public const int CasualOutfit = 2;
     private const int DecoratedOutfit = 3;
 
@@ -34,7 +35,7 @@ public sealed partial class PlayerController
 
     private Animator _animator = null!;
     private CharacterAnimation _clips = null!;
-    private int _playerOutfitId = 1;
+    private int _playerOutfitId = FirstOutfit;
 
     public static event Action<string>? OnStartAnimation;
 

@@ -195,7 +195,7 @@ public sealed partial class PlayerController
             TimerOf(type)?.Stop();
         magnet.Active = flyingSandal.Active = false;
         GameController.PowerupCoinsValue = 0;
-        _playerOutfitId = Preferences.GetInt(OutfitKey, 1);
+        _playerOutfitId = Preferences.GetInt(OutfitKey, FirstOutfit);
         ShowInvisible(false);
     }
 

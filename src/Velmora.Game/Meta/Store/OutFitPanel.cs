@@ -29,7 +29,7 @@ public sealed class OutFitPanel : Component
         outfitInstance = instance;
         outfitCostText.Text = Amounts.WithIcon(coinCount);
         ShowOwnership();
-        ShowSelected(Preferences.GetInt(PlayerController.OutfitKey) == outfitId);
+        ShowSelected(Preferences.GetInt(PlayerController.OutfitKey, PlayerController.FirstOutfit) == outfitId);
     }
 
     public void SelectOutFit()

@@ -34,8 +34,12 @@ public sealed class ItemOfTheDayManager : Component
 
     private static PlayerController Runner => GameController.Instance.playerController;
 
-    public static ItemOfTheDayManager GetInstance() =>
-        instance ?? throw new InvalidOperationException("ItemOfTheDayManager uninitialized");
+    public static ItemOfTheDayManager GetInstance()
+    {
+        if (instance is null)
+            EngineLog.Error("ItemOfTheDayManager uninitialized");
+        return instance ??= Scenes.Find<ItemOfTheDayManager>()!;
+    }
 
     /// <summary>Picks today's item, and takes over how many of it have been found already.</summary>
     public void Init()

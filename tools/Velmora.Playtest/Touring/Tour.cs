@@ -51,6 +51,17 @@ internal sealed class Tour(GameWindow window, string folder) : IDisposable
     public GameDriver Picture(string name, float settle = 0f) =>
         Game.Play(settle).Screenshot(Path.Combine(folder, $"{name}.png"));
 
+    /// <summary>A stop at a hidden piece of the current screen that no input leads to.</summary>
+    public GameDriver Revealed(string name, string objectName)
+    {
+        var piece = Scenes.Root.SelfAndDescendants().FirstOrDefault(each => each.Name == objectName)
+            ?? throw Game.Failure($"The game has no {objectName}.");
+        piece.Active = true;
+        Picture(name, SettleSeconds);
+        piece.Active = false;
+        return Game;
+    }
+
     /// <summary>Plays, drawing the frames that the recorder wants.</summary>
     public GameDriver Film(Func<bool> until) => Game.WaitUntil(() =>
     {

@@ -62,11 +62,40 @@ internal static class ShopLayout
         });
     }
 
+    /// <summary>The same packs as the older revive offer sold them: votes and head starts.</summary>
+    public static void AddVotePacks(Card card)
+    {
+        var packs = card.AddColumn("Packs", Width, 1000f, spacing: 18f).At(0f, -40f);
+        var rows = PackNames.Select(name => packs.AddPlate(name, Width, RowHeight)).ToList();
+        var buttons = rows.ConvertAll(AddPriceButton);
+        var panel = packs.Owner.Add(new HandleIAPINRevive
+        {
+            coinValue = rows.ConvertAll(row => AddAmount(row, Icons.Vote, 40f)),
+            headValue = rows.ConvertAll(row => AddAmount(row, RewardArt.HeadStart, -40f)),
+            iapValue = buttons.ConvertAll(button => button.Caption),
+            buttons = buttons,
+            blackPanelS = card.AddPlate("blackPanelS", Width, 1000f).At(0f, -40f).Owner,
+            offlineText = card.AddLabel("offlineText", "The shop can't be reached.", Lettering.Body, Width).Owner,
+        });
+        foreach (var (index, button) in buttons.Index())
+            button.Clicked += () => panel.PurchaseItem(index);
+
+        static Label AddAmount(Image row, Sprite icon, float y)
+        {
+            row.AddIcon("Icon", icon, 72f).At(Anchor.Left, 76f, y);
+            return row.AddLabel("amount", "", Lettering.Heading.Sized(60f), 380f).Aligned(Anchor.Left)
+                .At(Anchor.Left, 130f, y);
+        }
+    }
+
+    private static Button AddPriceButton(Image row) =>
+        row.AddButton("purchaseButton", "$00.00", Tone.Gold, 260f, 124f).At(Anchor.Right, -156f, 0f);
+
     private static IAPCoinStub AddPack(UiRect list)
     {
         var slot = list.AddGroup($"Pack{list.Owner.Children.Count}", Width, RowHeight);
         var row = slot.AddPlate("Row", Width, RowHeight);
-        var buy = row.AddButton("purchaseButton", "$00.00", Tone.Gold, 260f, 124f).At(Anchor.Right, -156f, 0f);
+        var buy = AddPriceButton(row);
         return row.Owner.Add(new IAPCoinStub
         {
             iconReference = row.AddIcon("Icon", Icons.Coin, 132f).At(Anchor.Left, 96f, 0f),

@@ -42,6 +42,7 @@ internal static class ReviveLayouts
             "Card", "SHORT OF COINS", GameVariables.NO_ENOUGH_COIN.Trim(), ("shopBtn", "GET COINS"), icon: Icons.Coins);
         var shop = AddCover(root, "shopScreen").AddCard("Card", "COIN SHOP", 940f, 1200f);
         ShopLayout.AddMiniShop(shop);
+        ShopLayout.AddVotePacks(AddCover(root, "olderShop").AddCard("Card", "VOTE SHOP", 940f, 1200f));
         return root.Owner.With(new ReviveScreen
         {
             totalCoinCount = balance.Amount,

@@ -28,7 +28,7 @@ internal sealed class CharactersLeg : ITourLeg
             tour.Picture($"Characters-{type}", Settle);
         }
 
-        game.Click("ButtonVote");
+        tour.Revealed("Characters-ComingSoon", "comingSoonPopup").Click("ButtonVote");
         tour.Picture("Characters-NoVotes", Settle).Click("noVotePopup/okButton").Click("outfit3");
         tour.Picture("Characters-LockedOutfit", Settle);
 

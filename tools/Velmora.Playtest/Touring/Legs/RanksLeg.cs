@@ -28,7 +28,8 @@ internal sealed class RanksLeg : ITourLeg
         game.Click("loginButton").Play(Settle);
         tour.Picture("SocialSignInSheet").AnswerSignIn("Max");
         tour.Picture("LeaderboardScreen-NoFriends", Settle).Click("logoutButton");
-        tour.Picture("LeaderboardScreen-Login", Settle).Press(Key.Escape);
+        tour.Picture("LeaderboardScreen-Login", Settle);
+        tour.Revealed("LeaderboardScreen-ComingSoon", "popupComingSoon").Press(Key.Escape);
 
         game.AddRival("Wilhelmina Featherstones", votes: 999_999_999, character: 3);
         for (var i = 0; i < 104; i++)

@@ -69,6 +69,7 @@ internal sealed class RunScreensLeg : ITourLeg
         tour.Film(until: game.IsShown<ReviveScreen>);
         tour.Clicked<ReviveScreen>(settle: 1.3f).Click("spendCoinsBtn2");
         tour.Picture("ReviveScreen-NotEnoughCoins", settle: 0.5f).Click("shopBtn");
-        tour.Picture("ReviveScreen-Shop", settle: 1.4f).Click("iapPopupBtn").Click("declineBtn");
+        tour.Picture("ReviveScreen-Shop", settle: 2f);
+        tour.Revealed("ReviveScreen-OlderShop", "olderShop").Click("iapPopupBtn").Click("declineBtn");
     }
 }

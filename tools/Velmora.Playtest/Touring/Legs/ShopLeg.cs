@@ -14,7 +14,10 @@ internal sealed class ShopLeg : ITourLeg
         tour.Clicked<ShopScreen>().Click("nextButton");
         tour.Picture("ShopScreen-Coins", settle: 1.3f).Click("Pack0/purchaseButton").ClickWhenReady("buyButton")
             .Play(2f)
-            .Click("mapsButton").Play(1f).Click("bundleCoins");
+            .Click("mapsButton").Play(1f);
+        UserDetail.GetInstance.userData.coinCount = 9_000;
+        tour.Game.Click("bundleVotes");
+        tour.Picture("MapScreen-ConfirmVotes", settle: 0.6f).Press(Key.Escape).Click("bundleCoins");
         tour.Picture("MapScreen-Confirm", settle: 0.6f).Click("confirmButton").Click("City0/purchaseButton");
         tour.Picture("MapScreen-Bought", settle: 0.3f).Click("homeButton");
         tour.Picture("HomeScreen-NYC", settle: 0.6f);

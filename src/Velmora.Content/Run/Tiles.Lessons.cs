@@ -25,11 +25,13 @@ internal static partial class Tiles
         .VoteRow(Middle, z: 20);
 
     public static SceneObject LeftLesson() => Lesson(I_Tile_Tutorial_Swipe_Left, TutorialSwipeLeft)
+        .Line(TutorialLastChance, LessonAt + 13f - 4.5f)
         .Add(Bus(0), Middle, LessonAt + 13f)
         .Add(Bus(1), Right, LessonAt + 13f)
         .VoteRow(Left, z: 21);
 
     public static SceneObject RightLesson() => Lesson(I_Tile_Tutorial_Swipe_Right, TutorialSwipeRight)
+        .Line(TutorialLastChance, LessonAt + 13f - 4.5f)
         .Add(Bus(2), Left, LessonAt + 13f)
         .VoteRow(Middle, z: 21);
 

@@ -22,6 +22,15 @@ public sealed class TutorialTests
         Assert.False(GameController.Instance.tutorialEnabled);
     }
 
+    [Fact]
+    public void The_lane_lessons_wait_for_a_player_who_hesitates()
+    {
+        using var game = TestGame.AtHome().ClickWhenReady("playButton");
+        Pass(Pass(game, Lessons[..2], 0.5f), Lessons[2..], 5f).WaitUntil(() => game.IsShown("letsGo"));
+
+        Assert.Equal((false, 0), (Player.IsDown, GameController.Instance.totalGamePlayReducedVotes));
+    }
+
     [Theory]
     [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
     public void A_missed_lesson_ends_the_run_and_the_replay_teaches_again(int missed)
@@ -31,7 +40,7 @@ public sealed class TutorialTests
         foreach (var wrongKey in Lessons.Where(key => key != Lessons[missed]).Append(Key.Escape))
             game.Press(wrongKey);
 
-        game.WaitUntil(game.IsShown<GameOverScreen>, seconds: 8f);
+        game.WaitUntil(game.IsShown<GameOverScreen>, seconds: 15f);
         Assert.Equal((1f, 1), (Clock.Scale, UserDetail.GetInstance.userData.totalGameplay));
         Assert.False(game.IsShown($"Swipe{Lessons[missed]}"));
 

@@ -50,7 +50,7 @@ public sealed partial class UIHandler
 
     public void OnTutorialPlayerSlowDown() => activateTutorial?.Invoke(currentMovement);
 
-    /// <summary>A jump is shorter than the way run while reading its prompt, so the game all but stops.</summary>
+    /// <summary>The obstacle is near and the player is still reading the prompt: the game all but stops.</summary>
     public void OnTutorialLastChance()
     {
         if (_awaitedSwipe is not null)

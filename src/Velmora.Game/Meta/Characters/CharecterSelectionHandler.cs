@@ -77,6 +77,7 @@ public sealed partial class CharecterSelectionHandler : Component
     {
         StorePlayerProgressedData(stored);
         Dress();
+        ShowAtHome();
     }
 
     /// <summary>Starts afresh with the first character, whom the runner takes from the announcement.</summary>
@@ -84,6 +85,7 @@ public sealed partial class CharecterSelectionHandler : Component
     {
         SetDefaultValues();
         Handle3DCharecterView.instance?.SetObjectFromSelectScreen();
+        ShowAtHome();
     }
 
     public void SetDefaultValues()
@@ -143,6 +145,9 @@ public sealed partial class CharecterSelectionHandler : Component
     }
 
     private Texture TextureOf(int character, int outfit) => characterOutFit[character].characterTextures[outfit];
+
+    private void ShowAtHome() =>
+        Handle3DCharacterInHomeScreen.instance?.RefreshListForGameOver(charactersObj.selectedCharacter);
 
     private void Dress()
     {

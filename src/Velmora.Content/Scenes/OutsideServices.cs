@@ -8,7 +8,7 @@ internal static class OutsideServices
         new GooglePlayServices(),
         new AchievementManager(),
         new PurchaseScript { androidProducts = Products() },
-        new PurchaseController { iapPoints = Packs() },
+        new PurchaseController { iapPoints = Packs(), coinList = [40, 200, 320, 700, 1000] },
         new NotificationHandler { notifications = Reminders() },
         new AndroidNotificationManager());
 

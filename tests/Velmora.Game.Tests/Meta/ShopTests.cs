@@ -4,7 +4,7 @@ namespace Velmora.Game.Tests;
 
 public class ShopTests
 {
-    private const int FirstPack = 960;
+    private const int FirstPack = 40;
 
     private static UserData Profile => UserDetail.GetInstance.userData;
 
@@ -88,7 +88,7 @@ public class ShopTests
         Assert.False(game.IsShown<LoadingScreenUX>());
         game.Restart(crash: true).WaitUntilHome().Play(2f);
 
-        Assert.Equal((FirstPack, 1, 0), (Profile.coinCount, Profile.headStartCount, Profile.currencyCount));
+        Assert.Equal((960, 1, 0), (Profile.coinCount, Profile.headStartCount, Profile.currencyCount));
     }
 
     [Fact]

@@ -26,12 +26,12 @@ public sealed class PurchaseTests
 
     [Theory]
     [InlineData(Step.Asked, true, 0)]
-    [InlineData(Step.Paid, true, 4800)]
-    [InlineData(Step.Paid, false, 4800)]
-    [InlineData(Step.Credited, true, 4800)]
-    [InlineData(Step.Credited, false, 4800)]
-    [InlineData(Step.Saved, true, 4800)]
-    [InlineData(Step.Confirmed, true, 4800)]
+    [InlineData(Step.Paid, true, 200)]
+    [InlineData(Step.Paid, false, 200)]
+    [InlineData(Step.Credited, true, 200)]
+    [InlineData(Step.Credited, false, 200)]
+    [InlineData(Step.Saved, true, 200)]
+    [InlineData(Step.Confirmed, true, 200)]
     public void A_pack_cut_off_after_any_step_is_credited_exactly_once(Step last, bool crash, int coins)
     {
         using var game = TestGame.Online();
@@ -47,7 +47,7 @@ public sealed class PurchaseTests
         if (last >= Step.Credited)
             game.Play(1.5f);
 
-        Assert.Equal(last >= Step.Credited ? 4800 : 0, Profile.currencyCount);
+        Assert.Equal(last >= Step.Credited ? 200 : 0, Profile.currencyCount);
         Assert.Equal(last is Step.Asked or Step.Confirmed ? 0 : 1, PurchaseScript.Instance.Pending.Count);
         Assert.Equal(last == Step.Credited, game.IsShown<InformationPopup>());
         jam?.Delete();
@@ -72,7 +72,7 @@ public sealed class PurchaseTests
         instance.PurchaseConsumableProduct(Suitcase, Note);
         game.Pay().Play(1.5f).Restart(crash: true).WaitUntilHome();
 
-        Assert.Equal(9600, Profile.currencyCount);
+        Assert.Equal(400, Profile.currencyCount);
     }
 
     [Fact]
@@ -91,8 +91,8 @@ public sealed class PurchaseTests
 
         game.WaitForOverlay();
         Assert.Equal([false, true], _results);
-        Assert.Equal((1, 4800, 0), (granted, Profile.currencyCount, Profile.highScore));
-        Assert.Equal(4800, game.OnServer().coins);
+        Assert.Equal((1, 200, 0), (granted, Profile.currencyCount, Profile.highScore));
+        Assert.Equal(200, game.OnServer().coins);
     }
 
     [Theory]
@@ -150,7 +150,7 @@ public sealed class PurchaseTests
 
         game.IsConnected = true;
         game.Play(5.1f);
-        Assert.Equal((4800, "$3.99"), (Profile.currencyCount, instance.GetDefaultPrice(Suitcase)));
+        Assert.Equal((200, "$3.99"), (Profile.currencyCount, instance.GetDefaultPrice(Suitcase)));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public abstract class CoinPackPanel : Component
             if (i == scollData.Count)
                 scollData.Add(iapStub());
             var price = store.GetDefaultPrice(i) is { Length: > 0 } known ? known : NoPrice;
-            scollData[i].InitialiseData(i, iapIcon[i], price, store.GetCoinValue(i), producatHeading[i], Buy);
+            scollData[i].InitialiseData(i, iapIcon[i], price, store.coinList[i], producatHeading[i], Buy);
             PopIn.Play(scollData[i].Owner, i);
         }
     }

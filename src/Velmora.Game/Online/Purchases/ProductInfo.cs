@@ -9,5 +9,5 @@ public sealed class ProductInfo
     public bool hasReciept;
 }
 
-/// <summary>What a pack holds: so many coins or, from the older screens, as many votes and some head starts.</summary>
+/// <summary>What a pack holds when the older screens sell it: votes and head starts.</summary>
 public sealed record IAPPoint(int iconCoin, int headStartCoin);

@@ -75,7 +75,7 @@ public sealed partial class PurchaseController
     }
 
     /// <summary>False for a purchase that was never paid for, or that the profile holds already.</summary>
-    private static bool TryCredit(IAPPoint pack, StoreProduct purchase)
+    private bool TryCredit(IAPPoint pack, StoreProduct purchase)
     {
         if (purchase.Receipt is not { } receipt || Profile.creditedReceipts.Contains(receipt))
             return false;
@@ -86,7 +86,7 @@ public sealed partial class PurchaseController
         if (purchase.Payload == VotesPayload)
             UserDetail.GetInstance.StoreGameDetails(coinCount: pack.iconCoin, headstartCount: pack.headStartCoin);
         else
-            UserDetail.GetInstance.StoreGameDetails(currencyCount: pack.iconCoin);
+            UserDetail.GetInstance.StoreGameDetails(currencyCount: coinList[Store.GetIndex(purchase.Id)]);
         return true;
     }
 

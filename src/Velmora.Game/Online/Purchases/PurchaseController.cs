@@ -11,6 +11,9 @@ public sealed partial class PurchaseController : Component
     /// <summary>One for each pack, in the catalogue's order.</summary>
     public required List<IAPPoint> iapPoints;
 
+    /// <summary>What each pack holds when it is sold as coins.</summary>
+    public required IReadOnlyList<int> coinList;
+
     /// <summary>The products' places in the catalogue.</summary>
     public enum IAP_PODUCT_NAME
     {

@@ -12,7 +12,7 @@ internal sealed class ShopLeg : ITourLeg
         tour.Clicked<MapScreen>().Click("bundleVotes");
         tour.Picture("MapScreen-NoVotes", settle: 0.6f).Press(Key.Escape).Click("shopButton");
         tour.Clicked<ShopScreen>().Click("nextButton");
-        tour.Picture("ShopScreen-Coins", settle: 1.3f).Click("Pack0/purchaseButton").ClickWhenReady("buyButton")
+        tour.Picture("ShopScreen-Coins", settle: 1.3f).Click("Pack1/purchaseButton").ClickWhenReady("buyButton")
             .Play(2f)
             .Click("mapsButton").Play(1f);
         UserDetail.GetInstance.userData.coinCount = 9_000;

@@ -85,6 +85,22 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void What_was_bought_offline_reaches_the_backend_with_the_next_profile_upload()
+    {
+        using var game = OpenStore(votes: 3500, isOnline: false).Click("powerupButton").Click("Shield/upgradePowerup");
+        game.Click("outfitButton").Click("Casual/buyButton").Settle();
+        Assert.Equal((1, false), (Profile.powerUpsUpgraded.Single(), Profile.outfitDetail[1].isUploaded));
+
+        game.Restart(meanwhile: () => game.IsConnected = true).WaitUntilHome().Settle();
+
+        Assert.Equal("{\"1\":2}", _wire.Last("powerup.update")["power_up_data"]);
+        Assert.Equal("2", _wire.Last("user.outfitPurchase")["outfit_id"]);
+        Assert.Equal((0, true), (Profile.powerUpsUpgraded.Count, Profile.outfitDetail[1].isUploaded));
+        var levels = game.Ask<PowerUpResponse>(RestApiMethods.getInstance.PowerUps).user_powerup_list!;
+        Assert.Equal(2, levels[0]!.powerup_level);
+    }
+
+    [Fact]
     public void A_pack_is_credited_once_and_a_cancelled_one_not_at_all()
     {
         using var game = OpenStore();

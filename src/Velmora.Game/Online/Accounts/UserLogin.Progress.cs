@@ -50,7 +50,7 @@ public sealed partial class UserLogin
             return;
         }
 
-        var upload = ++_uploadsSent;
+        var (upload, account) = (++_uploadsSent, GameVariables.UserId);
         IsUploadOwed = true;
         Api.UpdateUserDetailUX(
             Enciphered(score), Enciphered(vote), Enciphered(coin), countryCode, nycMApState, lattitude, longitude,
@@ -59,6 +59,8 @@ public sealed partial class UserLogin
             answer =>
             {
                 IsUploadOwed &= upload != _uploadsSent;
+                if (account == GameVariables.UserId)
+                    UploadPendingPurchases();
                 isDone?.Invoke(answer);
             });
 

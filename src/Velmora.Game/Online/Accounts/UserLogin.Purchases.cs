@@ -1,0 +1,39 @@
+namespace Velmora;
+
+// What was bought while the backend couldn't hear of it.
+public sealed partial class UserLogin
+{
+    /// <summary>
+    /// Sends the upgrades and the older store's outfits that the backend hasn't confirmed. The backend keeps the higher
+    /// level and the set of outfits, so one that arrives twice does no harm.
+    /// </summary>
+    public void UploadPendingPurchases()
+    {
+        if (!IsSignedIn)
+            return;
+
+        UploadPendingUpgrades();
+        UploadOutFitDetail();
+    }
+
+    private static void UploadPendingUpgrades()
+    {
+        var pending = Profile.powerUps
+            .Select(powerup => (Id: BoostPanel.GetPowerUpId((int)powerup.powerupType), powerup.level))
+            .Where(upgrade => Profile.powerUpsUpgraded.Contains(upgrade.Id))
+            .ToDictionary(upgrade => upgrade.Id, upgrade => upgrade.level);
+        if (pending.Count == 0)
+            return;
+
+        var account = GameVariables.UserId;
+        Api.UpgradePowerups(Json.Write(pending), failure => Log.PrintLog(failure), _ =>
+        {
+            // A level bought while the answer was on its way is still to be sent.
+            if (account == GameVariables.UserId)
+                Profile.powerUpsUpgraded.RemoveAll(id => pending.TryGetValue(id, out var level) && IsCoveredBy(id, level));
+        });
+    }
+
+    private static bool IsCoveredBy(int id, int sentLevel) =>
+        Profile.powerUps.Find(powerup => BoostPanel.GetPowerUpId((int)powerup.powerupType) == id)?.level <= sentLevel;
+}

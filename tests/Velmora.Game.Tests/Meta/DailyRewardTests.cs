@@ -131,13 +131,17 @@ public sealed class DailyRewardTests
         Assert.Equal(("dates", "23:56"), (game.Text("DailyRewardScreen/itemName"), game.Text("timeLeft")));
     }
 
-    [Fact]
-    public void Items_are_reported_once_however_the_reports_fail_or_overlap()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void Items_are_reported_once_however_the_reports_fail_or_overlap(bool reachedBackend)
     {
         using var game = SignedIn();
-        _wire.Cut("game.update");
+        if (reachedBackend)
+            _wire.LoseAnswers("game.update");
+        else
+            _wire.Cut("game.update");
         FindItems(game.StartEmptyRun(), 2).FinishRun().Play(2f);
-        Assert.Equal((0, 2), (Profile.collectedItemCount, Profile.pendingItemCount));
+        Assert.Equal((reachedBackend ? 2 : 0, 2), (Profile.collectedItemCount, Profile.pendingItemCount));
 
         _wire.Mend();
         game.Repeat(2, () => DailyRewardTimer.Instance.GetdailyReward(_ => { })).Settle();

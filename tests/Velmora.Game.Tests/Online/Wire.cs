@@ -7,6 +7,8 @@ internal sealed class Wire
 {
     private readonly Dictionary<string, Func<HttpResponseMessage>> _standIns = [];
 
+    private readonly HashSet<string> _lostAnswers = [];
+
     public List<Sent> Log { get; } = [];
 
     public IEnumerable<string> Operations => Log.Select(sent => sent["methodName"]);
@@ -21,7 +23,14 @@ internal sealed class Wire
 
     public void Cut(string operation) => _standIns[operation] = () => throw new HttpRequestException();
 
-    public void Mend() => _standIns.Clear();
+    /// <summary>Lets the requests through to the backend, and loses their answers on the way back.</summary>
+    public void LoseAnswers(string operation) => _lostAnswers.Add(operation);
+
+    public void Mend()
+    {
+        _standIns.Clear();
+        _lostAnswers.Clear();
+    }
 
     public HttpMessageHandler Over(HttpMessageHandler real) => new Tap(this, real);
 
@@ -49,7 +58,11 @@ internal sealed class Wire
             }
 
             var standIn = wire._standIns.GetValueOrDefault(sent["methodName"]) ?? wire._standIns.GetValueOrDefault("*");
-            return standIn?.Invoke() ?? await base.SendAsync(request, token).ConfigureAwait(false);
+            if (standIn is not null)
+                return standIn();
+
+            var answer = await base.SendAsync(request, token).ConfigureAwait(false);
+            return wire._lostAnswers.Contains(sent["methodName"]) ? throw new HttpRequestException() : answer;
         }
     }
 }

@@ -10,6 +10,9 @@ internal static class VoteBalance
 
     private static float _itemsAwayUntil;
 
+    /// <summary>Items of a report whose answer was lost: the backend may have counted them already.</summary>
+    private static ItemReport? _itemsInDoubt;
+
     private static UserData Profile => UserDetail.GetInstance.userData;
 
     /// <summary>Calls <paramref name="refresh"/> whenever something has changed the balance.</summary>
@@ -44,28 +47,35 @@ internal static class VoteBalance
     /// <param name="done">Runs after the answer or the failure.</param>
     public static void Upload(Action? done = null)
     {
-        // The backend adds the items up, so two reports that overlap must not both carry them.
-        var items = Clock.RealTime < _itemsAwayUntil ? 0 : Profile.pendingItemCount;
+        if (_itemsInDoubt is null)
+            Send(done);
+        else
+            SettleDoubt(() => Send(done));
+    }
+
+    private static void Send(Action? done)
+    {
+        // The backend adds the items up, so two reports that overlap, or one that may have arrived, must not both
+        // carry them.
+        var items = Clock.RealTime < _itemsAwayUntil || _itemsInDoubt is not null ? 0 : Profile.pendingItemCount;
         if (items > 0)
             _itemsAwayUntil = Clock.RealTime + LongestWaitSeconds;
 
+        var (account, acknowledged) = (GameVariables.UserId, Profile.collectedItemCount);
         RestApiMethods.getInstance.UpdateGamedetail(
             Profile.highScore, Profile.coinCount, Profile.headStartCount, Profile.reviveCount, items,
             Profile.totalGameSessionTime, Profile.maxGameSessionTime,
             failure =>
             {
                 Log.PrintLog(failure);
+                if (items > 0 && MayHaveArrived(failure))
+                    _itemsInDoubt = new(account, acknowledged, items);
                 Finish();
             },
             answer =>
             {
                 if (items > 0)
-                {
-                    Profile.pendingItemCount = Math.Max(0, Profile.pendingItemCount - items);
-                    Profile.collectedItemCount = answer.daily_item_collected_count;
-                    UserDetail.GetInstance.SaveData();
-                }
-
+                    TakeItems(items, answer.daily_item_collected_count);
                 Finish();
             });
 
@@ -76,4 +86,32 @@ internal static class VoteBalance
             done?.Invoke();
         }
     }
+
+    /// <summary>Asks the backend for the day's count, which tells whether the lost report was counted.</summary>
+    private static void SettleDoubt(Action then) => RestApiMethods.getInstance.GetUserDetails(_ => then(), detail =>
+    {
+        var counted = detail.daily_item_collected_count;
+        if (_itemsInDoubt is { } doubt && detail.user_id == doubt.Account
+            && counted >= Math.Min(DailyRewardTimer.ItemsForReward, doubt.Acknowledged + doubt.Items))
+        {
+            TakeItems(doubt.Items, counted);
+        }
+
+        _itemsInDoubt = null;
+        then();
+    });
+
+    private static void TakeItems(int items, int counted)
+    {
+        Profile.pendingItemCount = Math.Max(0, Profile.pendingItemCount - items);
+        Profile.collectedItemCount = counted;
+        UserDetail.GetInstance.SaveData();
+    }
+
+    /// <summary>Whether the report may have been counted although its answer never came.</summary>
+    private static bool MayHaveArrived(BadRequestType failure) =>
+        failure is BadRequestType.None or BadRequestType.SomethingWentWrong or BadRequestType.Unreadable;
+
+    /// <param name="Acknowledged">The day's count that the backend had confirmed when the items were sent.</param>
+    private sealed record ItemReport(int Account, int Acknowledged, int Items);
 }

@@ -75,10 +75,7 @@ public sealed partial class UserLogin
     public void UploadOutFitDetail()
     {
         foreach (var outfit in Profile.outfitDetail.Where(outfit => outfit is { isBaught: true, isUploaded: false }))
-        {
-            Api.OutfitPurChase(
-                outfit.outfit_id, _ => { }, body => outfit.isUploaded = RESTApiService.IsAcknowledged(body));
-        }
+            UploadOutfit(outfit);
     }
 
     /// <summary>Reports each active mission, and calls back once all have been answered.</summary>

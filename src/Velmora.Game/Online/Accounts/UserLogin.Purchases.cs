@@ -13,8 +13,18 @@ public sealed partial class UserLogin
             return;
 
         UploadPendingUpgrades();
-        UploadOutFitDetail();
+
+        // The first outfit comes with the profile, and was never bought.
+        foreach (var outfit in Profile.outfitDetail.Where(outfit =>
+            outfit is { isBaught: true, isUploaded: false } && outfit.outfit_id != PlayerController.FirstOutfit))
+        {
+            UploadOutfit(outfit);
+        }
     }
+
+    private static void UploadOutfit(UserOutfitDetail outfit) => Api.OutfitPurChase(
+        outfit.outfit_id, failure => Log.PrintLog(failure),
+        body => outfit.isUploaded = RESTApiService.IsAcknowledged(body));
 
     private static void UploadPendingUpgrades()
     {

@@ -30,11 +30,9 @@ internal sealed record Achievement(string Id, string Title, string Description, 
 
     private static readonly Dictionary<string, Achievement> ById = All.ToDictionary(achievement => achievement.Id);
 
-    /// <summary>No run reports it by itself, so it stays off the list until it has some steps.</summary>
-    public bool IsHidden { get; init; }
 
     public static Achievement? Find(string id) => ById.GetValueOrDefault(id);
 
     private static Achievement InHundreds(string id, string title, string description, int amount) =>
-        new(id, title, description, amount / UnitsPerStep) { IsHidden = true };
+        new(id, title, description, amount / UnitsPerStep);
 }

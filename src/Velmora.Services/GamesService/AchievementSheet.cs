@@ -5,7 +5,7 @@ internal static class AchievementSheet
 {
     public static Sheet Of(LocalPlayer player)
     {
-        var listed = Achievement.All.Where(one => !one.IsHidden || player.StepsOf(one) > 0).ToList();
+        var listed = Achievement.All;
         var unlocked = listed.Count(one => player.StepsOf(one) == one.Steps);
         return new Sheet(nameof(AchievementSheet), "Achievements", SheetIcon.Trophy)
         {

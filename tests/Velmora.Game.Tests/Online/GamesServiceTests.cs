@@ -137,4 +137,22 @@ public sealed class GamesServiceTests
             ++Profile.missionAchievementProgressCount,
             (_, success) => Profile.missionAchievementProgressCount *= success ? 0 : 1);
     }
+
+    [Fact]
+    public void Votes_and_metres_reach_their_achievements_in_hundreds_and_the_rest_waits_for_the_next_run()
+    {
+        using var game = TestGame.InMissionSet(MissionTable.Sets + 1, new() { IsConnected = null }).Play(2f);
+        (Profile.coinsCollectedPendingToUpdate, Profile.distanceCoveredPendingToUpdate) = (950, 990);
+        game.StartEmptyRun().PickUpVotes(60).RunOn(30f).FinishRun();
+        var metres = Profile.distanceCoveredPendingToUpdate;
+        AchievementManager.Instance.ShowAchievement();
+
+        Assert.Equal("Unlocked", game.Step().Text($"{AchievementIds.Collect_1000_Coins}/Value"));
+        Assert.Equal("10 / 100", game.Text($"{AchievementIds.Collect_10000_Coins}/Value"));
+        Assert.Equal("Unlocked", game.Text($"{AchievementIds.Run_a_total_of_1000_meters}/Value"));
+        Assert.Equal((10, true), (Profile.coinsCollectedPendingToUpdate, metres is > 0 and < 100));
+
+        game.Restart(crash: true).WaitUntilHome();
+        Assert.Equal((10, metres), (Profile.coinsCollectedPendingToUpdate, Profile.distanceCoveredPendingToUpdate));
+    }
 }

@@ -28,6 +28,19 @@ public sealed partial class GameController
         Profile.coinsCollectedPendingToUpdate = _coinCollectedCount;
     }
 
+    /// <summary>Reports the whole hundreds of votes picked up. The rest waits for the next run.</summary>
+    private void ReportVotes()
+    {
+        achievementProgress = _coinCollectedCount / AchievementIds.UnitsPerStep;
+        if (achievementProgress == 0)
+            return;
+
+        // The callback settles the first report that arrives, and the other tiers' answers find nothing to settle.
+        _isIncrementAchievementPending = false;
+        AchievementManager.Instance.IncrementAchievement(
+            AchievementIds.VoteTiers, achievementProgress, CoinAchievementCallback);
+    }
+
     private static void ReportOnce(ref bool isReported, bool isReached, string achievementId)
     {
         if (isReported || !isReached)

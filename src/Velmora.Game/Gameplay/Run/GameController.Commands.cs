@@ -107,6 +107,8 @@ public sealed partial class GameController
 
     private void EndRun()
     {
+        ReportVotes();
+        playerController.CheckDistanceAchievement();
         Profile.coinsCollectedPendingToUpdate = _coinCollectedCount;
         Profile.powerupCollectedPendingToUpdate = _totalPowerupCollected;
         SetGameplayTimeData();

@@ -83,11 +83,8 @@ public sealed partial class GameController
         AnalyticManager.RegisterGamePlayEvent(AnalyticParameterName.GamePlay_Max_Game_Session, totalGameTime);
     }
 
-    public void SavePlayerData()
-    {
-        Profile.coinsCollectedPendingToUpdate = 0;
-        UserDetail.GetInstance.SaveData();
-    }
+    /// <summary>Saves the profile. The votes not yet reported to the games service stay, and go with the next run.</summary>
+    public void SavePlayerData() => UserDetail.GetInstance.SaveData();
 
     public void RemoveListener()
     {

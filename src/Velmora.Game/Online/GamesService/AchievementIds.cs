@@ -26,7 +26,10 @@ public static class AchievementIds
     /// <summary>Votes and metres are reported in hundreds.</summary>
     public const int UnitsPerStep = 100;
 
-    /// <summary>The three achievements that count the same pickups, and likewise for the next two.</summary>
+    /// <summary>The three achievements that count the same pickups, and likewise for the next three.</summary>
+    public static readonly IReadOnlyList<string> VoteTiers =
+        [Collect_1000_Coins, Collect_10000_Coins, Collect_100000_Coins];
+
     public static readonly IReadOnlyList<string> PowerupTiers =
         [Pick_up_50_Powerups, Pick_up_250_Powerups, Pick_up_1000_Powerups];
 

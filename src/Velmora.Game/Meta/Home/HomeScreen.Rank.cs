@@ -29,6 +29,10 @@ public sealed partial class HomeScreen
         Restart(ref _rankWatch, CheckConnectivity());
     }
 
+    /// <summary>
+    /// Waits for the connection, looking every 3 s, and for a sign-in, every second. Waiting for both at once means
+    /// that the fetch never goes out offline or for nobody, which could only hide the badge until the next visit.
+    /// </summary>
     private IEnumerator<Wait> WaitiongForLogin()
     {
         while (!InternetConnection.IsAvailable || GameVariables.UserId == 0)

@@ -36,9 +36,15 @@ public sealed class AlertpopupScreen : ScreenBase
         }
 
         if (PauseScreen.isRestart)
+        {
             UIHandler.Instance.RestartGame();
+            GameController.Instance.starFallingDown.Stop();
+        }
         else
+        {
             GiveUpRun();
+        }
+
         ScreenFactory.Instance.Deactivate<PauseScreen>();
         Deactivate();
     }

@@ -38,7 +38,7 @@ internal static class Runner
             positionoffset = WalkInEndsAt,
             ground = LayerMask.Of(Layers.Ground, Layers.Ramp),
             ramp = LayerMask.Of(Layers.Ramp),
-            extraGround = LayerMask.Of(Layers.Ground, Layers.Ramp),
+            extraGround = LayerMask.Of(),
 
             characters = figures,
             charectersAnimation = [.. types.Select(Candidates.Clips)],

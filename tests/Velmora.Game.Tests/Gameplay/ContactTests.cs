@@ -47,6 +47,22 @@ public class ContactTests
     }
 
     [Theory]
+    [InlineData(0f), InlineData(0.5f)]
+    public void The_reporters_come_onto_the_road_in_sight_behind_the_runner_and_clear_of_its_legs(float seconds)
+    {
+        const float CameraBehind = 5.5f;
+        using var game = TestGame.InRun();
+        game.Play(seconds);
+
+        Assert.All(Run.dadChaserController, chaser =>
+        {
+            var gap = game.Runner.Owner.Position - chaser.Owner.Position;
+            Assert.InRange(gap.Z, 0.5f, CameraBehind - 0.5f);
+            Assert.InRange(MathF.Abs(gap.X), 0.4f, 1f);
+        });
+    }
+
+    [Theory]
     [InlineData(true, -1f), InlineData(true, 0.9f), InlineData(false, -2.5f)]
     public void A_runner_that_has_just_stumbled_still_cannot_enter_a_bus_or_a_ramp(bool isBus, float ahead)
     {
@@ -88,5 +104,21 @@ public class ContactTests
         Assert.All(
             RoadController.Current.roadCells.SelectMany(built => built.obstacles?.builtInObstacles ?? []),
             obstacle => Assert.True(obstacle.Owner.IsLive));
+    }
+
+    [Fact]
+    public void A_revive_brings_the_votes_on_a_cleared_roof_down_to_the_road()
+    {
+        using var game = TestGame.InRun();
+        game.Runner.auto = true;
+        RoadCell? Ahead() => game.Runner.currentCell?.GetNext(game.Runner.pendingDirection);
+        game.WaitUntil(() => Ahead() is { coinObject: { } row } cell && row.Position.Y > cell.position.Y + 2f, 600f);
+        var (roof, votes) = (Ahead()!, Ahead()!.coinObject!);
+
+        game.Fall(CaughtByDad).Runner.ReviveDone();
+
+        Assert.All(roof.obstacleObject, obstacle => Assert.False(obstacle.Active));
+        Assert.Equal(roof.position.Y + 1f, votes.Position.Y, 0.01f);
+        Assert.All(votes.FindAll<CoinController>(), vote => Assert.True(vote._coinRenderer.Enabled));
     }
 }

@@ -45,6 +45,21 @@ public class HeightTests
     }
 
     [Theory]
+    [InlineData(0.6f), InlineData(1.2f)]
+    public void A_press_while_coming_down_off_a_roof_jumps_once_the_feet_are_down(float pastTail)
+    {
+        using var game = TestGame.OnEmptyRoad().Play(1.5f);
+        var startedAt = new List<float>();
+        PlayerController.onPlayerJump += () => startedAt.Add(game.Runner.Owner.Position.Y);
+        PutRampedBus(game).RunOn(RampAhead + Hazards.RampLength + Hazards.BusLength + pastTail);
+        Assert.InRange(game.Runner.Owner.Position.Y, game.Runner.roadHeight + 1f, game.Runner.busHeight - 0.02f);
+
+        game.Press(Key.Up).Play(1.5f);
+
+        Assert.InRange(Assert.Single(startedAt), game.Runner.roadHeight - 0.01f, game.Runner.roadHeight + 0.6f);
+    }
+
+    [Theory]
     [InlineData(2.5f, false), InlineData(7f, false), InlineData(7f, true), InlineData(-4f, true)]
     public void A_catch_is_played_on_what_lies_below_and_the_revive_is_on_the_road(float pastRampFoot, bool isInJump)
     {

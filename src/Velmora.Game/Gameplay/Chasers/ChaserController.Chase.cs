@@ -12,6 +12,14 @@ public sealed partial class ChaserController
     private const float HeightBelowRunner = 0.25f;
 
     private const int JumpDelayFrames = 6;
+
+    /// <summary>
+    /// The middle reporter runs a little to the left of the runner's line and further back than the other two: right
+    /// behind it, seen from the camera above, it would hide the runner's legs.
+    /// </summary>
+    private const float MiddleAside = -0.45f;
+
+    private const float MiddleBehind = 0.8f;
     private const float HopHeight = 0.2f;
 
     /// <summary>The runner's heights during its jump, which the pursuer repeats a few frames later.</summary>
@@ -32,6 +40,10 @@ public sealed partial class ChaserController
     public void Jump() => Act(ChaserAction.Jumping, clipsJump);
 
     public void Duck() => Act(ChaserAction.Sliding, clipsDuck);
+
+    private float StaggerAside => IsLeader ? MiddleAside : 0f;
+
+    private float StaggerBehind => IsLeader ? MiddleBehind : 0f;
 
     private void Act(ChaserAction action, IReadOnlyList<Clip> clips)
     {
@@ -66,7 +78,8 @@ public sealed partial class ChaserController
     {
         _isChasing = true;
         var z = currentCell!.GetCellProgressPosition(cellProgress, currentDirection, pendingDirection).Z;
-        Owner.Position = new Vector3(Player.Owner.Position.X + xOffset + _sidewaysLag, height, z);
+        var x = Player.Owner.Position.X + xOffset + StaggerAside + _sidewaysLag;
+        Owner.Position = new Vector3(x, height, z - StaggerBehind);
         Owner.Rotation = currentCell.GetCellProgressRotation(cellProgress, currentDirection, pendingDirection);
     }
 

@@ -22,6 +22,9 @@ public sealed partial class ChaserController : Component
     public SceneObject? ropeRightHand;
     public ParticleEffect? cameraFlashFX;
 
+    /// <summary>Where the runner has been in the walk-in, and which way was its right.</summary>
+    private readonly Queue<(Vector3 At, Vector3 Right)> _footsteps = new();
+
     private bool _isInitialRotation;
     private bool _isChasing;
 
@@ -59,6 +62,9 @@ public sealed partial class ChaserController : Component
 
     private bool IsLeader => chaserType == ChaserType.midddleChaser;
 
+    /// <summary>How many frames behind the runner each reporter runs in the walk-in.</summary>
+    private int WalkInDelayFrames => IsLeader ? 12 : 6;
+
     /// <summary>Sends the pursuer back to where it waits beside the opening street.</summary>
     public void Reset()
     {
@@ -66,6 +72,7 @@ public sealed partial class ChaserController : Component
         CancelCalls(CatchingAnimationCompleted);
         FallBack();
         playerYpos.Clear();
+        _footsteps.Clear();
         offset = CatchOffset;
         playerCatch = _jumpOnPlayerSlide = _isInitialRotation = _isChasing = false;
         Owner.At(xOffset - 6.27f, 1.8f, -7.1f).Turned(0f, 0f, 0f);
@@ -129,22 +136,28 @@ public sealed partial class ChaserController : Component
             onTargetPositionReach?.Invoke();
     }
 
+    // The reporters run in the runner's footsteps as it crosses onto the road, a few frames behind it: had they aimed
+    // for its own place, they would lag out of the picture, or stand in front of its legs.
     private void WalkIn()
     {
-        const float InitialMovementSpeed = 1.5f;
-        var runner = Player.Owner.Position;
-        var goal = runner + Vector3.UnitX * xOffset;
-        Owner.LookAt(runner with { Y = Owner.Position.Y });
-        Owner.Position = Maths.Lerp(Owner.Position, goal, Clock.DeltaTime * InitialMovementSpeed);
+        const float WalkInPace = 12f;
+        var runner = Player.Owner;
+        _footsteps.Enqueue((runner.Position, runner.Right));
+        var (step, right) = _footsteps.Count > WalkInDelayFrames ? _footsteps.Dequeue() : _footsteps.Peek();
+        var goal = step + right * (xOffset + StaggerAside);
+        Owner.LookAt(runner.Position with { Y = Owner.Position.Y });
+        Owner.Position = Maths.Lerp(Owner.Position, goal, Clock.DeltaTime * WalkInPace);
     }
 
-    // The chase takes over from where the walk-in has got to, so that the pursuers drop back instead of vanishing.
+    // The chase takes over from where the walk-in has got to, with the lead that it has there, so that the pursuers
+    // fall back over a few seconds instead of vanishing at once.
     private void ChangeFatherRotation()
     {
         _isInitialRotation = false;
         var gap = Player.Owner.Position - Owner.Position;
-        chaserDistanceBehind = MathF.Max(gap.Z / RoadCell._scalling, NearDistance * 2f);
-        _sidewaysLag = -gap.X - xOffset;
+        chaserDistanceBehind = MathF.Max((gap.Z - StaggerBehind) / RoadCell._scalling, NearDistance * 2f);
+        _chaserStepsBehind = chaserDistanceBehind / DistancePerStep;
+        _sidewaysLag = -gap.X - xOffset - StaggerAside;
     }
 
     private void HoldRope(bool inLeftHand)

@@ -242,6 +242,7 @@ public sealed partial class PlayerController
         {
             foreach (var obstacle in cell.obstacleObject)
                 obstacle.Find<Obstacles>()!.HideWithVotes();
+            CoinsController.Current.LowerCoinsToRoad(cell);
         }
     }
 

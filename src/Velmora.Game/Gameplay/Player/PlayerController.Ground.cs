@@ -18,7 +18,7 @@ public sealed partial class PlayerController
     public required LayerMask ground;
     public required LayerMask ramp;
 
-    /// <summary>A jump may start at any height above these layers.</summary>
+    /// <summary>A jump may start at any height above these layers: none of the road's, which are stood on.</summary>
     public required LayerMask extraGround;
 
     // The height of the runner's object when it stands on each surface.

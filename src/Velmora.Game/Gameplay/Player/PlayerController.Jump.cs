@@ -61,10 +61,11 @@ public sealed partial class PlayerController
         if (IsDown)
             return;
 
-        if (IsJumping)
+        // No jump starts in the air: a press there waits for the feet to reach the ground.
+        if (IsJumping || IsSinking)
         {
             stopSliding = false;
-            _pendingJump = CanJump() && !InTutorial;
+            _pendingJump = !InTutorial;
             _pendingDuck &= !_pendingJump;
             return;
         }

@@ -161,7 +161,7 @@ public sealed partial class PlayerController : Component
         gameController.UpdateSkyBoxPosition();
         if (!_isInitialMove)
             Owner.Rotation = currentCell!.GetCellProgressRotation(cellProgress, currentDirection, pendingDirection);
-        if (!IsJumping && _pendingJump)
+        if (_pendingJump && !IsJumping && CanJump())
         {
             _pendingJump = false;
             Jump();

@@ -10,6 +10,24 @@ public static class StorePowerup
 
     public static readonly List<Powerup> powerups = [];
 
+    // Tuning tables kept for the designers: the road's timetable decides which power-ups it lays, and reads none.
+    public static readonly (float From, float To) MagnetProbability = (0, 30);
+    public static readonly (float From, float To) FalconRiderProbability = (30, 70);
+    public static readonly (float From, float To) CoinMultiplierProbability = (70, 100);
+    public static readonly (float From, float To) ScoreBoosterProbability = (55, 75);
+    public static readonly (float From, float To) SuperJumpProbability = (75, 100);
+
+    public static readonly IReadOnlyDictionary<string, int> PowerUpSetMetrics =
+        new Dictionary<string, int> { ["PowerUpSet1"] = 3, ["PowerUpSet2"] = 4, ["PowerUpSet3"] = 5 };
+
+    public static readonly IReadOnlyDictionary<string, (float, float)> PowerUpSetSpawnTimeMetrics =
+        new Dictionary<string, (float, float)>
+        {
+            ["PowerUpTimeSet1"] = (30, 30),
+            ["PowerUpTimeSet2"] = (30, 30),
+            ["PowerUpTimeSet3"] = (30, 30),
+        };
+
     private static List<Powerup> Owned => UserDetail.GetInstance.userData.powerUps;
 
     public static float GetInvisibilityDistance() => 200;

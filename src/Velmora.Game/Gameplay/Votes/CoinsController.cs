@@ -69,6 +69,20 @@ public sealed class CoinsController : Component
         rows.Add(obstacle.curvedCoinReference);
     }
 
+    /// <summary>
+    /// Brings a cell's row down onto the road once what it lay on has been cleared away, so that no votes are left
+    /// in the air over an empty lane. Votes already collected stay collected.
+    /// </summary>
+    public void LowerCoinsToRoad(RoadCell cell)
+    {
+        var onRoad = cell.position.Y + RowHeight;
+        if (cell.coinObject is not { } row || row.Position.Y <= onRoad)
+            return;
+
+        row.Position = row.Position with { Y = onRoad };
+        row.Get<CoinSetController>()!.init(cell);
+    }
+
     public void ReleaseCoins(RoadCell cell) => coinTiles_I.ReleaseInstance(cell.coinObject);
 
     public void ReleaseCurvedCoin(RoadCell cell)

@@ -7,13 +7,21 @@ namespace Velmora.Playtest;
 internal sealed class MovesLeg : ITourLeg
 {
     private const float Patience = 600f;
+    private const int WalkInFrames = 5;
+    private const float WalkInFrameSeconds = 0.3f;
 
     private static bool IsOnTheRoad => Runner is { IsJumping: false, IsSliding: false, IsUntouchable: false }
         && Runner.Owner.Position.Y < Runner.roadHeight + 0.1f;
 
     public void Walk(Tour tour)
     {
-        var game = tour.Launch(In(GameController.TheamType.california)).StartStagedRun();
+        var game = tour.Launch(In(GameController.TheamType.california)).WaitUntilHome().ClickWhenReady("playButton");
+
+        // A strip of the walk-in, in which the reporters come up behind the runner.
+        for (var frame = 1; frame <= WalkInFrames; frame++)
+            tour.Picture($"Run-WalkIn{frame}", settle: frame == 1 ? 0f : WalkInFrameSeconds);
+        game.WaitUntil(() => !Runner.isSuppressSwiping);
+        Runner.auto = true;
         game.WaitUntil(() => IsOnTheRoad).Press(Key.Up);
         tour.Picture("Run-Jump", settle: 0.35f).WaitUntil(() => IsOnTheRoad).Press(Key.Down);
         tour.Picture("Run-Slide", settle: 0.25f);

@@ -23,10 +23,20 @@ internal sealed class WealthLeg : ITourLeg
         tour.Picture("Wealth-StoreScreen", Settle).Press(Key.Escape).Play(Settle)
             .Click("MainMenuScreen/missionButton");
         tour.Picture("Wealth-MissionScreen", Settle).Press(Key.Escape).Play(Settle);
+        foreach (var screen in (ScreenBase[])[Find<ResultScreen>(), Find<DailyRewardCompletePnael>()])
+        {
+            screen.Activate();
+            tour.Picture($"Wealth-{screen.GetType().Name}", Settle);
+            screen.Deactivate();
+        }
+
+        game.Play(Settle);
 
         game.Click("TaptoPlayButton").WaitUntil(game.IsShown<ReviveScreen>, seconds: 120f);
         tour.Picture("Wealth-ReviveScreen", Settle);
     }
+
+    private static T Find<T>() where T : Component => Scenes.Root.Find<T>()!;
 
     private static void PastTheGifts()
     {

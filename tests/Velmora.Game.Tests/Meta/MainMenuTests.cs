@@ -106,6 +106,17 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void Sharing_the_best_run_names_the_game_that_the_link_leads_to()
+    {
+        using var game = TestGame.AtHeadquarters();
+        Profile.highScore = 77;
+        game.Click("MainMenuScreen/settingButton").Settle().Click("androidScreen/shareOnClick")
+            .WaitUntil(() => game.IsShown("ShareSheet"));
+
+        Assert.StartsWith("I just scored 77 in VELMORA! Come play and beat my score", game.Desktop.Clipboard);
+    }
+
+    [Fact]
     public void Only_a_developer_gets_the_debug_panel()
     {
         using var game = TestGame.AtHome().Press(Key.F1).Step();

@@ -63,6 +63,12 @@ public class ShopTests
         using var game = TestGame.PastTheGifts().Play(3f).Fall().Click("spendCoinsBtn2").ClickWhenReady("shopBtn")
             .Play(1.5f);
 
+        // The offer waits behind the overlay while the store asks, and comes back as it was when the player declines.
+        game.Click("Pack0/purchaseButton").Settle();
+        Assert.True(game.IsShown<LoadingScreenUX>() && game.Find("Pack1/purchaseButton").Get<Button>()!.Interactable);
+        game.ClickWhenReady("cancelButton").Settle();
+        Assert.False(game.IsShown<LoadingScreenUX>());
+
         game.Click("Pack0/purchaseButton").ClickWhenReady("buyButton").ClickWhenReady("spendCoinsBtn2")
             .WaitUntilOnTheRoad();
 

@@ -60,7 +60,8 @@ internal static class DailyRewardLayout
 
     public static SceneObject ClaimPanel()
     {
-        var (votes, headStarts) = (new Vector2(-150f, 690f), new Vector2(240f, 690f));
+        // Both balances wide enough for nine digits.
+        var (votes, headStarts) = (new Vector2(-170f, 690f), new Vector2(225f, 690f));
         var prize = new Vector2(0f, 110f);
 
         var root = Kit.Root(nameof(DailyRewardCompletePnael)).Hidden();
@@ -81,7 +82,7 @@ internal static class DailyRewardLayout
             closeButton = card.AddCloseButton("closeButton").With(new Shortcut(Key.Escape)),
             nointernetPanel = offline.Owner,
             coinCount = root.AddPill("coinCount", Icons.Vote, null).At(votes.X, votes.Y).Amount,
-            headStartCount = root.AddPill("headStartCount", RewardArt.HeadStart, null, 260f)
+            headStartCount = root.AddPill("headStartCount", RewardArt.HeadStart, null, 320f)
                 .At(headStarts.X, headStarts.Y).Amount,
             coinFlight = root.AddRewardFlight("coinPanel", Icons.Vote, prize, votes),
             headStartFlight = root.AddRewardFlight("headStartpanel", RewardArt.HeadStart, prize, headStarts),

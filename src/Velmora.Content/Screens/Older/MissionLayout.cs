@@ -7,10 +7,10 @@ internal static class MissionLayout
     private const float CardHeight = 400f;
     private const float CardPitch = 436f;
     private const float TopCardY = 190f;
-    private const float HeaderY = 868f;
+    private const float HeaderY = OlderHeader.Y;
 
-    private static readonly Vector2 VoteBalance = new(-130f, HeaderY);
-    private static readonly Vector2 HeadStartBalance = new(236f, HeaderY);
+    private static readonly Vector2 VoteBalance = OlderHeader.VoteBalance;
+    private static readonly Vector2 HeadStartBalance = OlderHeader.HeadStartBalance;
     private static readonly Vector2 Prize = new(340f, 0f);
 
     public static SceneObject Build()
@@ -18,7 +18,7 @@ internal static class MissionLayout
         var root = Kit.Root(nameof(MissionScreen)).Hidden();
         root.AddRibbon("Title", "MISSIONS", y: 680f);
         var votes = root.AddPill("CoinCount", Icons.Vote, "storePlusButton").At(VoteBalance.X, HeaderY);
-        var headStarts = root.AddPill("headStartCount", RewardArt.HeadStart, null, 230f)
+        var headStarts = root.AddPill("headStartCount", RewardArt.HeadStart, null, OlderHeader.HeadStartWidth)
             .At(HeadStartBalance.X, HeaderY);
 
         var set = root.AddShade("setPanel", 640f, 104f).At(0f, 500f);

@@ -3,7 +3,7 @@ namespace Velmora.Content;
 /// <summary>The headquarters' store: the balances, three tabs, and a list under each.</summary>
 internal static class StoreLayout
 {
-    private const float HeaderY = 868f;
+    private const float HeaderY = OlderHeader.Y;
     private const float ListWidth = 1020f;
     private const float ListHeight = 1340f;
     private const float ListY = -258f;
@@ -37,8 +37,9 @@ internal static class StoreLayout
         {
             backButton = root.AddRoundButton("backButton", Icons.Left, Tone.Red, 128f).At(-446f, HeaderY)
                 .With(new Shortcut(Key.Escape)),
-            coinCount = root.AddPill("coinCount", Icons.Vote).At(-130f, HeaderY).Amount,
-            headStartCount = root.AddPill("headStartCount", RewardArt.HeadStart, null, 230f).At(236f, HeaderY).Amount,
+            coinCount = root.AddPill("coinCount", Icons.Vote).At(OlderHeader.VoteBalance.X, HeaderY).Amount,
+            headStartCount = root.AddPill("headStartCount", RewardArt.HeadStart, null, OlderHeader.HeadStartWidth)
+                .At(OlderHeader.HeadStartBalance.X, HeaderY).Amount,
             settingButton = root.AddRoundButton("settingButton", Icons.Gear, size: 128f).At(446f, HeaderY),
             storeButton = tabs[0].Button,
             outfitButton = tabs[1].Button,

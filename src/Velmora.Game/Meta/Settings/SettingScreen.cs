@@ -3,7 +3,7 @@ namespace Velmora;
 /// <summary>The headquarters' settings: sound, music, sharing the best score and restoring purchases.</summary>
 public sealed class SettingScreen : ScreenBase
 {
-    private const string GameName = "KORVEN DASH";
+    private const string GameName = "VELMORA";
     private const float ToastSeconds = 2f;
 
     // The switches and the share button come in two sets, one for each family of devices.

@@ -63,10 +63,10 @@ public abstract class CoinPackPanel : Component
 
     public void Buy(int index)
     {
-        SetButtonInteractive(false);
+        OnPurchaseAsked();
         HandleAnalyticsPurchaseAttemptEvent(index);
         PurchaseController.instance.PurchaseConsumableProduct(
-            index, (_, _) => SetButtonInteractive(true), granted: () =>
+            index, (_, _) => OnPurchaseAnswered(), granted: () =>
         {
             HandleAnalyticsPurchaseStatesEvent(index);
             OnGranted();
@@ -91,6 +91,12 @@ public abstract class CoinPackPanel : Component
     /// <summary>The coins are in the profile, and on disk.</summary>
     protected abstract void OnGranted();
 
+    /// <summary>Keeps a second purchase from being asked for while the store answers the first.</summary>
+    protected virtual void OnPurchaseAsked() => SetButtonInteractive(false);
+
+    /// <summary>The store has answered, whether it sold the pack or not.</summary>
+    protected virtual void OnPurchaseAnswered() => SetButtonInteractive(true);
+
     protected override void OnEnable() => SpawnStubs();
 }
 
@@ -108,4 +114,9 @@ public sealed class HAndleMiniShopButton : CoinPackPanel
     public void BuyCoins(int index) => Buy(index);
 
     protected override void OnGranted() => Owner.FindAbove<ReviveScreen>()!.OnIApPurchaseSuccess();
+
+    // The revive offer stands over a still game, so the whole of it waits behind the overlay.
+    protected override void OnPurchaseAsked() => ScreenFactory.Instance.Activate<LoadingScreenUX>();
+
+    protected override void OnPurchaseAnswered() => ScreenFactory.Instance.Deactivate<LoadingScreenUX>();
 }

@@ -35,6 +35,7 @@ public sealed partial class UIHandler
     public void TapToStart()
     {
         ResetCoinText();
+        Screens.Deactivate<MainMenuScreen>();
         Screens.Activate<GamePlayScreen>();
         CancelCalls(TapToStart);
         Restart(ref _countDown, GameStartCountDown());

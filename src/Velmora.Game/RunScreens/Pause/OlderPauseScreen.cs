@@ -3,6 +3,9 @@ namespace Velmora.OlderUI;
 /// <summary>The older pause screen, which asks through the alert screen before a restart or an exit.</summary>
 public sealed class PauseScreen : PauseScreenBase
 {
+    /// <summary>How softly this screen's music switch brings the music back, as befits a paused run.</summary>
+    private const float reduceVolume = 0.15f;
+
     public required Button replayButton;
     public required Button resumeButton;
     public required Button exitButton;
@@ -19,7 +22,7 @@ public sealed class PauseScreen : PauseScreenBase
     /// <summary>The last question was about a restart.</summary>
     public static bool isRestart { get; private set; }
 
-    protected override float MusicVolume => 0.15f;
+    protected override float MusicVolume => reduceVolume;
 
     public void OnReplayClick() => Ask(GameVariables.RESTART_MESSAGE, GameVariables.RESTART_POPUP);
 

@@ -13,7 +13,7 @@ public class DamageTests
         Missing,
     }
 
-    /// <summary>What the game must tell the player of, by the start of a file's path; other files hold nothing theirs.</summary>
+    /// <summary>What the player is told of, by the start of the path; other files hold nothing of theirs.</summary>
     private static readonly (string Path, string Told)[] Holdings =
     [
         ("User_data_7/", "your profile"), ("Mission_data_2/", "your missions"), ("preferences.json", "your settings"),

@@ -34,6 +34,9 @@ public sealed record BackendOptions
     /// <summary>Hears of damaged files and failed writes, on any thread. It is never told a request's fields.</summary>
     public Action<string> Warn { get; init; } = _ => { };
 
+    /// <summary>Hears, on any thread, the path of each damaged file that was moved aside and begun afresh.</summary>
+    public Action<string> SetAside { get; init; } = _ => { };
+
     internal static string OwnVersion => typeof(BackendOptions).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>Keeps the key texts out of any log that prints these options.</summary>

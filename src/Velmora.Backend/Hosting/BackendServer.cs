@@ -71,8 +71,8 @@ public sealed class BackendServer : IAsyncDisposable, IDisposable
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(options.DataDir, "Backend")).FullName;
-            certificate = ServerCertificate.Open(Path.Combine(folder, "certificate.pfx"), options.Warn);
-            database = Database.Open(Path.Combine(folder, "velmora.db"), options.Warn);
+            certificate = ServerCertificate.Open(Path.Combine(folder, "certificate.pfx"), options);
+            database = Database.Open(Path.Combine(folder, "velmora.db"), options);
             web = BuildWeb(options, certificate);
             web.Run(new Endpoints(options, database).AnswerAsync);
             await web.StartAsync();

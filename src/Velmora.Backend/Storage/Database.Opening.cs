@@ -28,10 +28,10 @@ internal sealed partial class Database
         """;
 
     /// <summary>Opens the file, making it when it is missing and replacing it when it is damaged.</summary>
-    public static Database Open(string path, Action<string> warn)
+    public static Database Open(string path, BackendOptions options)
     {
         if (File.Exists(path) && !IsSound(path))
-            DamagedFile.MoveAside(path, warn);
+            DamagedFile.MoveAside(path, options);
 
         var database = new Database(path);
         try

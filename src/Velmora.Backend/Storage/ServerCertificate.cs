@@ -9,7 +9,7 @@ internal static class ServerCertificate
 {
     private const int YearsValid = 30;
 
-    public static X509Certificate2 Open(string path, Action<string> warn)
+    public static X509Certificate2 Open(string path, BackendOptions options)
     {
         if (File.Exists(path))
         {
@@ -19,7 +19,7 @@ internal static class ServerCertificate
             }
             catch (CryptographicException)
             {
-                DamagedFile.MoveAside(path, warn);
+                DamagedFile.MoveAside(path, options);
             }
         }
 

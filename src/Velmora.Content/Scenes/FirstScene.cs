@@ -4,7 +4,8 @@ namespace Velmora.Content;
 internal static class FirstScene
 {
     public static SceneObject Build() => new SceneObject("First").With(
-        new SceneObject("Profile").With(new SaveGameData(), new UserDetail(), new SaveFailureNotice()),
+        new SceneObject("Profile")
+            .With(new SaveGameData(), new UserDetail(), new SaveFailureNotice(), new DamagedFileNotice()),
         new SceneObject("Analytics").With(new LoadedData(), new InitCrashAnalytics()),
         Catalogue.Build(),
         ServiceFamily.Build(),

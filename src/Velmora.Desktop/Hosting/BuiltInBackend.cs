@@ -8,11 +8,28 @@ namespace Velmora.Desktop;
 /// </summary>
 internal sealed class BuiltInBackend(Settings settings, Surroundings surroundings) : IDisposable
 {
+    private readonly Lock _gate = new();
+    private readonly List<string> _setAside = [];
     private Task<Running?>? _start;
+    private Action<string>? _reportSetAside;
 
     public bool HasFailed => _start is { IsCompleted: true, Result: null };
 
     public void Start() => _start ??= StartAsync();
+
+    /// <summary>
+    /// Passes on the paths of the damaged files that the backend moves aside, those found so far included: it may find
+    /// them before the world that tells the player exists.
+    /// </summary>
+    public void ReportSetAsideTo(Action<string> report)
+    {
+        lock (_gate)
+        {
+            _reportSetAside = report;
+            _setAside.ForEach(report);
+            _setAside.Clear();
+        }
+    }
 
     public async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
@@ -64,8 +81,20 @@ internal sealed class BuiltInBackend(Settings settings, Surroundings surrounding
             Maintenance = settings.Maintenance,
             Clock = surroundings.WallClock,
             Warn = surroundings.Warn,
+            SetAside = SetAside,
         };
         return options with { BuildVersion = settings.BuildVersion ?? options.BuildVersion };
+    }
+
+    private void SetAside(string path)
+    {
+        lock (_gate)
+        {
+            if (_reportSetAside is { } report)
+                report(path);
+            else
+                _setAside.Add(path);
+        }
     }
 
     private sealed record Running(BackendServer Server, HttpMessageInvoker Client);

@@ -39,6 +39,7 @@ public sealed class GameSession : IDisposable
                 Warn = surroundings.Warn,
                 ReportError = Analytics.ReportCrash + surroundings.ReportError,
             }));
+            backend.ReportSetAsideTo(DataFile.ReportDamaged);
 
             bool IsReachable() => !settings.Game.Offline && (surroundings.IsConnected() ?? network.IsConnected);
         }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -11,6 +13,17 @@ public static partial class DataFile
 
     private const string DraftSuffix = ".new";
     private const string AsideSuffix = ".unreadable";
+
+    private static readonly ConcurrentQueue<string> Damaged = new();
+
+    /// <summary>
+    /// The paths of the files that were found damaged, and moved aside, in this world, oldest first. What they held is
+    /// lost to the game until someone rescues it.
+    /// </summary>
+    public static IReadOnlyCollection<string> FoundDamaged => Damaged;
+
+    /// <summary>Adds to <see cref="FoundDamaged"/>, on any thread: for files that this class doesn't read.</summary>
+    public static void ReportDamaged(string path) => Damaged.Enqueue(path);
 
     public static string PathOf(params ReadOnlySpan<string> names) => Path.Combine([World.Host.DataFolder, .. names]);
 
@@ -57,6 +70,7 @@ public static partial class DataFile
         catch (Exception error) when (error is InvalidDataException || IsDiskFault(error))
         {
             World.Host.Warn($"Could not read {path}: {error.Message} {MoveAside(path)}");
+            ReportDamaged(path);
             return null;
         }
     }

@@ -35,7 +35,7 @@ public static class Preferences
     public static bool Save()
     {
         if (_hasChanges)
-            _hasChanges = !DataFile.TryReplace(DataFile.PathOf(FileName), ToJson());
+            _hasChanges = !DataFile.TryReplace(DataFile.PathOf(FileName), ToFile());
         return !_hasChanges;
     }
 
@@ -43,7 +43,7 @@ public static class Preferences
     public static bool SaveWith(IReadOnlyList<FileContent> files)
     {
         var isSaved = DataFile.TryReplaceTogether(
-            _hasChanges ? [.. files, new(DataFile.PathOf(FileName), ToJson().ToArray())] : files);
+            _hasChanges ? [.. files, new(DataFile.PathOf(FileName), ToFile())] : files);
         _hasChanges &= !isSaved;
         return isSaved;
     }
@@ -56,6 +56,9 @@ public static class Preferences
         Entries[key] = entry;
         _hasChanges = true;
     }
+
+    /// <summary>Sealed, since a changed byte may well leave the JSON readable, and give or take a purchase.</summary>
+    private static byte[] ToFile() => Seal.Add(ToJson().ToArray());
 
     private static ReadOnlySpan<byte> ToJson()
     {
@@ -75,7 +78,10 @@ public static class Preferences
         return buffer.WrittenSpan;
     }
 
-    /// <summary>Of a damaged file, the entries before the damage are kept and saved anew.</summary>
+    /// <summary>
+    /// Of a damaged file, the entries before the damage are kept and saved anew; of one whose seal is broken, every
+    /// entry that reads. Either is moved aside and reported.
+    /// </summary>
     private static Dictionary<string, Entry> Load()
     {
         var entries = _entries = [];
@@ -85,7 +91,14 @@ public static class Preferences
         return entries;
     }
 
-    private static Dictionary<string, Entry> ReadInto(Dictionary<string, Entry> entries, byte[] content)
+    private static Dictionary<string, Entry> ReadInto(Dictionary<string, Entry> entries, byte[] file)
+    {
+        var isSealed = Seal.TryOpen(file, out var content);
+        ParseInto(entries, content);
+        return isSealed ? entries : throw new InvalidDataException("The file is damaged.");
+    }
+
+    private static void ParseInto(Dictionary<string, Entry> entries, byte[] content)
     {
         try
         {
@@ -101,8 +114,6 @@ public static class Preferences
                     ? new Entry(0, json.GetString())
                     : new Entry(json.GetInt32(), null);
             }
-
-            return entries;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or FormatException)
         {

@@ -16,15 +16,21 @@ public static class Seal
 
     /// <summary>The content without its seal. Content that has none is taken as it is.</summary>
     /// <exception cref="InvalidDataException">The content has changed since it was sealed.</exception>
-    public static byte[] Open(byte[] file)
+    public static byte[] Open(byte[] file) =>
+        TryOpen(file, out var content) ? content : throw new InvalidDataException("The file is damaged.");
+
+    /// <summary>False when the content has changed since it was sealed; it is given all the same.</summary>
+    public static bool TryOpen(byte[] file, out byte[] content)
     {
         var length = file.Length - Mark.Length - SumLength;
         if (length < 0 || !file.AsSpan(length).StartsWith(Mark))
-            return file;
+        {
+            content = file;
+            return true;
+        }
 
-        var content = file[..length];
-        return file.AsSpan().EndsWith(SumOf(content))
-            ? content : throw new InvalidDataException("The file is damaged.");
+        content = file[..length];
+        return file.AsSpan().EndsWith(SumOf(content));
     }
 
     private static byte[] SumOf(byte[] content) => SHA256.HashData(content)[..SumLength];

@@ -93,7 +93,9 @@ public sealed class MissionTests
         content = damage == "cut short" ? content[..500] : content;
         Profile.coinCount = 77;
 
-        game.Restart(meanwhile: () => File.WriteAllBytes(path, content)).WaitUntilHome().OpenMissions();
+        game.Restart(meanwhile: () => File.WriteAllBytes(path, content)).WaitUntilHome().Settle();
+        Assert.Contains("your missions", game.Text("InformationPopup/warningMessage"));
+        game.Click("InformationPopup/okayButton").OpenMissions();
 
         Assert.Equal(("mission set 1", 77), (game.Text("missionSetText"), Profile.coinCount));
         Assert.Equal(content, File.ReadAllBytes(path + ".unreadable"));

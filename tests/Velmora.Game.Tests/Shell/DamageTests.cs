@@ -13,9 +13,18 @@ public class DamageTests
         Missing,
     }
 
+    /// <summary>What the player is told of, by the start of the path; other files hold nothing of theirs.</summary>
+    private static readonly (string Path, string Told)[] Holdings =
+    [
+        ("User_data_7/", "your profile"), ("Mission_data_2/", "your missions"), ("preferences.json", "your settings"),
+        ("Services/", "the games service's players"),
+        ("Backend/velmora.db", "the server's accounts"),
+    ];
+
     [Theory]
     [InlineData(Damage.Cut), InlineData(Damage.Flipped), InlineData(Damage.Empty), InlineData(Damage.Missing)]
-    public void Whichever_file_of_the_data_folder_is_damaged_the_game_starts_with_the_balances(Damage damage)
+    public void Whichever_file_of_the_data_folder_is_damaged_the_game_starts_with_the_balances_and_says_so(
+        Damage damage)
     {
         using var game = TestGame.Online();
         UserDetail.GetInstance.StoreGameDetails(Votes, Coins, score: Votes);
@@ -36,10 +45,32 @@ public class DamageTests
             game.WaitUntilHome().Settle();
 
             var profile = UserDetail.GetInstance.userData;
-            var name = Path.GetRelativePath(game.DataFolder, victim);
+            var name = Path.GetRelativePath(game.DataFolder, victim).Replace('\\', '/');
             Assert.Equal(
                 (name, Votes, Coins, Votes), (name, profile.coinCount, profile.currencyCount, profile.highScore));
+
+            var told = Holdings.FirstOrDefault(holding =>
+                damage != Damage.Missing && name.StartsWith(holding.Path, StringComparison.Ordinal));
+            var message = NoticeOfDamage(game);
+            Assert.Equal((name, told.Told is not null), (name, message is not null));
+            if (told.Told is not null)
+                Assert.Contains(told.Told, message);
         }
+    }
+
+    /// <summary>Other news, such as a server that no longer knows the player, may come first.</summary>
+    private static string? NoticeOfDamage(TestGame game)
+    {
+        const int MostNews = 3;
+        for (var i = 0; i < MostNews && game.IsShown<InformationPopup>(); i++)
+        {
+            var message = game.Text("InformationPopup/warningMessage");
+            game.Click("InformationPopup/okayButton").Settle();
+            if (message.Contains("Everything else is kept", StringComparison.Ordinal))
+                return message;
+        }
+
+        return null;
     }
 
     private static List<string> FilesOf(TestGame game) =>

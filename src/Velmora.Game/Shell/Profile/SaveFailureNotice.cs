@@ -1,5 +1,3 @@
-using static Velmora.GameController;
-
 namespace Velmora;
 
 /// <summary>Tells the player, once in a launch and never in mid-run, that the game can't save.</summary>
@@ -15,16 +13,11 @@ public sealed class SaveFailureNotice : Component
         Buttons = [new("closeButton", "OK", SheetRole.Confirm)],
     };
 
-    private static bool IsPlayerFree =>
-        Instance.currentGameState is GameState.StartMenu or GameState.GameOver
-        && !PopupFactory.Instance.IsShowing<InformationPopup>()
-        && !AdvertPlayer.Instance.IsPlaying;
-
     protected override void OnCreate() => UserLogin.onLoadingComplete += () => _hasLaunched = true;
 
     protected override void OnUpdate()
     {
-        if (!_hasLaunched || !SaveGameData.HasLastSaveFailed || !IsPlayerFree)
+        if (!_hasLaunched || !SaveGameData.HasLastSaveFailed || !QuietMoment.IsNow)
             return;
 
         Enabled = false;

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Velmora.Desktop;
 
 /// <summary>The memory that making the game's models, pictures and shaders leaves behind.</summary>
-internal static partial class Scrap
+public static partial class Scrap
 {
     /// <summary>As the splash ends and as each run does, when nobody would notice a lost frame.</summary>
     public static void ReturnInQuietMoments()

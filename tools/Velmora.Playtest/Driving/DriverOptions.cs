@@ -16,6 +16,9 @@ public sealed record DriverOptions
     /// <summary>Where screenshots are drawn. It stays the caller's, so that it can serve game after game.</summary>
     public GameWindow? Window { get; init; }
 
+    /// <summary>Draws each frame in <see cref="Window"/> and offers it to the recorder, as the game's own loop does.</summary>
+    public bool DrawsEveryFrame { get; init; }
+
     /// <summary>
     /// What <see cref="GameDriver.IsConnected"/> is at first. Unless asked for there is no connection, which spares the
     /// start of the built-in backend.

@@ -75,6 +75,11 @@ public partial class GameDriver : IDisposable
         Recorder.Saving.Wait();
         WallClock.Advance(FrameLength);
         Tell(static world => world.Step());
+        if (_options is { DrawsEveryFrame: true, Window: { } window })
+        {
+            window.Draw();
+            window.OfferPictureTo(Recorder);
+        }
     }
 
     internal void Tell(Action<World> news)

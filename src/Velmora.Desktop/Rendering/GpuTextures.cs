@@ -44,6 +44,10 @@ internal sealed class GpuTextures(bool premultiplies = false) : IDisposable
         if (texture.IsSmooth)
             Raylib.GenTextureMipmaps(ref uploaded);
         Raylib.SetTextureFilter(uploaded, texture.IsSmooth ? Rl.TextureFilter.Bilinear : Rl.TextureFilter.Point);
+
+        // Added to the bilinear filter where the card offers it; a card without it keeps the plain one.
+        if (texture.IsSeenAslant)
+            Raylib.SetTextureFilter(uploaded, Rl.TextureFilter.Anisotropic8X);
         Raylib.SetTextureWrap(uploaded, texture.Repeats ? Rl.TextureWrap.Repeat : Rl.TextureWrap.Clamp);
         return uploaded;
     }

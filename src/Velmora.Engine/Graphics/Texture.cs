@@ -23,6 +23,12 @@ public sealed class Texture(string name, int width, int height, Func<uint[]> pai
     /// <summary>False for palettes, whose neighbouring pixels must not blend.</summary>
     public bool IsSmooth { get; init; } = true;
 
+    /// <summary>
+    /// Mostly seen at a glancing angle, like writing along a flank. Ordinary filtering blurs such a picture to what
+    /// its most squeezed direction can show, so the renderer takes more samples along that direction.
+    /// </summary>
+    public bool IsSeenAslant { get; init; }
+
     /// <summary>Lets go of the pixels, once the graphics card has them. They are made again if anybody asks.</summary>
     public void Forget() => _pixels = new(paint);
 }

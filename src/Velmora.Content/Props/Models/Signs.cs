@@ -46,7 +46,7 @@ internal static class Signs
                 p.Fill(Words(slogan, 36, 5, 440, 25), ink);
             p.Fill(Box(1, 66, 203, 61, 12), Night);
             p.Fill(Words(destination, 12, 79, 181, 35), Gold);
-        });
+        }, isSeenAslant: true);
 
     public static Texture Banner(Color cloth, string lead, string punch) =>
         Painter.Paint($"{lead} {punch} banner", 244, 176, p =>

@@ -24,10 +24,10 @@ public sealed class Texture(string name, int width, int height, Func<uint[]> pai
     public bool IsSmooth { get; init; } = true;
 
     /// <summary>
-    /// Mostly seen at a glancing angle, like writing along a flank. Ordinary filtering blurs such a picture to what
-    /// its most squeezed direction can show, so the renderer takes more samples along that direction.
+    /// Carries writing that is read from afar and at a glancing angle, like a bus's signs. Ordinary filtering blurs
+    /// such a picture to what its most squeezed direction can show, so the renderer samples it more finely.
     /// </summary>
-    public bool IsSeenAslant { get; init; }
+    public bool IsLettered { get; init; }
 
     /// <summary>Lets go of the pixels, once the graphics card has them. They are made again if anybody asks.</summary>
     public void Forget() => _pixels = new(paint);

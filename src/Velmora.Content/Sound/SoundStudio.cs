@@ -22,10 +22,12 @@ public static class SoundStudio
     /// <summary>The clips that a player hears first come first.</summary>
     public static IReadOnlyList<AudioClip> AllClips { get; } =
     [
-        SplashTune.Clip, Button, MenuTune.Clip, VoiceSounds.OffWeGo, RunTune.Clip,
+        SplashTune.Clip, Button, MenuTune.Clip, .. CandidateVoices.All.Select(voice => voice.OffWeGo), RunTune.Clip,
         .. Loops.Except([SplashTune.Clip, MenuTune.Clip, RunTune.Clip]),
-        PickupSounds.Ballot, VoteChime, MovementSounds.LaneSwitch, MovementSounds.Jump, .. VoiceSounds.Jumps,
-        MovementSounds.Slide, Slide, .. VoiceSounds.Shouts, VoiceSounds.Hurt, VoiceSounds.Catch, Stumble, GameOver,
+        PickupSounds.Ballot, VoteChime, MovementSounds.LaneSwitch, MovementSounds.Jump,
+        .. CandidateVoices.All.SelectMany(voice => voice.Jumps),
+        MovementSounds.Slide, Slide, .. VoiceSounds.Shouts,
+        .. CandidateVoices.All.Select(voice => voice.Hurt), VoiceSounds.Catch, Stumble, GameOver,
         MovementSounds.KerbBump, MovementSounds.BusBump, MovementSounds.NearMiss, MovementSounds.RoadBlock,
         MovementSounds.Barricade, PickupSounds.DoubleBallot, PickupSounds.GoldCoin, PowerUpPickup, PickupSounds.Magnet,
         PickupSounds.DoubleVotes, PickupSounds.LiftOff, InterfaceSounds.CountDown, InterfaceSounds.NewBest,
@@ -82,11 +84,12 @@ public static class SoundStudio
             roadBloack = MovementSounds.RoadBlock,
             barricadeSound = MovementSounds.Barricade,
 
-            jumpVoiceOver = [.. VoiceSounds.Jumps],
-            playerHurt = VoiceSounds.Hurt,
+            jumpVoiceOver = CandidateVoices.All[0].Jumps,
+            playerHurt = CandidateVoices.All[0].Hurt,
             fatherCatchSon = VoiceSounds.Catch,
             fatherPartialCollision = [.. VoiceSounds.Shouts],
-            tapPlay = VoiceSounds.OffWeGo,
+            tapPlay = CandidateVoices.All[0].OffWeGo,
+            candidateVoices = CandidateVoices.All,
 
             allButtonPressed = Button,
             resumeTimer = InterfaceSounds.CountDown,

@@ -34,6 +34,18 @@ internal sealed class GpuTextures(bool premultiplies = false) : IDisposable
         uint Channel(int shift) => ((pixel >> shift & 0xFF) * alpha + 127) / 255 << shift;
     }
 
+    /// <summary>
+    /// Takes more samples along the squeezed direction of a slanted picture, where the card offers that, and a finer
+    /// copy of the picture than its size on screen calls for.
+    /// </summary>
+    private static void Sharpen(Rl.Texture2D uploaded)
+    {
+        // The bias is in hundredths of a step between copies: half a step keeps letters crisp without shimmer.
+        const int MipmapBias = 0x4000, HalfACopyFiner = -50;
+        Raylib.SetTextureFilter(uploaded, Rl.TextureFilter.Anisotropic8X);
+        Rlgl.TextureParameters(uploaded.Id, MipmapBias, HalfACopyFiner);
+    }
+
     private unsafe Rl.Texture2D Upload(Texture texture)
     {
         Rl.Texture2D uploaded;
@@ -44,6 +56,9 @@ internal sealed class GpuTextures(bool premultiplies = false) : IDisposable
         if (texture.IsSmooth)
             Raylib.GenTextureMipmaps(ref uploaded);
         Raylib.SetTextureFilter(uploaded, texture.IsSmooth ? Rl.TextureFilter.Bilinear : Rl.TextureFilter.Point);
+
+        if (texture.IsLettered)
+            Sharpen(uploaded);
         Raylib.SetTextureWrap(uploaded, texture.Repeats ? Rl.TextureWrap.Repeat : Rl.TextureWrap.Clamp);
         return uploaded;
     }

@@ -63,5 +63,6 @@ public sealed class GameWindow : IDisposable
         _canvas.Prepare(viewport);
         Scene.Draw(viewport, blend, isHidden: _canvas.HidesScene);
         _canvas.Draw();
+        MarginPainter.Paint(viewport, _textures);
     }
 }

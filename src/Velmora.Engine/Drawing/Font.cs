@@ -42,14 +42,21 @@ public sealed partial class Font
 
     public bool Has(int codePoint) => _glyphIndices.ContainsKey(codePoint);
 
-    /// <summary>The width of one line of text.</summary>
+    /// <summary>The width of one line of text, kerned.</summary>
     public float Measure(ReadOnlySpan<char> text)
     {
-        var width = 0f;
+        var (width, previous) = (0f, 0);
         foreach (var character in text.EnumerateRunes())
-            width += this[character.Value].Advance;
+        {
+            width += Kerning(previous, character.Value) + this[character.Value].Advance;
+            previous = character.Value;
+        }
+
         return width;
     }
+
+    /// <summary>The change to the room between two characters that follow each other, in ems.</summary>
+    public float Kerning(int left, int right) => Engine.Kerning.Between(left, right);
 
     private FontCursor At(int position) => new(_file, position);
 

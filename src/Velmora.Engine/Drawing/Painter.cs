@@ -22,14 +22,15 @@ public sealed class Painter
     }
 
     /// <summary>A texture, transparent at first, that is painted when its pixels are first needed.</summary>
-    public static Texture Paint(string name, int width, int height, Action<Painter> paint, bool repeats = false) =>
+    public static Texture Paint(
+        string name, int width, int height, Action<Painter> paint, bool repeats = false, bool isLettered = false) =>
         new(name, width, height, () =>
         {
             var pixels = new Vector4[width * height];
             paint(new Painter(width, height, pixels));
             return PixelPacker.Pack(pixels, width);
         })
-        { Repeats = repeats };
+        { Repeats = repeats, IsLettered = isLettered };
 
     /// <summary>Covers the whole picture, or as much of it as is not clipped away.</summary>
     public void Fill(Brush brush)

@@ -71,10 +71,12 @@ public abstract partial class Shape
         List<Shape> letters = [];
         foreach (var (row, line) in text.Split('\n').Index())
         {
-            var pen = -(font.Measure(line) + spacing * (line.Length - 1)) / 2f;
+            var (pen, previous) = (-(font.Measure(line) + spacing * (line.Length - 1)) / 2f, 0);
             foreach (var character in line.EnumerateRunes())
             {
                 var glyph = font[character.Value];
+                pen += font.Kerning(previous, character.Value);
+                previous = character.Value;
                 var placement = new Matrix3x2(size, 0f, 0f, -size, pen * size, row * LineHeight * size);
                 if (glyph.Contours.Count > 0)
                     letters.Add(new ContourShape(glyph.Contours, isFilled: true).Transform(placement));

@@ -23,6 +23,12 @@ public sealed class Texture(string name, int width, int height, Func<uint[]> pai
     /// <summary>False for palettes, whose neighbouring pixels must not blend.</summary>
     public bool IsSmooth { get; init; } = true;
 
+    /// <summary>
+    /// Carries writing that is read from afar and at a glancing angle, like a bus's signs. Ordinary filtering blurs
+    /// such a picture to what its most squeezed direction can show, so the renderer samples it more finely.
+    /// </summary>
+    public bool IsLettered { get; init; }
+
     /// <summary>Lets go of the pixels, once the graphics card has them. They are made again if anybody asks.</summary>
     public void Forget() => _pixels = new(paint);
 }

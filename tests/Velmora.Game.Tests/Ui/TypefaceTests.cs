@@ -32,4 +32,17 @@ public class TypefaceTests
         Assert.Same(Face['漢'], Face[0x1F600]);
         Assert.Throws<InvalidDataException>(() => new Font(new byte[100]));
     }
+
+    [Theory]
+    [InlineData("AVATAR", true), InlineData("Toy", true), InlineData("PAY.", true), InlineData("LYNDA", true)]
+    [InlineData("1,000,471", false), InlineData("HMMM", false), InlineData("mmm", false)]
+    public void Awkward_pairs_sit_closer_and_figures_keep_their_widths(string text, bool isKerned)
+    {
+        var (first, last) = (Face[text[0]], Face[text[^1]]);
+        var unkerned = text.Sum(character => Face[character].Advance);
+        var ink = Shape.Text(Face, text, 1f).Bounds.Width;
+
+        Assert.Equal(isKerned, Face.Measure(text) < unkerned - 0.02f);
+        Assert.Equal(Face.Measure(text) - first.Bounds.Min.X - (last.Advance - last.Bounds.Max.X), ink, 0.01f);
+    }
 }

@@ -44,9 +44,11 @@ internal static class Signs
             p.Fill(Star(16, 29, 13).Mirror(256), Red);
             using (p.Transformed(Matrix3x2.CreateScale(1f, 1.6f)))
                 p.Fill(Words(slogan, 36, 5, 440, 25), ink);
+            // Tall, narrow letters fill the destination's box, to be read while the bus is still far off.
             p.Fill(Box(1, 66, 203, 61, 12), Night);
-            p.Fill(Words(destination, 12, 79, 181, 35), Gold);
-        });
+            using (p.Transformed(Matrix3x2.CreateScale(1f, 1.5f)))
+                p.Fill(Words(destination, 10, 48f, 185, 32.7f), Gold);
+        }, isLettered: true);
 
     public static Texture Banner(Color cloth, string lead, string punch) =>
         Painter.Paint($"{lead} {punch} banner", 244, 176, p =>

@@ -8,6 +8,18 @@ namespace Velmora.Content.Sound;
 /// <param name="Rasp">How much it growls, from 0 to 1.</param>
 internal sealed record Throat(float Hertz, float Smallness, float Rasp = 0f)
 {
+    /// <summary>How far the pitch wavers, as a share of it: a showman's vibrato, or an old man's quaver.</summary>
+    public float Waver { get; init; } = 0.012f;
+
+    /// <summary>How many times a second the pitch wavers.</summary>
+    public float WaverHertz { get; init; } = 6.3f;
+
+    /// <summary>How much air escapes with every voiced sound, from 0 to 1: a sleepy or a whispered voice.</summary>
+    public float Breathiness { get; init; }
+
+    /// <summary>From 0, the open buzz of a chest, to 1, a thin reed in the nose.</summary>
+    public float Reed { get; init; }
+
     /// <param name="sounds">
     /// The shapes that the mouth passes through, at an even pace: the vowels a e i o u, w and y, the hum m, the breath
     /// h, and a dot for closed lips.
@@ -26,10 +38,11 @@ internal sealed record Throat(float Hertz, float Smallness, float Rasp = 0f)
             var formants = Vector3.Lerp(from.Formants, to.Formants, blend) * Smallness;
 
             // No living voice is steady.
-            var pitch = Hertz * Glide(t / seconds, tune) * (1f + 0.012f * Sine(t, 6.3f) + 0.005f * Sine(t, 23f));
-            var buzz = cords.Saw(pitch) * (1f + Rasp * Sine(t, Hertz * 0.31f));
-            var source = buzz * float.Lerp(from.Voice, to.Voice, blend)
-                + air.White() * float.Lerp(from.Breath, to.Breath, blend);
+            var pitch = Hertz * Glide(t / seconds, tune) * (1f + Waver * Sine(t, WaverHertz) + 0.005f * Sine(t, 23f));
+            var wave = Reed > 0f ? cords.Pulse(pitch, 0.5f - 0.4f * Reed) : cords.Saw(pitch);
+            var (buzz, voiced) = (wave * (1f + Rasp * Sine(t, Hertz * 0.31f)), float.Lerp(from.Voice, to.Voice, blend));
+            var source = buzz * voiced
+                + air.White() * (float.Lerp(from.Breath, to.Breath, blend) + Breathiness * voiced);
 
             var shaped = jaw.Band(source, formants.X) - tongue.Band(source, formants.Y)
                 + 0.7f * teeth.Band(source, formants.Z);

@@ -12,7 +12,17 @@ internal static class Backdrops
     private const float Climb = 8f;
 
     private static readonly Color Haze = new(0.62f, 0.86f, 1f);
-    private static readonly Mesh Clouds = new(DrawClouds);
+    /// <summary>Beyond the sides of the widest view, where a cloud can turn back unseen.</summary>
+    private const float SkyHalfWidth = 110f;
+
+    /// <summary>Where each cloud starts, how big it is and how fast the wind takes it.</summary>
+    private static readonly (Vector3 Place, float Speed)[] Clouds =
+    [
+        (new(-14f, 46f, 1.1f), 0.9f), (new(20f, 35f, 0.9f), 0.7f), (new(-42f, 34f, 1f), 0.8f),
+        (new(50f, 50f, 1.2f), 1f), (new(6f, 57f, 0.7f), 0.55f), (new(-85f, 42f, 0.85f), 0.75f),
+    ];
+
+    private static readonly Mesh Cloud = new(DrawCloud);
     private static readonly Mesh[] Skylines = [.. Enumerable.Range(1, 3).Select(seed => new Mesh(() => Skyline(seed)))];
 
     private static readonly Mesh[] Coasts =
@@ -21,7 +31,7 @@ internal static class Backdrops
     public static SceneObject Of(City city)
     {
         var views = Array.ConvertAll(city.IsCalifornia ? Coasts : Skylines, View);
-        return new SceneObject(city.Name).With(views).With(View(Clouds)).With(
+        return new SceneObject(city.Name).With(views).With(Sky()).With(
             new HandleSelectRandomSkyBox
             {
                 skyBoxObj = views,
@@ -32,8 +42,10 @@ internal static class Backdrops
             new HandleSkyBoxOnCurveShader { theameBottomPosition = -Climb, theameTopPosition = Climb });
     }
 
-    private static SceneObject View(Mesh mesh) => new SceneObject("View").At(0f, 0f, Distance)
-        .With(new MeshRenderer(mesh, new Material { HasFog = false, Bends = false, IsLit = false }));
+    private static Material Unlit => new() { HasFog = false, Bends = false, IsLit = false };
+
+    private static SceneObject View(Mesh mesh) =>
+        new SceneObject("View").At(0f, 0f, Distance).With(new MeshRenderer(mesh, Unlit));
 
     private static Mesh Skyline(int seed)
     {
@@ -96,22 +108,29 @@ internal static class Backdrops
         return shapes.Build(cut: false);
     }
 
-    private static Mesh DrawClouds()
+    private static SceneObject Sky()
     {
-        var shapes = new MeshBuilder();
-        Vector3[] clouds =
-            [new(-14f, 46f, 1.1f), new(20f, 35f, 0.9f), new(-42f, 34f, 1f), new(50f, 50f, 1.2f), new(6f, 57f, 0.7f)];
-        Vector2[] puffs = [new(-8f, 3.4f), new(-3f, 6.4f), new(3.6f, 4.8f), new(8.4f, 2.8f)];
-        foreach (var cloud in clouds)
+        var sky = new SceneObject("Sky").At(0f, 0f, Distance);
+        foreach (var (place, speed) in Clouds)
         {
-            using var place = shapes.At(cloud.X, cloud.Y, 50f).Scaled(cloud.Z);
-            foreach (var puff in puffs)
-                shapes.Cutout(new(puff.X, 0f, 0f), Contours.Arc(default, puff.Y, 0f, 180f, 9), Color.White);
-            shapes.Cutout(
-                new(-0.1f, 0f, -1f), Contours.RoundedRectangle(new(22.6f, 1.8f), 0.9f),
-                new Coat(Haze.Lighter(0.55f), Color.White));
+            var cloud = new SceneObject("Cloud").At(place.X, place.Y, 50f)
+                .With(new MeshRenderer(Cloud, Unlit), new Drift(speed, SkyHalfWidth));
+            cloud.LocalScale = new Vector3(place.Z);
+            sky.AddChild(cloud);
         }
 
+        return sky;
+    }
+
+    private static Mesh DrawCloud()
+    {
+        var shapes = new MeshBuilder();
+        Vector2[] puffs = [new(-8f, 3.4f), new(-3f, 6.4f), new(3.6f, 4.8f), new(8.4f, 2.8f)];
+        foreach (var puff in puffs)
+            shapes.Cutout(new(puff.X, 0f, 0f), Contours.Arc(default, puff.Y, 0f, 180f, 9), Color.White);
+        shapes.Cutout(
+            new(-0.1f, 0f, -1f), Contours.RoundedRectangle(new(22.6f, 1.8f), 0.9f),
+            new Coat(Haze.Lighter(0.55f), Color.White));
         return shapes.Build(cut: false);
     }
 }

@@ -66,18 +66,22 @@ internal sealed class TextLayout
                 if (rune.Value == '\n')
                     _pieces.Add(new Piece('\n', null, null, 0f));
                 else if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format))
-                    _pieces.Add(Letter(font, font.Has(rune.Value) ? rune.Value : StandIn));
+                    AddLetter(font, font.Has(rune.Value) ? rune.Value : StandIn);
             }
 
             text = text[length..];
         }
     }
 
-    private Piece Letter(Font font, int character)
+    private void AddLetter(Font font, int character)
     {
+        // The pair's kerning is taken from the room that the letter before leaves.
+        if (_pieces.Count > 0 && _pieces[^1] is { Glyph: not null } before)
+            _pieces[^1] = before with { Advance = before.Advance + font.Kerning(before.Character, character) };
+
         // A heavy outline would otherwise close the gaps between words.
         var glyph = font[character];
-        return new Piece(character, glyph, null, glyph.Advance + (character == ' ' ? _request.Outline : 0f));
+        _pieces.Add(new Piece(character, glyph, null, glyph.Advance + (character == ' ' ? _request.Outline : 0f)));
     }
 
     private Sprite? SpriteAt(ReadOnlySpan<char> text, out int length)

@@ -44,4 +44,13 @@ public sealed partial class AudioManager
     public required AudioClip resumeTimer;
     public required AudioClip newHighSCoreInGamePlay;
     public required AudioClip coinPurchaseSuccess;
+
+    /// <summary>
+    /// Each candidate's own cries, in the order of the character types. The candidate's clips above are the first
+    /// candidate's; the one who runs is heard in their own voice instead.
+    /// </summary>
+    public IReadOnlyList<CandidateVoice> candidateVoices = [];
+
+    /// <summary>What one candidate says: as many jumps as <see cref="jumpVoiceOver"/> holds.</summary>
+    public sealed record CandidateVoice(AudioClip[] Jumps, AudioClip Hurt, AudioClip OffWeGo);
 }

@@ -11,7 +11,7 @@ public sealed partial class AudioManager
         var isButton = clip.Name == allButtonPressed.Name;
         if (isButton && IsSoundOn)
             StopInGameBgFlyingTunnel();
-        PlayOneShot(clip, isButton ? UiSoundVolume : otherGameplaySound);
+        PlayOneShot(InOwnVoice(clip), isButton ? UiSoundVolume : otherGameplaySound);
     }
 
     public void PlayButtonSound() => playSounds(allButtonPressed);
@@ -42,9 +42,24 @@ public sealed partial class AudioManager
         if (!IsSoundOn)
             return;
 
+        clip = InOwnVoice(clip);
         Play(voiceSoundSource, clip, otherGameplaySound);
         CancelCalls(ResetVoluemeAfterVoiceOver);
         CallAfter(isJournalistVoice ? JournalistLineSeconds : clip.Length, ResetVoluemeAfterVoiceOver);
+    }
+
+    /// <summary>The selected candidate's version of one of the candidate's clips; any other clip as it is.</summary>
+    private AudioClip InOwnVoice(AudioClip clip)
+    {
+        var who = CharecterSelectionHandler.instance?.GetCurrentCharacterId() ?? 0;
+        if (candidateVoices.ElementAtOrDefault(who) is not { } voice)
+            return clip;
+
+        var jump = Array.IndexOf(jumpVoiceOver, clip);
+        return jump >= 0 ? voice.Jumps[jump]
+            : clip == playerHurt ? voice.Hurt
+            : clip == tapPlay ? voice.OffWeGo
+            : clip;
     }
 
     public void ResetVoluemeAfterVoiceOver() => voiceSoundSource.Stop();

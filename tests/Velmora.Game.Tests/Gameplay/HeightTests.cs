@@ -45,18 +45,20 @@ public class HeightTests
     }
 
     [Theory]
-    [InlineData(0.6f), InlineData(1.2f)]
-    public void A_press_while_coming_down_off_a_roof_jumps_once_the_feet_are_down(float pastTail)
+    [InlineData(1.5f, false), InlineData(0.4f, true)]
+    public void Coming_down_off_a_roof_the_runner_jumps_only_with_its_feet_near_the_road(float above, bool jumps)
     {
         using var game = TestGame.OnEmptyRoad().Play(1.5f);
         var startedAt = new List<float>();
         PlayerController.onPlayerJump += () => startedAt.Add(game.Runner.Owner.Position.Y);
-        PutRampedBus(game).RunOn(RampAhead + Hazards.RampLength + Hazards.BusLength + pastTail);
-        Assert.InRange(game.Runner.Owner.Position.Y, game.Runner.roadHeight + 1f, game.Runner.busHeight - 0.02f);
+        PutRampedBus(game).RunOn(RampAhead + Hazards.RampLength + Hazards.BusLength);
+        game.WaitUntil(() => game.Runner.Owner.Position.Y < game.Runner.roadHeight + above);
 
-        game.Press(Key.Up).Play(1.5f);
+        game.Press(Key.Up).Play(2.5f);
 
-        Assert.InRange(Assert.Single(startedAt), game.Runner.roadHeight - 0.01f, game.Runner.roadHeight + 0.6f);
+        Assert.Equal(jumps ? 1 : 0, startedAt.Count);
+        Assert.All(startedAt, height => Assert.InRange(height, game.Runner.roadHeight, game.Runner.roadHeight + above));
+        Assert.Equal(game.Runner.roadHeight, game.Runner.Owner.Position.Y, 0.02f);
     }
 
     [Theory]

@@ -114,6 +114,22 @@ public sealed partial class RoadController
         }
     }
 
+    private static void MarkLane(RoadCell cell, Lane lane)
+    {
+        switch (lane)
+        {
+            case Lane.Left:
+                cell.leftLane = true;
+                break;
+            case Lane.Middle:
+                cell.middleLane = true;
+                break;
+            case Lane.Right:
+                cell.rightLane = true;
+                break;
+        }
+    }
+
     private void SetObstacleDetails(RoadCell cell, SceneObject instance, ObstacleType kind, ObstacleDetail point)
     {
         var obstacle = instance.Find<Obstacles>()!;
@@ -122,6 +138,7 @@ public sealed partial class RoadController
         instance.Position = point.spawnPoint.Position + Vector3.UnitY * Road.Surface;
         cell.obstacleObject.Add(instance);
         cell.GetObstaclesFromLane(point.obstacleLane)!.Add(obstacle);
+        MarkLane(cell, point.obstacleLane);
         SpawnCurvedCoins(cell, point.spawnPoint.Position, obstacle, kind);
         if (!obstacle.canMove)
             return;

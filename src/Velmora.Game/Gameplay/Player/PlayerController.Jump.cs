@@ -61,8 +61,8 @@ public sealed partial class PlayerController
         if (IsDown)
             return;
 
-        // No jump starts in the air: a press there waits for the feet to reach the ground.
-        if (IsJumping || IsSinking)
+        // A press during a jump waits for its end.
+        if (IsJumping)
         {
             stopSliding = false;
             _pendingJump = !InTutorial;
@@ -70,6 +70,7 @@ public sealed partial class PlayerController
             return;
         }
 
+        // Nor does a jump start from the air, while the runner comes down off a roof or out of a flight.
         stopSliding = IsSliding;
         if (!CanJump() && !IsSliding)
             return;

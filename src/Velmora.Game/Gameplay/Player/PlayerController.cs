@@ -161,10 +161,12 @@ public sealed partial class PlayerController : Component
         gameController.UpdateSkyBoxPosition();
         if (!_isInitialMove)
             Owner.Rotation = currentCell!.GetCellProgressRotation(cellProgress, currentDirection, pendingDirection);
-        if (_pendingJump && !IsJumping && CanJump())
+        // A jump that ends in the air, off a roof, lets the press that waited for it go.
+        if (_pendingJump && !IsJumping)
         {
             _pendingJump = false;
-            Jump();
+            if (CanJump())
+                Jump();
         }
     }
 

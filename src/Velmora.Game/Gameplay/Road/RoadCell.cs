@@ -31,6 +31,12 @@ public sealed partial class RoadCell
     public bool current;
     public bool isTunnelInterior;
 
+    /// <summary>An obstacle has been placed in that lane. Freeing the record leaves these as they are.</summary>
+    public bool leftLane, middleLane, rightLane;
+
+    /// <summary>A message attached to the cell; nothing attaches one.</summary>
+    public string cellMessage = "";
+
     public cellType type { get; private set; }
 
     /// <summary>The tile; null while the record is free.</summary>
@@ -60,6 +66,7 @@ public sealed partial class RoadCell
         AssignPrevious(previous);
         visited = current = isTunnelInterior = false;
         inUse = true;
+        cellMessage = "";
         obstacles = mesh.Find<Road>();
     }
 
@@ -78,6 +85,7 @@ public sealed partial class RoadCell
         (mesh, coinObject, obstacles) = (null, null, null);
         neighbourN = neighbourE = neighbourS = neighbourW = null;
         visited = current = inUse = isTunnelInterior = false;
+        cellMessage = "";
         powerupType = PowerupsController.PowerupType.NONE;
         itemOfDayType = ItemOfTheDayManager.ItemOfDayType.None;
         decoObject.Clear();

@@ -27,7 +27,15 @@ internal sealed class MovesLeg : ITourLeg
         tour.Picture("Run-Slide", settle: 0.25f);
 
         game.WaitUntil(() => HeadForRoof(game), Patience, "a bus roof");
-        tour.Picture("Run-BusRoof", settle: 0.2f).WaitUntil(() => IsOnTheRoad);
+        tour.Picture("Run-BusRoof", settle: 0.2f);
+
+        // Caught up there: the revive clears the bus away, and its votes come down to the road.
+        Runner.auto = false;
+        Runner.KillPlayer(PlayerController.PlayerCollisionResult.CaughtByDad);
+        game.WaitUntil(game.IsShown<UI.ReviveScreenRewrd>).Play(0.5f).Click("continueButton")
+            .Play(0.5f).Click("tutorialReviveBtn").WaitUntil(() => !Runner.IsDown);
+        Runner.auto = true;
+        tour.Picture("Run-RoofRevive", settle: 0.1f).WaitUntil(() => IsOnTheRoad);
         GameController.Instance.PowerupEvent(PowerupType.CoinMagnet, default, 0f);
         tour.Picture("Run-Magnet", settle: 2f);
         GameController.Instance.PowerupEvent(PowerupType.FlyingSandal, default, 0f);

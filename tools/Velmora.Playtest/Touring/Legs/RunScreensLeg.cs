@@ -69,7 +69,8 @@ internal sealed class RunScreensLeg : ITourLeg
         tour.Film(until: game.IsShown<ReviveScreen>);
         tour.Clicked<ReviveScreen>(settle: 1.3f).Click("spendCoinsBtn2");
         tour.Picture("ReviveScreen-NotEnoughCoins", settle: 0.5f).Click("shopBtn");
-        tour.Picture("ReviveScreen-Shop", settle: 2f);
+        tour.Picture("ReviveScreen-Shop", settle: 2f).Click("Pack0/purchaseButton");
+        tour.Picture("ReviveScreen-Buying", settle: 0.5f).ClickWhenReady("cancelButton").Play(0.5f);
         tour.Revealed("ReviveScreen-OlderShop", "olderShop").Click("iapPopupBtn").Click("declineBtn");
     }
 }

@@ -11,7 +11,7 @@ internal static class Kerning
     private static readonly Dictionary<(int, int), float> Pairs = Read(
         // Capitals with slanted or open sides.
         ("A", "TVWY", -70), ("A", "CGOQU", -20), ("TVWY", "A", -70), ("L", "TVY", -90), ("L", "W", -70),
-        ("PF", "A", -50), ("OQD", "AVWXY", -25), ("OD", "T", -20), ("K", "OCG", -30), ("R", "TVWY", -25),
+        ("PF", "A", -50), ("OQD", "AVWXY", -25), ("TVWY", "OCGQ", -25), ("OD", "T", -20), ("K", "OCG", -30), ("R", "TVWY", -25),
         // A capital over the small letters that tuck beneath it.
         ("T", "aceosu", -90), ("T", "rwy", -60), ("VW", "aeo", -50), ("Y", "aeo", -80), ("Y", "u", -60),
         ("P", "aeo", -30), ("F", "aeo", -30),

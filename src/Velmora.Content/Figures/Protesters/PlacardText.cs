@@ -7,6 +7,7 @@ internal sealed class PlacardText(Material material) : SignText
 {
     private const int Width = 256;
     private const int Height = 192;
+    private const float NameStretch = 1.45f;
 
     private static readonly Color Paper = Color.Hex(0xFFFBF0);
     private static readonly Color Ink = Color.Hex(0x141C3D);
@@ -41,6 +42,12 @@ internal sealed class PlacardText(Material material) : SignText
         painter.Fill(Red);
         painter.Fill(Shape.Box(8f, 92f, Width - 16f, Height - 100f, 8f), Paper);
         painter.Fill(Shape.Text(Typefaces.ExtraBold, "N", 52f, 14f, 70f, 66f) + Ban(166f, 47f, 29f), Paper);
-        painter.Fill(Shape.Text(Typefaces.ExtraBold, lines, 15f, 100f, Width - 30f, 76f).Grow(0.6f), Ink);
-    });
+
+        // Tall, narrow letters, which a long name would otherwise leave low and thin.
+        using (painter.Transformed(Matrix3x2.CreateScale(1f, NameStretch)))
+        {
+            painter.Fill(Shape.Text(Typefaces.ExtraBold, lines, 15f, 100f / NameStretch, Width - 30f, 76f / NameStretch)
+                .Grow(0.6f), Ink);
+        }
+    }, isLettered: true);
 }

@@ -59,9 +59,9 @@ internal static class CandidateVoices
             Cry("he.he", 0.22f, 1.2f, 1.1f), Cry("mwa.ha.ha.haaa", 0.66f, 1f, 1.25f, 1.2f, 1.15f, 1.1f)),
 
         // The painter: a bright, singing voice that swoops up and down a tune.
-        Voice("Creator", new Throat(262f, 1.2f) { Waver = 0.022f, WaverHertz = 5.6f },
-            [Cry("wii.ooo", 0.28f, 1.5f, 1.8f, 1.2f), Cry("ya.yaaa", 0.26f, 1f, 1.5f, 1.34f),
-                Cry("o.yaaa", 0.26f, 1.34f, 1f, 1.5f), Cry("heee.ya", 0.24f, 1.5f, 1.7f, 1.3f)],
+        Voice("Creator", new Throat(240f, 1.2f) { Waver = 0.022f, WaverHertz = 5.6f },
+            [Cry("wii.ooo", 0.28f, 1.3f, 1.6f, 1.1f), Cry("ya.yaaa", 0.26f, 1f, 1.4f, 1.25f),
+                Cry("o.yaaa", 0.26f, 1.25f, 1f, 1.4f), Cry("heee.ya", 0.24f, 1.4f, 1.6f, 1.2f)],
             Cry("ai.ai.ai", 0.4f, 1.6f, 1.4f, 1.2f, 1f),
             Cry("yaa.ee", 0.26f, 1f, 1.26f, 1.5f), Cry("wooo.ooo.yaaa", 0.66f, 1f, 1.5f, 1.26f, 1.68f, 2f)),
     ];

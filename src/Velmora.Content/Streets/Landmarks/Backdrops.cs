@@ -22,7 +22,13 @@ internal static class Backdrops
         (new(50f, 50f, 1.2f), 1f), (new(6f, 57f, 0.7f), 0.55f), (new(-85f, 42f, 0.85f), 0.75f),
     ];
 
-    private static readonly Mesh Cloud = new(DrawCloud);
+    /// <summary>Puffs along a flat base, as offsets and radii: three shapes, so that no two neighbours are alike.</summary>
+    private static readonly Mesh[] CloudShapes =
+    [
+        new(() => DrawCloud([new(-8f, 3.4f), new(-3f, 6.4f), new(3.6f, 4.8f), new(8.4f, 2.8f)])),
+        new(() => DrawCloud([new(-9f, 2.6f), new(-4.6f, 4.4f), new(0.6f, 5.6f), new(6f, 4.6f), new(9.6f, 2.4f)])),
+        new(() => DrawCloud([new(-6.4f, 4.6f), new(0.4f, 3.2f), new(5.6f, 5.2f), new(9.4f, 2.2f)])),
+    ];
     private static readonly Mesh[] Skylines = [.. Enumerable.Range(1, 3).Select(seed => new Mesh(() => Skyline(seed)))];
 
     private static readonly Mesh[] Coasts =
@@ -111,10 +117,10 @@ internal static class Backdrops
     private static SceneObject Sky()
     {
         var sky = new SceneObject("Sky").At(0f, 0f, Distance);
-        foreach (var (place, speed) in Clouds)
+        foreach (var (i, (place, speed)) in Clouds.Index())
         {
             var cloud = new SceneObject("Cloud").At(place.X, place.Y, 50f)
-                .With(new MeshRenderer(Cloud, Unlit), new Drift(speed, SkyHalfWidth));
+                .With(new MeshRenderer(CloudShapes[i % CloudShapes.Length], Unlit), new Drift(speed, SkyHalfWidth));
             cloud.LocalScale = new Vector3(place.Z);
             sky.AddChild(cloud);
         }
@@ -122,10 +128,9 @@ internal static class Backdrops
         return sky;
     }
 
-    private static Mesh DrawCloud()
+    private static Mesh DrawCloud(Vector2[] puffs)
     {
         var shapes = new MeshBuilder();
-        Vector2[] puffs = [new(-8f, 3.4f), new(-3f, 6.4f), new(3.6f, 4.8f), new(8.4f, 2.8f)];
         foreach (var puff in puffs)
             shapes.Cutout(new(puff.X, 0f, 0f), Contours.Arc(default, puff.Y, 0f, 180f, 9), Color.White);
         shapes.Cutout(

@@ -28,7 +28,9 @@ internal static class Plants
         site.Shapes.Lathe(
             default, [new(0.24f, 0f), new(0.36f, 0.45f), new(0f, 0.45f)], Hues.Terracotta.Rooted());
         site.Post(0f, 0f, 1.1f, 0.06f, Bark);
-        site.Shapes.Sphere(new(0f, 1.55f, 0f), 0.62f, Green, 9);
+        // A crown of three lumps, rounder than one ball of few sides, which shows its corners close up.
+        site.Shapes.Sphere(new(0f, 1.55f, 0f), 0.58f, Green, 11)
+            .Sphere(new(-0.32f, 1.4f, -0.24f), 0.4f, Green, 8).Sphere(new(0.28f, 1.82f, -0.18f), 0.36f, Green, 8);
         site.Shapes.Around(site.IsNear ? 9 : 0, i =>
             site.Shapes.Sphere(new(0.56f, 1.3f + i % 3 * 0.24f, 0f), 0.09f, Hues.Orange, 4));
     }

@@ -79,7 +79,7 @@ public static class Logo
     private static Shape Arched(string text, float size, float radius, float tallness, float[] gaps)
     {
         var font = Typefaces.ExtraBold;
-        float Middle(int i) => font.Measure(text.AsSpan(0, i)) + font[text[i]].Advance / 2f
+        float Middle(int i) => font.Measure(text.AsSpan(0, i + 1)) - font[text[i]].Advance / 2f
             + Enumerable.Range(0, i).Sum(before => gaps[before % gaps.Length]);
 
         var centre = (Middle(0) + Middle(text.Length - 1)) / 2f;

@@ -17,7 +17,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => _ui.Dispose();
 
     [Fact]
-    public void A_click_begins_and_ends_on_the_button_and_works_while_paused()
+    public void A_click_begins_and_ends_on_the_button_stays_put_between_and_works_while_paused()
     {
         Clock.Scale = 0f;
         var outside = Middle + new Vector2(300, 0);
@@ -25,7 +25,12 @@ public sealed class PointerTests : IDisposable
         _ui.Drag(outside, Middle);
         Assert.Equal(0, _clicks);
 
-        _ui.Drag(Middle, Middle + new Vector2(80, 0));
+        // A swipe along the button, such as one made to dodge just as a popup opens under it.
+        _ui.Drag(Middle - new Vector2(40, 0), Middle + new Vector2(40, 0));
+        _ui.Drag(Middle, Middle + new Vector2(0, 40));
+        Assert.Equal(0, _clicks);
+
+        _ui.Drag(Middle, Middle + new Vector2(20, 0));
         Assert.Equal((1, _button.Owner), (_clicks, UiPointer.Selected));
     }
 

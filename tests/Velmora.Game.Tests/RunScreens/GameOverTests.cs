@@ -37,6 +37,16 @@ public sealed class GameOverTests
         Assert.Equal("120", game.Press(Key.Escape).Text("totalVote"));
     }
 
+    [Fact]
+    public void Votes_are_offered_doubled_only_when_there_are_some()
+    {
+        using var game = TestGame.PastTheGifts().EndRunWith(0, lost: 20);
+        Assert.False(game.CanClick("watchADButton"));
+
+        game.WatchVideo("getLostVoteButton");
+        Assert.True(game.CanClick("watchADButton"));
+    }
+
     [Theory]
     [InlineData(1, false, false), InlineData(2, false, true), InlineData(2, true, false)]
     public void Every_third_game_over_has_an_advertisement_unless_they_were_bought_off(

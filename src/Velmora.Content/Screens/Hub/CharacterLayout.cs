@@ -11,6 +11,9 @@ internal static class CharacterLayout
     /// <summary>The outfit that the welcome coins buy.</summary>
     private const int TutorialOutfit = 1;
 
+    /// <summary>How far into that outfit's tile the finger points, so that the glove doesn't lie on its neighbour.</summary>
+    private const float HandInTile = 30f;
+
     /// <param name="models">The showcase's pager, which is given this page's arrows and camera.</param>
     public static SceneObject Build(Handle3DCharecterView models)
     {
@@ -92,7 +95,7 @@ internal static class CharacterLayout
         button = step.AddBareButton("firstTutorilaButtonClicked", TileWidth, TileHeight)
             .At(OutfitX(TutorialOutfit), OutfitsY);
         button.Clicked += () => card.SelectedButton($"outfit{TutorialOutfit + 1}");
-        step.AddHand("Hand", 160f).At(OutfitX(TutorialOutfit) - 60f, OutfitsY - 20f).Tilted(-50f);
+        step.AddHand("Hand", 160f).At(OutfitX(TutorialOutfit) + HandInTile, OutfitsY - HandInTile).Tilted(-50f);
         return step.Owner;
     }
 

@@ -9,6 +9,7 @@ public static class UiPointer
     private static Vector2 _pressPoint;
     private static Vector2 _lastPoint;
     private static bool _isDragging;
+    private static bool _hasWandered;
 
     /// <summary>The object of the widget that was pressed last; none after a press beside every widget.</summary>
     public static SceneObject? Selected { get; internal set; }
@@ -54,7 +55,7 @@ public static class UiPointer
     private static void Press(Widget? widget, Vector2 point)
     {
         (Held, Selected) = (widget, widget?.Owner);
-        (_pressPoint, _lastPoint, _isDragging) = (point, point, false);
+        (_pressPoint, _lastPoint, _isDragging, _hasWandered) = (point, point, false, false);
         widget?.OnPress(point);
     }
 
@@ -63,7 +64,9 @@ public static class UiPointer
         if (Held is null)
             return;
 
-        if (!_isDragging && Vector2.Distance(point, _pressPoint) > DragThreshold
+        // A swipe that happens to begin and end on one button is a swipe all the same, not a click.
+        _hasWandered |= Vector2.Distance(point, _pressPoint) > DragThreshold;
+        if (!_isDragging && _hasWandered
             && Nearest(Held.Owner, static widget => widget.TakesDrag(Input.Pointer - _pressPoint)) is { } taker)
         {
             (Held, _isDragging) = (taker, true);
@@ -82,7 +85,7 @@ public static class UiPointer
         if (point != _lastPoint)
             Drag(point);
 
-        var clicked = !_isDragging && Held == Hovered ? Held : null;
+        var clicked = !_hasWandered && Held == Hovered ? Held : null;
         Held = null;
         clicked?.OnClick(point);
     }

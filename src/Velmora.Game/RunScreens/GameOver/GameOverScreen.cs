@@ -51,6 +51,9 @@ public sealed partial class GameOverScreen : ScreenBase
         goldCoin.Text = Amounts.WithIcon(ScoreManager.GetInstance().currencyCount);
         lostVote.Text = Amounts.WithIcon(Game.totalGamePlayReducedVotes);
         getLostVoteButton.Owner.Active = Game.totalGamePlayReducedVotes > 0;
+
+        // Twice nothing is nothing: a player who sat through the video for it would feel cheated.
+        watchADButton.Interactable = Game.currentCoins > 0;
         if (_isRunUnbooked)
             Result.Keep();
     }

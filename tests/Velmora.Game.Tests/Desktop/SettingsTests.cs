@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Configuration;
+using Velmora.Backend;
 using Velmora.Desktop;
 
 namespace Velmora.Game.Tests;
@@ -36,6 +38,19 @@ public sealed class SettingsTests : IDisposable
     {
         Assert.True(File.Exists(Path.Combine(AppContext.BaseDirectory, SettingsReader.FileName)));
         Assert.Equal(new Settings(), SettingsReader.Read(AppContext.BaseDirectory, []));
+    }
+
+    [Fact]
+    public void The_backend_started_alone_shares_the_games_key_and_cipher_texts()
+    {
+        var file = new ConfigurationBuilder()
+            .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "backend.settings.json"), optional: false)
+            .Build();
+        var (backend, game) = (BackendSettings.Read(file), new Settings().Game);
+
+        Assert.Equal(
+            (game.ApplicationKey, game.SecretKey, game.SecretIv),
+            (backend.ApplicationKey, backend.SecretKey, backend.SecretIv));
     }
 
     [Theory]

@@ -111,6 +111,32 @@ public sealed class RequestTests : AccountScenario
     }
 
     [Fact]
+    public void The_two_profile_records_read_one_answer_each_by_its_own_types_and_leave_absent_lists_absent()
+    {
+        Launch("Ann");
+        (string FacebookId, string Live, string Older)[] cases =
+        [
+            ("12", "12 True", "12 True"),
+            ("\"12\"", "12 True", "12 True"),
+            ("\"5.token\"", "Unreadable", "5.token True"),
+        ];
+
+        foreach (var (facebookId, live, older) in cases)
+        {
+            var (liveRead, olderRead) = ("", "");
+            Wire.Answer("user.getDetail", $$$"""{"responseCode":1,"responseMsg":{"facebook_id":{{{facebookId}}}}}""");
+            Api.GetUserDetailsUX(
+                code => liveRead = $"{code}",
+                answer => liveRead = $"{answer.facebook_id} {answer.user_character_detail is null}");
+            Api.GetUserDetails(
+                code => olderRead = $"{code}",
+                answer => olderRead = $"{answer.facebook_id} {answer.user_mission_list is null}");
+            Game.Step(3);
+            Assert.Equal((live, older), (liveRead, olderRead));
+        }
+    }
+
+    [Fact]
     public void A_silent_server_fails_after_twelve_seconds_and_no_connection_at_once()
     {
         Launch("Ann");

@@ -124,6 +124,17 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_whose_animation_moves_nothing_hides_at_once()
+    {
+        _pause.Owner.Add(new PopupAnimation { tweens = [] });
+
+        Screens.Activate<Pause>();
+        Screens.Deactivate<Pause>();
+
+        Assert.False(_pause.IsActive);
+    }
+
+    [Fact]
     public void Arrow_keys_raise_their_swipes_once()
     {
         var actions = new List<int>();

@@ -24,6 +24,26 @@ public class UtilityTests
         Assert.True(first.instance.IsDestroyed);
     }
 
+    [Fact]
+    public void A_pool_that_grew_counts_only_its_capacity_free_after_a_release_of_all()
+    {
+        using var stage = new Stage();
+        var pool = StaticModel_Pool.Of(2, () => new SceneObject("Tile"));
+        var lent = Enumerable.Range(0, 3).Select(_ => pool.Fetch(false)).ToList();
+        Assert.Equal((3, 0), (pool.items.Count, pool.itemsFree));
+        Assert.All(lent, item => Assert.True(item.inUse && item.instance.Active));
+
+        lent[1].instance.Position = Vector3.One;
+        lent[1].inUse = false;
+        Assert.Equal((false, PoolItem.ParkingPosition), (lent[1].inUse, lent[1].instance.Position));
+        pool.Release(item: null);
+        Assert.Equal(0, pool.itemsFree);
+
+        pool.ReleaseAll();
+        Assert.Equal((2, 0), (pool.itemsFree, pool.itemsUsed));
+        Assert.All(pool.items, item => Assert.False(item.inUse || item.instance.Active));
+    }
+
     [Theory]
     [InlineData(true, LocationStatus.Running, 1, "True 1.5 -2.25")]
     [InlineData(true, LocationStatus.Failed, 1, "False  ")]

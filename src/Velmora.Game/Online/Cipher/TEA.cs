@@ -15,11 +15,11 @@ public static class TEA
     private const int BlockBytes = 2 * WordBytes;
     private const int KeyDigits = 32;
 
-    /// <summary>The empty text when anything fails.</summary>
+    /// <summary>The empty text when anything fails, which the error log then tells of.</summary>
     public static string Encrypt(string Data, string Key) =>
         EmptyOnError(() => Transform(Encoding.ASCII.GetBytes(Data), Key, code, ConvertUIntToHexString));
 
-    /// <summary>The empty text when anything fails.</summary>
+    /// <summary>The empty text when anything fails, which the error log then tells of.</summary>
     public static string Decrypt(string Data, string Key) =>
         EmptyOnError(() => Transform(HexEncoding.GetBytes(Data, out _), Key, decode, ConvertUIntToString))
             .Replace("\0", "");
@@ -101,7 +101,7 @@ public static class TEA
         }
         catch (ArgumentException error)
         {
-            Log.PrintWarning(error.Message);
+            EngineLog.Error(error.Message);
             return "";
         }
     }

@@ -98,14 +98,17 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void A_text_field_takes_keys_from_a_click_until_Enter()
     {
-        var field = new TextField { Label = new Label(), MaxLength = 4 };
-        _ui.Root.AddChild(Box(400, 50, field, field.Label));
+        var hint = new SceneObject("hint");
+        var field = new TextField { Label = new Label(), MaxLength = 4, Placeholder = hint };
+        _ui.Root.AddChild(Box(400, 50, field, field.Label)).AddChild(hint);
         List<string> submitted = [];
         field.Submitted += submitted.Add;
 
         Type("no");
         _ui.Click(Middle);
+        Assert.True(hint.Active);
         Type("123456");
+        Assert.False(hint.Active);
         Type("", Key.Backspace);
         Type("", Key.Enter);
         Type("no", Key.Enter);

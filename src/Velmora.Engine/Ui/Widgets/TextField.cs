@@ -13,7 +13,7 @@ public sealed class TextField : Widget
     /// <summary>Shows the text and the caret.</summary>
     public required Label Label { get; init; }
 
-    /// <summary>Switched on while the field is empty and not in use.</summary>
+    /// <summary>Switched on while the field is empty, even with the keyboard, so that it still says what it wants.</summary>
     public SceneObject? Placeholder { get; init; }
 
     public int MaxLength { get; set; } = 64;
@@ -52,7 +52,7 @@ public sealed class TextField : Widget
     {
         Label.Text = Text;
         Label.ShowsCaret = IsFocused && (int)((Clock.RealTime - _lastEdit) / BlinkSeconds) % 2 == 0;
-        Placeholder?.Active = Text.Length == 0 && !IsFocused;
+        Placeholder?.Active = Text.Length == 0;
     }
 
     protected override void OnDisable() => LoseFocus();

@@ -13,6 +13,7 @@ internal static class Program
         new MonkeyVerb(),
         new TourVerb(),
         new BenchVerb(),
+        new KillsVerb(),
     ];
 
     private static int Main(string[] arguments)

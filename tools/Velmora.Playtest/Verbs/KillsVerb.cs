@@ -14,6 +14,7 @@ internal sealed class KillsVerb : IVerb
     private const string Checker = "check";
     private const double Overreach = 1.3;
     private const float Lingering = 10f;
+    private const float SettleSeconds = 1f;
 
     /// <summary>Every other kill lands this close to the moment's first write, where a cut would hurt most.</summary>
     private const double NearSaveSeconds = 0.1;
@@ -113,6 +114,9 @@ internal sealed class KillsVerb : IVerb
         });
         game.WaitUntilHome().Play(1f);
         moment.Begin(game);
+
+        // Long enough for the news of that save to have reached whoever watches the folder.
+        game.Play(SettleSeconds);
         Say($"before {Holdings.Now()}");
         Say("begin");
         moment.Do(game);
@@ -157,8 +161,8 @@ internal sealed class KillsVerb : IVerb
         var folder = arguments[^1];
         Directory.CreateDirectory(folder);
         using var watcher = new FileSystemWatcher(folder) { IncludeSubdirectories = true, EnableRaisingEvents = true };
-        watcher.Changed += (_, _) => NoteWrite();
-        watcher.Created += (_, _) => NoteWrite();
+        watcher.Changed += (_, change) => NoteWrite(change.Name);
+        watcher.Created += (_, change) => NoteWrite(change.Name);
         using var process = Process.Start(start)!;
         var reader = Task.Run(() =>
         {
@@ -196,11 +200,12 @@ internal sealed class KillsVerb : IVerb
         lock (played)
             return played;
 
-        void NoteWrite()
+        // The logs are written all the time, and hold nothing of the player's.
+        void NoteWrite(string? name)
         {
             lock (played)
             {
-                if (begun.IsRunning)
+                if (begun.IsRunning && name?.StartsWith("logs", StringComparison.Ordinal) == false)
                     played.FirstWrite ??= begun.Elapsed;
             }
         }

@@ -14,6 +14,7 @@ internal static class Program
         new TourVerb(),
         new BenchVerb(),
         new SoakVerb(),
+        new KillsVerb(),
     ];
 
     private static int Main(string[] arguments)

@@ -13,6 +13,9 @@ public sealed record DriverOptions
     /// <summary>Changes any other setting. The data folder stays the driver's own.</summary>
     public Func<Settings, Settings> Settings { get; init; } = settings => settings;
 
+    /// <summary>Plays in this folder and leaves it behind, in place of a throw-away one.</summary>
+    public string? DataFolder { get; init; }
+
     /// <summary>Where screenshots are drawn. It stays the caller's, so that it can serve game after game.</summary>
     public GameWindow? Window { get; init; }
 

@@ -13,7 +13,7 @@ public partial class GameDriver : IDisposable
     private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Clock.RealDeltaTime);
 
     private readonly DriverOptions _options;
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("velmora-");
+    private readonly DirectoryInfo _folder;
     private GameSession? _session;
     private Exception? _firstError;
 
@@ -21,6 +21,8 @@ public partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         _options = options ?? new DriverOptions();
+        _folder = _options.DataFolder is { } kept
+            ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("velmora-");
         IsConnected = _options.IsConnected;
         OrEnd(() =>
         {
@@ -49,7 +51,7 @@ public partial class GameDriver : IDisposable
     public void Dispose()
     {
         End();
-        if (Directory.Exists(DataFolder))
+        if (_options.DataFolder is null && Directory.Exists(DataFolder))
             _folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }

@@ -34,6 +34,7 @@ internal sealed class SoakVerb : IVerb
         _ = Kit.PaintAhead();
         using var window = GameWindow.Open();
         var log = new MemoryLog();
+        var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
         var what = options.Has("replays")
             ? Replay(window, log, (int)options.Amount("replays", 50f))
             : PlayOn(window, log, options.Amount("minutes", 30f));
@@ -44,6 +45,7 @@ internal sealed class SoakVerb : IVerb
             rssMbStart = log.Samples[0].RssMb,
             rssMbEnd = log.Samples[^1].RssMb,
             rssMbPeak = MemoryLog.PeakRssMb,
+            fullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore,
         });
     }
 

@@ -5,6 +5,14 @@ namespace Velmora.Desktop;
 /// <summary>The memory that making the game's models, pictures and shaders leaves behind.</summary>
 public static partial class Scrap
 {
+    /// <summary>
+    /// So much made since the last return is worth a frame's pause. A run allocates next to nothing, so only a burst
+    /// of making gets here, such as the streets of a long run's first tiles of a kind.
+    /// </summary>
+    private const long PileBytes = 32L << 20;
+
+    private static long _allocatedAtReturn;
+
     /// <summary>As the splash ends and as each run does, when nobody would notice a lost frame.</summary>
     public static void ReturnInQuietMoments()
     {
@@ -16,10 +24,21 @@ public static partial class Scrap
         };
     }
 
+    /// <summary>
+    /// Call once a picture. A long run has no quiet moment, and without this what it makes on the way would stay until
+    /// the run ends: the collector keeps the heap that it once needed, however little of it is still in use.
+    /// </summary>
+    public static void ReturnIfPiledUp()
+    {
+        if (GC.GetTotalAllocatedBytes() - _allocatedAtReturn > PileBytes)
+            Return();
+    }
+
     /// <summary>Hands it back to the system, which takes a few frames' time.</summary>
     public static void Return()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        _allocatedAtReturn = GC.GetTotalAllocatedBytes();
         try
         {
             if (OperatingSystem.IsLinux())

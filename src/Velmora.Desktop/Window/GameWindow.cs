@@ -31,6 +31,7 @@ public sealed class GameWindow : IDisposable
     {
         Paint(blend);
         Raylib.EndDrawing();
+        Scrap.ReturnIfPiledUp();
     }
 
     /// <summary>To follow <see cref="Draw"/>.</summary>

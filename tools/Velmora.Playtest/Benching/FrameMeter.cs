@@ -17,6 +17,9 @@ internal sealed class FrameMeter(GameWindow window)
     /// <summary>The median of the rules' share, without the drawing.</summary>
     public double StepMs => Percentile(frame => frame.StepMs, 0.5);
 
+    /// <summary>The same in processor time, which a busy machine disturbs less.</summary>
+    public double StepCpuMs => Percentile(frame => frame.StepCpuMs, 0.5);
+
     public double BytesPerStep => Math.Round(_frames.Average(frame => frame.StepBytes), 1);
 
     public double Triangles => Percentile(frame => frame.Triangles, 0.5);
@@ -26,17 +29,19 @@ internal sealed class FrameMeter(GameWindow window)
 
     public void RunFrame(GameDriver game)
     {
-        var (start, bytesBefore) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (start, cpuBefore, bytesBefore) =
+            (Stopwatch.GetTimestamp(), ThreadClock.NowMs(), GC.GetAllocatedBytesForCurrentThread());
         game.Step();
-        var (step, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        var (step, cpu, bytes) = (Stopwatch.GetElapsedTime(start), ThreadClock.NowMs() - cpuBefore,
+            GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
         window.Draw();
         window.OfferPictureTo(game.Recorder);
         var total = Stopwatch.GetElapsedTime(start);
-        _frames.Add(new Frame(total.TotalMilliseconds, step.TotalMilliseconds, bytes, window.Scene.Triangles));
+        _frames.Add(new Frame(total.TotalMilliseconds, step.TotalMilliseconds, cpu, bytes, window.Scene.Triangles));
     }
 
     private double Percentile(Func<Frame, double> figure, double share) =>
         Math.Round(_frames.Select(figure).Order().ElementAt((int)Math.Ceiling(share * _frames.Count) - 1), 3);
 
-    private readonly record struct Frame(double TotalMs, double StepMs, long StepBytes, int Triangles);
+    private readonly record struct Frame(double TotalMs, double StepMs, double StepCpuMs, long StepBytes, int Triangles);
 }

@@ -50,6 +50,7 @@ internal sealed class BenchVerb : IVerb
             frameMsP99 = meter.P99Ms,
             frameMsWorst = meter.WorstMs,
             stepMs = meter.StepMs,
+            stepCpuMs = meter.StepCpuMs,
             allocBytesPerStep = meter.BytesPerStep,
             triangles = meter.Triangles,
             startSeconds,

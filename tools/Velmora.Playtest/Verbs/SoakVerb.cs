@@ -6,7 +6,7 @@ namespace Velmora.Playtest;
 
 /// <summary>
 /// Plays for a long time in the window, as a player gets the game, and notes the memory that the process holds at the
-/// start and at each tenth of the way: memory that creeps up over many runs or a long one is a leak.
+/// start and at each tenth of the way. Memory that creeps up over many runs, or over a long one, points to a leak.
 /// </summary>
 internal sealed class SoakVerb : IVerb
 {
@@ -34,6 +34,7 @@ internal sealed class SoakVerb : IVerb
         _ = Kit.PaintAhead();
         using var window = GameWindow.Open();
         var log = new MemoryLog();
+        var collectionsBefore = GC.CollectionCount(GC.MaxGeneration);
         var what = options.Has("replays")
             ? Replay(window, log, (int)options.Amount("replays", 50f))
             : PlayOn(window, log, options.Amount("minutes", 30f));
@@ -44,10 +45,14 @@ internal sealed class SoakVerb : IVerb
             rssMbStart = log.Samples[0].RssMb,
             rssMbEnd = log.Samples[^1].RssMb,
             rssMbPeak = MemoryLog.PeakRssMb,
+            fullCollections = GC.CollectionCount(GC.MaxGeneration) - collectionsBefore,
         });
     }
 
-    /// <summary>A connected player who has had the lessons, in the game's own start-up.</summary>
+    /// <summary>
+    /// A game as a player starts it: connected as far as the machine is, and handing back its scrap when the game's own
+    /// start-up does.
+    /// </summary>
     private static GameDriver Launch(GameWindow window, DriverOptions? options = null)
     {
         var game = new GameDriver((options ?? new DriverOptions()) with

@@ -76,6 +76,21 @@ shows_a_picture() {
     ((colours > 200))
 }
 
+# The colour of one pixel of the screen, as the frame buffer holds it after its header: blue, green and red, in hex.
+pixel_at() {
+    local size
+    size=$(stat -c %s "$work/Xvfb_screen0")
+    od -An -v -tx1 -j $((size - screen_width * 4 * screen_height + ($2 * screen_width + $1) * 4)) -N3 \
+        "$work/Xvfb_screen0" | tr -d ' '
+}
+
+# Beside the screen, in the middle of a wide window's left margin.
+margin_is_filled() {
+    local X Y WIDTH HEIGHT SCREEN WINDOW
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    [[ $(pixel_at $((X + 20)) $((Y + HEIGHT / 2))) != 000000 ]]
+}
+
 # The command must end with this exit code, having said one line that holds these words.
 refuses() {
     local expected=$1 words=$2 code=0 said
@@ -105,6 +120,7 @@ check "typed text arrives" traced 'text v'
 
 xdotool windowsize --sync "$window" 870 480 mousemove --window "$window" 302 120 click 1
 check "a click in a letterboxed window lands in place" traced 'touch Began 8 1440'
+check "and its margins are filled, not black" eventually margin_is_filled
 xdotool windowminimize "$window"
 check "minimising pauses" traced 'paused True'
 xdotool windowactivate "$window"

@@ -15,6 +15,8 @@ internal static class RallySquare
 
     public static readonly StreetPlan Plan = new(Draw, Festivities) { IsStage = true };
 
+    private const float PosterHeight = 1.34f;
+
     private static readonly Vector3 Door = new(-10f, 0f, 8.6f);
     private static readonly Vector3 Candidate = new(-4.35f, 0f, 6.55f);
     private static readonly Color[] Colours = [Palette.Red, White, Palette.Blue];
@@ -152,8 +154,10 @@ internal static class RallySquare
         // The plain blue curtain in the middle is what the candidate is seen against.
         for (var fold = -5; fold <= 5; fold++)
             site.Post(fold * 0.22f, -0.1f, 2.2f, 0.14f, new Coat(Palette.Sky, Palette.Blue));
-        site.Board(Adverts.Vote, new(-1.85f, 1.25f, -0.25f), 0.8f, Palette.Navy);
-        site.Board(Adverts.Run, new(1.85f, 1.25f, -0.25f), 0.8f, Palette.Navy);
+
+        // High enough for the home screen's side buttons to leave the posters' slogans in view.
+        site.Board(Adverts.Vote, new(-1.85f, PosterHeight, -0.25f), 0.8f, Palette.Navy);
+        site.Board(Adverts.Run, new(1.85f, PosterHeight, -0.25f), 0.8f, Palette.Navy);
     }
 
     private static void Stage(Site site)

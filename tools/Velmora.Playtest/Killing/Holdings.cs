@@ -25,7 +25,8 @@ internal static class Holdings
             outfits = characters.Select(one => one.outfits.Count(outfit => outfit.unlockStates)),
             upgrades = profile.powerUps.Select(powerup => powerup.level),
             dailyDay = profile.dailyRewardDaycount,
-            dailyItems = profile.pendingItemCount,
+            // Items move from the first count to the second once the backend has heard of them.
+            dailyItems = profile.pendingItemCount + profile.collectedItemCount,
             missionSet = missions.missionSetCount,
             claimed = missions.missionClaimedIds.Count(claim => claim.Value),
         });

@@ -13,7 +13,7 @@ internal sealed class KillsVerb : IVerb
     private const string Worker = "worker";
     private const string Checker = "check";
     private const double Overreach = 1.3;
-    private const float Lingering = 10f;
+    private const float Lingering = 4f;
     private const float SettleSeconds = 1f;
 
     /// <summary>Every other kill lands this close to the moment's first write, where a cut would hurt most.</summary>

@@ -15,7 +15,7 @@ public sealed class DamagedFileNotice : Component
     [
         (UserDetail.FolderName, "your profile"),
         (MissionController.folderName, "your missions"),
-        (Preferences.FileName, "your settings"),
+        (Preferences.FileName, "your settings and the record of your characters, outfits and maps"),
         ("Protected", null),
         ("Services/games.json", "the games service's players"),
         ("Services/social.json", "the social network's friends"),

@@ -11,7 +11,14 @@ public static partial class Scrap
     /// </summary>
     private const long PileBytes = 32L << 20;
 
+    /// <summary>
+    /// About a minute. The C library keeps what the graphics driver frees from one picture to the next, a little more of
+    /// it as time goes on; handing that back costs a millisecond or so.
+    /// </summary>
+    private const int PicturesPerTrim = 3600;
+
     private static long _allocatedAtReturn;
+    private static int _picturesSinceTrim;
 
     /// <summary>As the splash ends and as each run does, when nobody would notice a lost frame.</summary>
     public static void ReturnInQuietMoments()
@@ -32,6 +39,8 @@ public static partial class Scrap
     {
         if (GC.GetTotalAllocatedBytes() - _allocatedAtReturn > PileBytes)
             Return();
+        else if (++_picturesSinceTrim >= PicturesPerTrim)
+            TrimNative();
     }
 
     /// <summary>Hands it back to the system, which takes a few frames' time.</summary>
@@ -39,6 +48,12 @@ public static partial class Scrap
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         _allocatedAtReturn = GC.GetTotalAllocatedBytes();
+        TrimNative();
+    }
+
+    private static void TrimNative()
+    {
+        _picturesSinceTrim = 0;
         try
         {
             if (OperatingSystem.IsLinux())

@@ -8,7 +8,7 @@ internal static class ShopLayout
     private const float Width = 840f;
     private const float RowHeight = 176f;
 
-    private static readonly Sprite[] PackIcons = [Icons.Coin, Icons.Coins, Icons.Gift, Icons.Trophy, Icons.Crown];
+    private static readonly Sprite[] PackIcons = [Icons.Purse, Icons.Suitcase, Icons.Limo, Icons.Yacht, Icons.Vault];
     private static readonly string[] PackNames = ["Purse", "Suitcase", "Limo", "Yacht", "Vault"];
 
     public static SceneObject Build()

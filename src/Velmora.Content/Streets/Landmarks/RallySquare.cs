@@ -152,8 +152,11 @@ internal static class RallySquare
         // The plain blue curtain in the middle is what the candidate is seen against.
         for (var fold = -5; fold <= 5; fold++)
             site.Post(fold * 0.22f, -0.1f, 2.2f, 0.14f, new Coat(Palette.Sky, Palette.Blue));
-        site.Board(Adverts.Vote, new(-1.85f, 1.25f, -0.25f), 0.8f, Palette.Navy);
-        site.Board(Adverts.Run, new(1.85f, 1.25f, -0.25f), 0.8f, Palette.Navy);
+
+        // The home screen's buttons stand over the wall's lower half on both sides, so the posters hang above them.
+        const float PosterX = 1.75f, PosterY = 1.45f, PosterWidth = 0.58f;
+        site.Board(Adverts.Vote, new(-PosterX, PosterY, -0.25f), PosterWidth, Palette.Navy);
+        site.Board(Adverts.Run, new(PosterX, PosterY, -0.25f), PosterWidth, Palette.Navy);
     }
 
     private static void Stage(Site site)

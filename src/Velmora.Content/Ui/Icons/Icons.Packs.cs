@@ -7,18 +7,23 @@ namespace Velmora.Content;
 // What each coin pack is named after, from the smallest to the largest.
 public static partial class Icons
 {
-    public static Sprite Purse { get; } = Icon("purse", pixels: LargeIcon, draw: p =>
+    public static Sprite Purse { get; } = Icon("purse", pixels: LargeIcon, draw: p => DrawPurse(p, DrawCoin));
+
+    /// <param name="contents">Drawn as on the whole square, and shown peeping out of the clasp.</param>
+    internal static void DrawPurse(Painter p, Action<Painter> contents)
     {
         using (p.At(42, 2, 0.48f))
-            DrawCoin(p);
+            contents(p);
         p.Part(Shape.Path("M 22 40 L 78 40 C 96 62 90 90 50 90 C 10 90 4 62 22 40 Z"), Red, depth: 7);
         p.Part(Box(18, 34, 64, 11, 5), Gold, outline: 3.5f, depth: 3);
         p.Part(Circle(44, 30, 6.5f) + Circle(56, 30, 6.5f), Gold, outline: 3.5f, depth: 2);
         p.Fill(Shape.Star(50, 67, 12, 0.5f).Grow(1), Shade(Red));
         p.Gleam(Stroke(4.5f, "M 19 58 Q 18 70 25 78"));
-    });
+    }
 
-    public static Sprite Suitcase { get; } = Icon("suitcase", pixels: LargeIcon, draw: p =>
+    public static Sprite Suitcase { get; } = Icon("suitcase", DrawSuitcase, LargeIcon);
+
+    internal static void DrawSuitcase(Painter p)
     {
         p.Fill(Stroke(8, "M 36 32 L 36 20 Q 36 15 41 15 L 59 15 Q 64 15 64 20 L 64 32"), Bronze.Darker(0.25f), Navy,
             OutlineWidth);
@@ -28,9 +33,11 @@ public static partial class Icons
         p.Fill(Circle(50, 56, 3.5f), Navy);
         p.Fill(Box(22, 30, 7, 58).Mirror(50), Bronze.Darker(0.2f));
         p.Gleam(Line(4, 15, 38, 15, 48));
-    });
+    }
 
-    public static Sprite Limo { get; } = Icon("limo", pixels: LargeIcon, draw: p =>
+    public static Sprite Limo { get; } = Icon("limo", DrawLimo, LargeIcon);
+
+    internal static void DrawLimo(Painter p)
     {
         var body = Color.Hex(0xF4F6FC);
         p.Part(Shape.Path("M 18 48 L 25 33 Q 27 30 31 30 L 76 30 Q 80 30 82 34 L 88 48 Z"), body, depth: 0);
@@ -45,9 +52,11 @@ public static partial class Icons
             p.Fill(Circle(x, 68, 5), Silver);
         }
         p.Gleam(Line(3, 12, 50, 40, 50));
-    });
+    }
 
-    public static Sprite Yacht { get; } = Icon("yacht", pixels: LargeIcon, draw: p =>
+    public static Sprite Yacht { get; } = Icon("yacht", DrawYacht, LargeIcon);
+
+    internal static void DrawYacht(Painter p)
     {
         p.Fill(Line(4, 56, 8, 56, 34), Navy);
         p.Part(Polygon(58, 9, 76, 14, 58, 19), Red, outline: 3, depth: 0);
@@ -60,9 +69,11 @@ public static partial class Icons
         p.Fill(Shape.Path("M 0 82 Q 12 74 25 82 Q 38 90 50 82 Q 62 74 75 82 Q 88 90 100 82 L 100 100 L 0 100 Z")
             & Box(6, 0, 88, 94, 10), Sky, Navy, 3.5f);
         p.Gleam(Line(3.5f, 14, 58, 40, 58));
-    });
+    }
 
-    public static Sprite Vault { get; } = Icon("vault", pixels: LargeIcon, draw: p =>
+    public static Sprite Vault { get; } = Icon("vault", DrawVault, LargeIcon);
+
+    internal static void DrawVault(Painter p)
     {
         p.Fill(Box(16, 84, 14, 9, 3).Mirror(50), Navy);
         p.Part(Box(8, 10, 84, 78, 11), Slate, depth: 7);
@@ -72,5 +83,5 @@ public static partial class Icons
         p.Fill(Line(5, 52, 34, 52, 64).Around(3, 52, 49), Amber, Navy, 2.5f);
         p.Part(Circle(52, 49, 7), Red, outline: 3, depth: 2);
         p.Gleam(Line(3.5f, 23, 26, 23, 40) + Arc(52, 49, 15, 300, 335, 3.5f));
-    });
+    }
 }

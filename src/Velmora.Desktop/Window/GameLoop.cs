@@ -16,6 +16,7 @@ internal sealed class GameLoop(GameSession session, GameWindow window, Mixer mix
     private volatile bool _isClosing;
     private bool _isFocused = true;
     private bool _isPaused;
+    private bool _hasStepped;
     private long _pictures;
 
     public void Run()
@@ -71,8 +72,19 @@ internal sealed class GameLoop(GameSession session, GameWindow window, Mixer mix
         _sinceLastPicture.Restart();
         for (var i = 0; i < frames; i++)
             session.World.Step();
-        window.Draw(_pacer.Blend);
-        window.OfferPictureTo(session.Recorder);
+        _hasStepped |= frames > 0;
+
+        // Before its first frame the world has no scene to show, and the window keeps the sky that it opened with.
+        if (_hasStepped)
+        {
+            window.Draw(_pacer.Blend);
+            window.OfferPictureTo(session.Recorder);
+        }
+        else
+        {
+            Raylib.PollInputEvents();
+        }
+
         TakeEvents();
 
         // Drawing waits for the display, but not on every driver, nor while the window is covered.

@@ -1,3 +1,4 @@
+using Velmora.Content;
 using Velmora.Services;
 
 namespace Velmora.Desktop;
@@ -22,6 +23,7 @@ public sealed class GameWindow : IDisposable
     public static GameWindow Open(int width = 540, int height = 960, bool fitToDesktop = false)
     {
         NativeWindow.Open(width, height, fitToDesktop);
+        ShowSky();
         return new GameWindow();
     }
 
@@ -54,6 +56,22 @@ public sealed class GameWindow : IDisposable
         Scene.Dispose();
         _textures.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Fills the window with the splash's sky and the margins' navy, so that it never shows black while the renderer
+    /// starts and the first scene's pictures are painted.
+    /// </summary>
+    private static void ShowSky()
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var screen = Viewport.Fit(width, height);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(RaylibColor.From(Palette.Navy));
+        Raylib.DrawRectangleGradientV(
+            screen.X, screen.Y, screen.Width, screen.Height, RaylibColor.From(SplashSky.Top),
+            RaylibColor.From(SplashSky.Bottom));
+        Raylib.EndDrawing();
     }
 
     private void Paint(float blend)

@@ -10,7 +10,8 @@ internal static class BundleLayout
     private const int Coins = 100;
 
     /// <summary>Fills an area with the offer. Returns its popups, which it lays over the whole screen.</summary>
-    public static SceneObject[] Add(UiRect area, UiRect screen)
+    /// <param name="pay">Green where the bundle is the screen's one offer, plain beside another.</param>
+    public static SceneObject[] Add(UiRect area, UiRect screen, Tone pay)
     {
         area.AddInset("Hollow", 840f, 490f);
         area.AddLabel("Title", "BIG CITY BUNDLE", Lettering.Heading).At(Anchor.Top, 0f, -58f);
@@ -18,7 +19,7 @@ internal static class BundleLayout
         AddPrize(area, 0f, new Sprite(Candidates.Portrait(CharacterType.Professor, 0)), "The Professor");
         AddPrize(area, 250f, new Sprite(Candidates.Portrait(CharacterType.osric, 0)), "The Sleeper");
 
-        var pay = area.AddGroup("Pay", 840f, 130f).At(Anchor.Bottom, 0f, 92f);
+        var payment = area.AddGroup("Pay", 840f, 130f).At(Anchor.Bottom, 0f, 92f);
         var noVotes =
             AddPopup(screen, "noVotePopup", "NOT YET", "You don't have enough votes.", Icons.Vote, asks: false);
         var byVotes = AddPopup(screen, "voteCofirmPopup", "BUY IT?", $"The bundle costs {Votes} votes.", Icons.Vote);
@@ -27,12 +28,12 @@ internal static class BundleLayout
         {
             voteCountForBundle = Votes,
             coinCountForBundle = Coins,
-            BundlePurcahseButtonVote = pay.AddPriceButton("bundleVotes", $"<sprite=0> {Votes}", Kit.VoteSheet)
+            BundlePurcahseButtonVote = payment.AddPriceButton("bundleVotes", $"<sprite=0> {Votes}", Kit.VoteSheet, tone: pay)
                 .At(-225f, 0f),
-            BundlePurcahseButtonCoin = pay.AddPriceButton("bundleCoins", $"<sprite=0> {Coins}", Kit.CoinSheet)
+            BundlePurcahseButtonCoin = payment.AddPriceButton("bundleCoins", $"<sprite=0> {Coins}", Kit.CoinSheet, tone: pay)
                 .At(225f, 0f),
-            orObj = pay.AddLabel("orObj", "or", Lettering.Body, 90f).Owner,
-            bundlePurchased = MapLayout.AddTick(pay, "bundlePurchased", "ALL YOURS").Owner,
+            orObj = payment.AddLabel("orObj", "or", Lettering.Body, 90f).Owner,
+            bundlePurchased = MapLayout.AddTick(payment, "bundlePurchased", "ALL YOURS").Owner,
             notEnoughVotePopup = noVotes.Popup,
             purchaseOptionObjVote = byVotes.Popup,
             purchaseOptionObjCoin = byCoins.Popup,

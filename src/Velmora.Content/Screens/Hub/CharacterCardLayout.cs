@@ -37,7 +37,7 @@ internal static class CharacterCardLayout
         var tiles = offer.outfits.Select((outfit, i) => AddOutfit(page, type, i, outfit.coinsRequired)).ToList();
         var action = page.AddGroup("Action", ActionWidth, ActionHeight).At(0f, ActionY);
         var widest = $"{PlayerSelectionStub.buyFor}{offer.outfits.Max(outfit => outfit.coinsRequired)}";
-        var purchase = action.AddButton("Button-Purchase-outfit", widest, Tone.Navy, ActionWidth, ActionHeight);
+        var purchase = action.AddButton("Button-Purchase-outfit", widest, Tone.Green, ActionWidth, ActionHeight);
         purchase.Caption.At(-50f, purchase.Caption.Owner.LocalPosition.Y);
         purchase.AddIcon("Coin", Icons.Coin, 88f).At(215f, purchase.Caption.Owner.LocalPosition.Y);
         var padlock = AddPadlock(page);
@@ -100,14 +100,14 @@ internal static class CharacterCardLayout
     private static Button? AddUnlockButton(UiRect action, Character offer, PlayerSelectionStub stub)
     {
         Button Priced(string name, IReadOnlyList<Sprite> sheet) => action.AddPriceButton(
-            name, $"UNLOCK  {Amounts.WithIcon(offer.coinRequired)}", sheet, ActionWidth, ActionHeight);
+            name, $"UNLOCK  {Amounts.WithIcon(offer.coinRequired)}", sheet, ActionWidth, ActionHeight, Tone.Green);
 
         return offer.characterUnlockType switch
         {
             CharecterUnlockType.vote => stub.charVoteBtn = Priced("ButtonVote", Kit.VoteSheet),
             CharecterUnlockType.coin => stub.charCoinBtn = Priced("ButtonCoin", Kit.CoinSheet),
             CharecterUnlockType.facebook => stub.facebookLoginBtn = action.AddButton(
-                "ButtonFacebook", "LOG IN TO UNLOCK", Tone.Navy, ActionWidth + 208f, ActionHeight, Icons.Social),
+                "ButtonFacebook", "LOG IN TO UNLOCK", Tone.Green, ActionWidth + 208f, ActionHeight, Icons.Social),
             _ => null,
         };
     }

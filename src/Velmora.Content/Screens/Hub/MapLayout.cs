@@ -24,7 +24,7 @@ internal static class MapLayout
 
         var screen = new MapScreen
         {
-            popups = BundleLayout.Add(card.AddGroup("Bundle", 840f, 500f).At(Anchor.Bottom, 0f, 305f), root),
+            popups = BundleLayout.Add(card.AddGroup("Bundle", 840f, 500f).At(Anchor.Bottom, 0f, 305f), root, Tone.Navy),
         };
         card.AddCloseButton("closeButton").Clicked += screen.CloseButton;
         return root.Owner.With(screen);
@@ -51,7 +51,7 @@ internal static class MapLayout
             lockObject = picture.AddIcon("lockObject", Icons.Lock, 150f).Owner,
             countryName = tile.AddLabel("countryName", "", Lettering.Heading, 370f).At(Anchor.Top, 0f, -382f),
             purchaseButton = foot.AddButton("purchaseButton", "SELECT", width: 340f, height: 130f),
-            BuyByCoin = foot.AddPriceButton("BuyByCoin", $"<sprite=0> {NewYorkCoins}", Kit.CoinSheet),
+            BuyByCoin = foot.AddPriceButton("BuyByCoin", $"<sprite=0> {NewYorkCoins}", Kit.CoinSheet, tone: Tone.Green),
             selectedButton = AddTick(foot, "selectedButton", "SELECTED").Owner,
         });
     }

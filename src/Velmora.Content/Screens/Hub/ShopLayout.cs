@@ -8,7 +8,7 @@ internal static class ShopLayout
     private const float Width = 840f;
     private const float RowHeight = 176f;
 
-    private static readonly Sprite[] PackIcons = [Icons.Coin, Icons.Coins, Icons.Gift, Icons.Trophy, Icons.Crown];
+    private static readonly Sprite[] PackIcons = [Icons.Purse, Icons.Suitcase, Icons.Limo, Icons.Yacht, Icons.Vault];
     private static readonly string[] PackNames = ["Purse", "Suitcase", "Limo", "Yacht", "Vault"];
 
     public static SceneObject Build()
@@ -26,7 +26,8 @@ internal static class ShopLayout
         poster.AddLabel("Pitch", "GO EAST!", Lettering.Figure.Sized(84f), 390f).At(230f, 100f);
         poster.AddLabel("Promise", "A new city to run in, and two new faces to run with.", Lettering.Body, 380f, 230f)
             .At(230f, -70f);
-        var offer = BundleLayout.Add(bundlePage.AddGroup("Bundle", Width, 500f).At(Anchor.Bottom, 0f, 270f), root);
+        var offer = BundleLayout.Add(
+            bundlePage.AddGroup("Bundle", Width, 500f).At(Anchor.Bottom, 0f, 270f), root, Tone.Green);
         var coinPage = card.AddColumn("shopPage", Width, 1000f, spacing: 18f).At(0f, -110f);
         coinPage.With(new ShopCoinHandler
         {

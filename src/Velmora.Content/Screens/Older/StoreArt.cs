@@ -12,11 +12,11 @@ internal static class StoreArt
     /// <summary>In the catalogue's order: five ever fuller packs, double votes and no advertisements.</summary>
     public static Sprite[] Products { get; } =
     [
-        Icon("two votes", p => DrawFan(p, 2, Color.White, y: 52, size: 0.72f), Pixels),
-        Icon("four votes", p => DrawFan(p, 4, Color.White, y: 50, size: 0.62f), Pixels),
-        BallotBox("blue ballot box", Sky, Color.White, 1),
-        BallotBox("red ballot box", Red, Color.White, 3),
-        BallotBox("gold ballot box", Gold, Gold, 5),
+        Icon("purse of votes", p => Icons.DrawPurse(p, ballot => Icons.DrawBallot(ballot, Color.White)), Pixels),
+        OfVotes("suitcase of votes", Icons.DrawSuitcase),
+        OfVotes("limo of votes", Icons.DrawLimo),
+        OfVotes("yacht of votes", Icons.DrawYacht),
+        OfVotes("vault of votes", Icons.DrawVault),
         Icon("double votes", pixels: Pixels, draw: p =>
         {
             DrawFan(p, 2, Gold, y: 46, size: 0.72f);
@@ -51,13 +51,14 @@ internal static class StoreArt
         p.Part(Circle(50, 40, 8), Gold, outline: 2.5f, depth: 2);
     }
 
-    private static Sprite BallotBox(string name, Color paint, Color paper, int ballots) => Icon(name, p =>
+    /// <summary>A pack as the coin shop draws it, with a hand of ballots tucked in at its corner.</summary>
+    private static Sprite OfVotes(string name, Action<Painter> pack) => Icon(name, pixels: Pixels, draw: p =>
     {
-        DrawFan(p, ballots, paper, y: 29, size: 0.5f);
-        p.Part(Box(21, 52, 58, 40, 6), paint, outline: 3.5f);
-        p.Part(Box(15, 44, 70, 13, 5), paint.Lighter(0.25f), outline: 3.5f, depth: 3);
-        p.Fill(Star(50, 75, 12, 0.5f), Color.White, Navy, 2.5f);
-    }, Pixels);
+        using (p.At(6, 6, 0.8f))
+            pack(p);
+        using (p.At(26, 0))
+            DrawFan(p, 2, Color.White, y: 70, size: 0.42f);
+    });
 
     /// <summary>Ballots held like a hand of cards, around a height.</summary>
     private static void DrawFan(Painter p, int count, Color paper, float y, float size)

@@ -150,7 +150,7 @@ internal static class StoreCards
 
     private static Button AddPrice(Component card, string name)
     {
-        var button = AddAction(card, name, "", Tone.Navy);
+        var button = AddAction(card, name, "", Tone.Green);
         button.Caption.WithSprites(Kit.VoteSheet);
         return button;
     }

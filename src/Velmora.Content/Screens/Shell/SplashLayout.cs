@@ -45,8 +45,8 @@ internal static class SplashLayout
     /// <summary>The high street under a sunny sky. It fills its parent and takes every click.</summary>
     public static void AddScenery(Component parent)
     {
-        var sky = parent.AddImage("Sky", null, 0f, 0f).Stretched().Solid().Tinted(Color.Hex(0x2B7BE8));
-        sky.BottomColor = Color.Hex(0xF2FCFF);
+        var sky = parent.AddImage("Sky", null, 0f, 0f).Stretched().Solid().Tinted(SplashSky.Top);
+        sky.BottomColor = SplashSky.Bottom;
         sky.AddRays(2400f, Color.White.WithAlpha(0.4f), degreesPerSecond: 5f).At(0f, LogoY);
 
         (float X, float Y, float Scale, float Drift)[] clouds =

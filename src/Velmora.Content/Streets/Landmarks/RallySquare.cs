@@ -15,8 +15,6 @@ internal static class RallySquare
 
     public static readonly StreetPlan Plan = new(Draw, Festivities) { IsStage = true };
 
-    private const float PosterHeight = 1.34f;
-
     private static readonly Vector3 Door = new(-10f, 0f, 8.6f);
     private static readonly Vector3 Candidate = new(-4.35f, 0f, 6.55f);
     private static readonly Color[] Colours = [Palette.Red, White, Palette.Blue];
@@ -155,9 +153,10 @@ internal static class RallySquare
         for (var fold = -5; fold <= 5; fold++)
             site.Post(fold * 0.22f, -0.1f, 2.2f, 0.14f, new Coat(Palette.Sky, Palette.Blue));
 
-        // High enough for the home screen's side buttons to leave the posters' slogans in view.
-        site.Board(Adverts.Vote, new(-1.85f, PosterHeight, -0.25f), 0.8f, Palette.Navy);
-        site.Board(Adverts.Run, new(1.85f, PosterHeight, -0.25f), 0.8f, Palette.Navy);
+        // The home screen's buttons stand over the wall's lower half on both sides, so the posters hang above them.
+        const float PosterX = 1.75f, PosterY = 1.45f, PosterWidth = 0.58f;
+        site.Board(Adverts.Vote, new(-PosterX, PosterY, -0.25f), PosterWidth, Palette.Navy);
+        site.Board(Adverts.Run, new(PosterX, PosterY, -0.25f), PosterWidth, Palette.Navy);
     }
 
     private static void Stage(Site site)

@@ -21,7 +21,7 @@ internal static class MarginPainter
         var texelsPerPixel = Surround.TileSide * Surround.TilesPerScreenHeight / screen.Height;
         var middle = new Vector2(screen.X + screen.Width / 2f, screen.Y + screen.Height / 2f);
         var reach = (int)MathF.Ceiling(screen.Width * ShadowReach);
-        var (shadow, clear) = (ToRaylib(Surround.Shadow), ToRaylib(Surround.Shadow.WithAlpha(0f)));
+        var (shadow, clear) = (RaylibColor.From(Surround.Shadow), RaylibColor.From(Surround.Shadow.WithAlpha(0f)));
 
         void Fill(float x, float y, float w, float h)
         {
@@ -51,11 +51,5 @@ internal static class MarginPainter
             Raylib.DrawRectangleGradientV(screen.X, screen.Y - reach, screen.Width, reach, clear, shadow);
             Raylib.DrawRectangleGradientV(screen.X, screen.Y + screen.Height, screen.Width, reach, shadow, clear);
         }
-    }
-
-    private static Rl.Color ToRaylib(Color color)
-    {
-        var rgba = color.ToRgba32();
-        return new Rl.Color((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
     }
 }

@@ -1,5 +1,6 @@
 namespace Velmora.Desktop;
 
+/// <summary>Turns the engine's colours into raylib's bytes, in one place.</summary>
 internal static class RaylibColor
 {
     public static Rl.Color From(Color color)

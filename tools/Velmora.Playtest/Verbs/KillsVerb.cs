@@ -104,15 +104,7 @@ internal sealed class KillsVerb : IVerb
     private static Report Work(Moment moment, string folder)
     {
         using var window = GameWindow.Open();
-        using var game = new GameDriver(new DriverOptions
-        {
-            DataFolder = folder,
-            Window = window,
-            DrawsEveryFrame = true,
-            IsConnected = moment.IsOnline,
-            Prepare = moment.Prepare,
-        });
-        game.WaitUntilHome().Play(1f);
+        using var game = Launch(window, folder, moment.IsOnline, moment.Prepare);
         moment.Begin(game);
 
         // Long enough for the news of that save to have reached whoever watches the folder.
@@ -129,16 +121,32 @@ internal sealed class KillsVerb : IVerb
     private static Report Check(string folder, bool isOnline)
     {
         using var window = GameWindow.Open();
-        using var game = new GameDriver(new DriverOptions
+        using var game = Launch(window, folder, isOnline);
+        Say($"loaded {Holdings.Now()}");
+        return new Report(new { });
+    }
+
+    /// <summary>The game in the real window, on the round's folder, drawn every frame as the player's is, at home.</summary>
+    private static GameDriver Launch(GameWindow window, string folder, bool isOnline, Action? prepare = null)
+    {
+        var game = new GameDriver(new DriverOptions
         {
             DataFolder = folder,
             Window = window,
             DrawsEveryFrame = true,
             IsConnected = isOnline,
+            Prepare = prepare,
         });
-        game.WaitUntilHome().Play(1f);
-        Say($"loaded {Holdings.Now()}");
-        return new Report(new { });
+        try
+        {
+            game.WaitUntilHome().Play(1f);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     private static void Say(string line)

@@ -38,8 +38,8 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal(guest.Id, guest.Link(Google, "Ada").Ok().Int("user_id"));
         Assert.Equal(guest.Id, guest.Link(Google, "Ada").Ok().Int("user_id"));
-        Assert.Equal("true 5 Ada", guest.Link(Facebook, "5.a").Ok().Values("new_fb_id", "facebook_id", "user_name"));
-        Assert.False(guest.Link(Facebook, "5.b").Ok().Flag("new_fb_id"));
+        Assert.Equal("true 5 Ada", guest.Link(Facebook, "5").Ok().Values("new_fb_id", "facebook_id", "user_name"));
+        Assert.False(guest.Link(Facebook, "5").Ok().Flag("new_fb_id"));
 
         Assert.Equal(200, _backend.Google("Ada").Detail.Int("votes"));
         Assert.Equal(200, _backend.Facebook(5).Detail.Int("votes"));
@@ -67,10 +67,10 @@ public sealed class AccountTests : IDisposable
     public void A_choice_over_a_social_identity_outlasts_a_relaunch_and_spares_the_other_player(int side, int votes)
     {
         var (ada, bob) = (_backend.Google("Ada").Ran(100), _backend.Google("Bob").Ran(900));
-        bob.Link(Facebook, "5.a").Ok();
-        Assert.Equal(243, ada.Link(Facebook, "5.b").Code);
+        bob.Link(Facebook, "5").Ok();
+        Assert.Equal(243, ada.Link(Facebook, "5").Code);
 
-        ada.Link(Facebook, "5.b", force: 1, side).Ok();
+        ada.Link(Facebook, "5", force: 1, side).Ok();
 
         Assert.Equal($"{votes} 5", _backend.Google("Ada").Detail.Values("votes", "facebook_id"));
         Assert.Equal("900 0", bob.Detail.Values("votes", "facebook_id"));
@@ -86,4 +86,37 @@ public sealed class AccountTests : IDisposable
         Assert.Equal("Bob 0", bob.Detail.Values("google_id", "votes"));
         Assert.Equal("Ada 100", _backend.Google("Ada").Detail.Values("google_id", "votes"));
     }
+
+    public static TheoryData<int, string> Forgeries => new()
+    {
+        { Google, "Bob" },
+        { Google, "Bob.x" },
+        { Google, $"Bob.{Signature(Proofs.Social(5))}" },
+        { Google, $"Bo.b{Signature(Proofs.Games("Bob"))}" },
+        { Facebook, "5" },
+        { Facebook, "5.x" },
+        { Facebook, Proofs.Games("5") },
+        { Facebook, $"6.{Signature(Proofs.Social(5))}" },
+        { Facebook, $"5.{Signature(Proofs.Social(5)).ToUpperInvariant()}" },
+    };
+
+    [Theory, MemberData(nameof(Forgeries))]
+    public void A_forged_proof_neither_signs_in_nor_links_nor_takes_an_account_over(int type, string forged)
+    {
+        var bob = _backend.Google("Bob").Ran(900);
+        bob.Link(Facebook, "5").Ok();
+        var mallory = _backend.Guest("mallory").Ran(1);
+        var field = type == Google ? "google_id" : "facebook_access_token";
+
+        Assert.Equal(211, _backend.Send(new(Requests.For("user.login")) { ["type"] = $"{type}", [field] = forged }).Code);
+        Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory").Code);
+        Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory", force: 1, side: 0).Code);
+        Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory", force: 1, side: 1).Code);
+
+        var owner = _backend.Google("Bob");
+        Assert.Equal($"{bob.Id} 900 5 Bob", $"{owner.Id} {owner.Detail.Values("votes", "facebook_id", "user_name")}");
+        Assert.Equal("1 0 ", mallory.Detail.Values("votes", "facebook_id", "google_id"));
+    }
+
+    private static string Signature(string proof) => proof[(proof.LastIndexOf('.') + 1)..];
 }

@@ -46,6 +46,9 @@ public partial class GameDriver : IDisposable
 
     public GifRecorder Recorder => Session.Recorder;
 
+    /// <summary>The key with which the game's services vouch for their players, so that rivals can be vouched for too.</summary>
+    internal string IdentityKey { get; private set; } = "";
+
     private GameSession Session => _session ?? throw new InvalidOperationException("The game is not running.");
 
     public void Dispose()
@@ -95,6 +98,7 @@ public partial class GameDriver : IDisposable
     {
         var settings = new Settings { Seed = _options.Seed };
         settings = _options.Settings(settings with { Game = settings.Game with { Developer = _options.Developer } });
+        IdentityKey = settings.IdentityKey;
         _session = new GameSession(settings with { DataDir = DataFolder }, new Surroundings
         {
             ReportError = _options.OnError ?? (error => _firstError ??= error),

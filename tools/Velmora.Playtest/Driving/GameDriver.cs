@@ -21,8 +21,9 @@ public partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         _options = options ?? new DriverOptions();
+        // A kept folder is made by the game, as the player's is.
         _folder = _options.DataFolder is { } kept
-            ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("velmora-");
+            ? new DirectoryInfo(Path.GetFullPath(kept)) : Directory.CreateTempSubdirectory("velmora-");
         IsConnected = _options.IsConnected;
         OrEnd(() =>
         {

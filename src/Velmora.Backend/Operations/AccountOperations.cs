@@ -16,7 +16,7 @@ internal static class AccountOperations
 
         var known = call.Accounts.Find(identity);
         var account = known ?? call.Accounts.Create(call.Today);
-        account.Attach(identity, call.Fields.TextOrEmpty("user_name"));
+        account.Attach(identity, call.Fields.Name("user_name"));
         call.Accounts.Save(account);
         return new
         {
@@ -35,7 +35,7 @@ internal static class AccountOperations
             throw Refusal.BadNumber("type");
 
         var identity = Identity.Read(call, type, "account_id");
-        var name = call.Fields.TextOrEmpty("user_name");
+        var name = call.Fields.Name("user_name");
         var isForced = call.Fields.Flag("force_link");
         var takesServerData = call.Fields.Flag("link_type");
 

@@ -12,7 +12,7 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void An_identity_opens_the_same_account_each_time_whatever_it_is_spelt_with()
     {
-        const string Name = "Zoë & '); DROP TABLE accounts;--";
+        const string Name = "Zoë & ');DROP TABLE a;--";
         var (first, second) = (_backend.Google(Name), _backend.Google(Name));
 
         Assert.Equal($"1 true {Name}", first.Welcome.Values("user_id", "new_user", "user_name"));
@@ -107,8 +107,10 @@ public sealed class AccountTests : IDisposable
         bob.Link(Facebook, "5").Ok();
         var mallory = _backend.Guest("mallory").Ran(1);
         var field = type == Google ? "google_id" : "facebook_access_token";
+        var login = new Dictionary<string, string>(Requests.For("user.login")) { ["type"] = $"{type}" };
+        login[field] = forged;
 
-        Assert.Equal(211, _backend.Send(new(Requests.For("user.login")) { ["type"] = $"{type}", [field] = forged }).Code);
+        Assert.Equal(211, _backend.Send(login).Code);
         Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory").Code);
         Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory", force: 1, side: 0).Code);
         Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory", force: 1, side: 1).Code);
@@ -119,4 +121,21 @@ public sealed class AccountTests : IDisposable
     }
 
     private static string Signature(string proof) => proof[(proof.LastIndexOf('.') + 1)..];
+
+    [Theory]
+    [InlineData("", true), InlineData("Ada", true), InlineData("Zoë & Co=1", true)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", true), InlineData("Ada de la Croix-Vallée 2", true)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWW", false), InlineData(" Ada", false), InlineData("Ada ", false)]
+    [InlineData("Ada  Lovelace", false), InlineData("Ada\u00A0Lovelace", false), InlineData("Ada\tLovelace", false)]
+    [InlineData("A\u200Bda", false), InlineData("\u202Eada", false), InlineData("Ada \U0001F600", false)]
+    public void Only_a_name_that_the_game_s_field_could_have_made_is_taken(string name, bool isTaken)
+    {
+        var (code, guest) = (isTaken ? 1 : 211, _backend.Guest());
+        var games = new { type = 1, google_id = Proofs.Games("Ada"), user_name = name };
+
+        Assert.Equal(code, _backend.Call("user.login", games).Code);
+        Assert.Equal(code, guest.LinkWith(Facebook, Proofs.Social(5), name).Code);
+        Assert.Equal(code, _backend.Call("user.login", new { type = 4, device_id = "device", user_name = name }).Code);
+        Assert.Equal(isTaken && name != "" ? name : "Guest 1", guest.Detail.Text("user_name"));
+    }
 }

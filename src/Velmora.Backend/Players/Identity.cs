@@ -10,7 +10,7 @@ internal enum LoginType
     Guest = 4,
 }
 
-/// <summary>Who a player is: a games-service or social-network id that its service has vouched for, or a device.</summary>
+/// <summary>Who a player is: a device, or an id for which the games service or the social network vouched.</summary>
 internal readonly record struct Identity(LoginType Type, string Id)
 {
     /// <summary>

@@ -9,10 +9,10 @@ namespace Velmora.Backend;
 internal sealed class Fields(Func<string, StringValues> lookUp)
 {
     private const int ShortText = 256;
+    private const int LongText = 16 * 1024;
 
     /// <summary>As many letters as the game's name field takes.</summary>
     private const int NameLength = 24;
-    private const int LongText = 16 * 1024;
 
     private static readonly JsonSerializerOptions StrictJson = new()
     {

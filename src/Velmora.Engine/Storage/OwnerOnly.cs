@@ -12,7 +12,7 @@ public static class OwnerOnly
 
     public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
 
-    /// <summary>Makes the folder, and any missing above it, for the owner alone. One that exists is left as it is.</summary>
+    /// <summary>Makes the folder, and those missing above it, for the owner alone. Those that exist stay so.</summary>
     public static void CreateFolder(string path)
     {
         if (OperatingSystem.IsWindows())

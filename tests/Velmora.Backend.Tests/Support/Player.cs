@@ -14,7 +14,7 @@ internal sealed record Player(TestBackend Backend, JsonNode Welcome)
 
     public Answer Call(string method, object? changes = null) => Backend.Send(Fields(method, changes));
 
-    /// <summary>Links the identity with the proof that its service gives: type 1 takes a name, type 3 a number.</summary>
+    /// <summary>Links the identity with its service's proof: type 1 takes a name, type 3 a number.</summary>
     public Answer Link(int type, string id, int force = 0, int side = 0) =>
         LinkWith(type, type == 1 ? Proofs.Games(id) : Proofs.Social(long.Parse(id)), id, force, side);
 

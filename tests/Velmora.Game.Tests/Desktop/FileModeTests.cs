@@ -19,7 +19,8 @@ public sealed class FileModeTests : IDisposable
         "Backend/certificate.pfx", "User_data_7/userdata_1.dat",
     ];
 
-    private static readonly string[] Folders = ["", "Services", "Protected", "Protected/Keys", "Backend", "User_data_7"];
+    private static readonly string[] Folders =
+        ["", "Services", "Protected", "Protected/Keys", "Backend", "User_data_7"];
 
     private readonly string _root = Directory.CreateTempSubdirectory("velmora-modes-").FullName;
 

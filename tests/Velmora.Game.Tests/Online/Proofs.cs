@@ -3,7 +3,7 @@ using Velmora.Services;
 
 namespace Velmora.Game.Tests;
 
-/// <summary>The proofs of identity that the game's services give with the default key, which the backend checks.</summary>
+/// <summary>The proofs of identity that the game's services give with the default key.</summary>
 internal static class Proofs
 {
     private static readonly string Key = new Settings().IdentityKey;

@@ -47,7 +47,7 @@ public partial class GameDriver : IDisposable
 
     public GifRecorder Recorder => Session.Recorder;
 
-    /// <summary>The key with which the game's services vouch for their players, so that rivals can be vouched for too.</summary>
+    /// <summary>The key with which the game's services vouch for players, so that rivals are vouched for too.</summary>
     internal string IdentityKey { get; private set; } = "";
 
     private GameSession Session => _session ?? throw new InvalidOperationException("The game is not running.");

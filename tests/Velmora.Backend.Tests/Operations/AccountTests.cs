@@ -103,9 +103,9 @@ public sealed class AccountTests : IDisposable
     [Theory, MemberData(nameof(Forgeries))]
     public void A_forged_proof_neither_signs_in_nor_links_nor_takes_an_account_over(int type, string forged)
     {
-        var bob = _backend.Google("Bob").Ran(900);
-        bob.Link(Facebook, "5").Ok();
-        var mallory = _backend.Guest("mallory").Ran(1);
+        // Mallory has an identity of her own, so that a forced link would leave a social-only account empty.
+        var (bob, cy) = (_backend.Google("Bob").Ran(900), _backend.Facebook(5).Ran(800));
+        var mallory = _backend.Google("Mallory").Ran(1);
         var field = type == Google ? "google_id" : "facebook_access_token";
         var login = new Dictionary<string, string>(Requests.For("user.login")) { ["type"] = $"{type}" };
         login[field] = forged;
@@ -115,9 +115,13 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory", force: 1, side: 0).Code);
         Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory", force: 1, side: 1).Code);
 
-        var owner = _backend.Google("Bob");
-        Assert.Equal($"{bob.Id} 900 5 Bob", $"{owner.Id} {owner.Detail.Values("votes", "facebook_id", "user_name")}");
-        Assert.Equal("1 0 ", mallory.Detail.Values("votes", "facebook_id", "google_id"));
+        var (bobAgain, cyAgain) = (_backend.Google("Bob"), _backend.Facebook(5));
+        Assert.Equal($"{bob.Id} 900 Bob", $"{bobAgain.Id} {bobAgain.Detail.Values("votes", "user_name")}");
+        Assert.Equal($"{cy.Id} 800 F5", $"{cyAgain.Id} {cyAgain.Detail.Values("votes", "user_name")}");
+        Assert.Equal("1 0 Mallory", mallory.Detail.Values("votes", "facebook_id", "google_id"));
+
+        // The same request with the service's own proof goes through.
+        Assert.Equal(1, mallory.Link(type, type == Google ? "Bob" : "5", force: 1, side: 0).Code);
     }
 
     private static string Signature(string proof) => proof[(proof.LastIndexOf('.') + 1)..];

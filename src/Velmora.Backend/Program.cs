@@ -20,6 +20,7 @@ internal static class Program
           --Backend:ApplicationKey=DIGITS   five digits, the same as the game's
           --Backend:SecretKey=TEXT          the cipher's key text, the same as the game's
           --Backend:SecretIv=TEXT           the cipher's vector text, the same as the game's
+          --Backend:IdentityKey=TEXT        the key of the players' proofs, the same as the game's
           --Backend:BuildVersion=A.B.C      older games are told to update
           --Backend:MaintenanceSeconds=N    stay closed for maintenance this long after starting
         """;

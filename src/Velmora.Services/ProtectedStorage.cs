@@ -62,7 +62,12 @@ public sealed class ProtectedStorage : IProtectedStorage
 
     private IDataProtector ProtectorOf(string name)
     {
-        _keys ??= DataProtectionProvider.Create(new DirectoryInfo(KeyFolder), it => it.SetApplicationName("VELMORA"));
+        if (_keys is null)
+        {
+            OwnerOnly.CreateFolder(KeyFolder);
+            _keys = DataProtectionProvider.Create(new DirectoryInfo(KeyFolder), it => it.SetApplicationName("VELMORA"));
+        }
+
         return _keys.CreateProtector(name);
     }
 }

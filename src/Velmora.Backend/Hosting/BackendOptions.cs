@@ -14,6 +14,9 @@ public sealed record BackendOptions
 
     public required string SecretIv { get; init; }
 
+    /// <summary>The key with which the games service and the social network vouch for their players.</summary>
+    public required string IdentityKey { get; init; }
+
     /// <summary>Allows the debug panel's grants.</summary>
     public bool Developer { get; init; }
 

@@ -70,7 +70,7 @@ public sealed class BackendServer : IAsyncDisposable, IDisposable
         WebApplication? web = null;
         try
         {
-            var folder = Directory.CreateDirectory(Path.Combine(options.DataDir, "Backend")).FullName;
+            var folder = OwnerOnly.Folder(Path.Combine(options.DataDir, "Backend"));
             certificate = ServerCertificate.Open(Path.Combine(folder, "certificate.pfx"), options);
             database = Database.Open(Path.Combine(folder, "velmora.db"), options);
             web = BuildWeb(options, certificate);

@@ -18,6 +18,7 @@ public static class BackendSettings
             ApplicationKey = Checked("Backend:ApplicationKey", "", IsApplicationKey, "five digits"),
             SecretKey = Secret("Backend:SecretKey"),
             SecretIv = Secret("Backend:SecretIv"),
+            IdentityKey = Secret("Backend:IdentityKey"),
             BuildVersion = Checked("Backend:BuildVersion", BackendOptions.OwnVersion, IsVersion, "like 1.0.12"),
             Maintenance = TimeSpan.FromSeconds(Number("Backend:MaintenanceSeconds", int.MaxValue)),
             Bind = IPAddress.Parse(

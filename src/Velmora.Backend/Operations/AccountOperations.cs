@@ -6,7 +6,7 @@ internal static class AccountOperations
     public static object Login(Call call)
     {
         var type = (LoginType)call.Fields.Number("type");
-        var identity = Identity.Read(call.Fields, type, type switch
+        var identity = Identity.Read(call, type, type switch
         {
             LoginType.Google => "google_id",
             LoginType.Facebook => "facebook_access_token",
@@ -16,7 +16,7 @@ internal static class AccountOperations
 
         var known = call.Accounts.Find(identity);
         var account = known ?? call.Accounts.Create(call.Today);
-        account.Attach(identity, call.Fields.TextOrEmpty("user_name"));
+        account.Attach(identity, call.Fields.Name("user_name"));
         call.Accounts.Save(account);
         return new
         {
@@ -34,8 +34,8 @@ internal static class AccountOperations
         if (type is not (LoginType.Google or LoginType.Facebook))
             throw Refusal.BadNumber("type");
 
-        var identity = Identity.Read(call.Fields, type, "account_id");
-        var name = call.Fields.TextOrEmpty("user_name");
+        var identity = Identity.Read(call, type, "account_id");
+        var name = call.Fields.Name("user_name");
         var isForced = call.Fields.Flag("force_link");
         var takesServerData = call.Fields.Flag("link_type");
 

@@ -10,21 +10,27 @@ internal enum LoginType
     Guest = 4,
 }
 
-/// <summary>Who a player says they are. It is taken on trust: there is no outside service to ask.</summary>
+/// <summary>Who a player is: a device, or an id for which the games service or the social network vouched.</summary>
 internal readonly record struct Identity(LoginType Type, string Id)
 {
     /// <summary>
-    /// Reads the identity in a field. A social-network token opens with its holder's id, a positive number; what
-    /// follows a dot is the network's own business and is never kept.
+    /// Reads the identity in a field. A guest is known by the device's id. The two services send a proof in place of
+    /// the id (<see cref="IdentityProof"/>), and a proof that does not check is refused: it would let anybody sign in
+    /// to another player's account, or take it over with a link. A social-network id is a positive number.
     /// </summary>
-    public static Identity Read(Fields fields, LoginType type, string field)
+    public static Identity Read(Call call, LoginType type, string field)
     {
-        var text = fields.Text(field);
-        if (type != LoginType.Facebook)
+        var text = call.Fields.Text(field);
+        if (type == LoginType.Guest)
             return new Identity(type, text);
 
-        return long.TryParse(text.Split('.')[0], NumberStyles.None, null, out var id) && id > 0
-            ? new Identity(type, $"{id}")
+        var id = new IdentityProof(call.Options.IdentityKey).IdOf(type, text)
+            ?? throw new Refusal(ResponseCode.InvalidInputString, $"{field} is no proof of an identity");
+        if (type != LoginType.Facebook)
+            return new Identity(type, id);
+
+        return long.TryParse(id, NumberStyles.None, null, out var number) && number > 0
+            ? new Identity(type, $"{number}")
             : throw Refusal.BadText(field);
     }
 }

@@ -11,6 +11,9 @@ internal sealed class Fields(Func<string, StringValues> lookUp)
     private const int ShortText = 256;
     private const int LongText = 16 * 1024;
 
+    /// <summary>As many letters as the game's name field takes.</summary>
+    private const int NameLength = 24;
+
     private static readonly JsonSerializerOptions StrictJson = new()
     {
         RespectNullableAnnotations = true,
@@ -42,6 +45,20 @@ internal sealed class Fields(Func<string, StringValues> lookUp)
     {
         var text = Raw(name, ShortText);
         return text.Any(char.IsControl) ? throw Refusal.BadText(name) : text;
+    }
+
+    /// <summary>
+    /// A player's name, as the game's own name field makes it: at most 24 visible letters, words apart by one space
+    /// and no space at either end. Anything else did not come from the game, and the boards could not show it.
+    /// </summary>
+    public string Name(string name)
+    {
+        var text = TextOrEmpty(name);
+        var words = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        var isTyped = text.Length <= NameLength && text == string.Join(' ', words) && text.All(IsVisible);
+        return isTyped
+            ? text
+            : throw new Refusal(ResponseCode.InvalidInputString, $"{name} is not a name of up to {NameLength} letters");
     }
 
     /// <summary>A list, a receipt or a JSON text that has to be sent, though it may be empty.</summary>
@@ -103,6 +120,10 @@ internal sealed class Fields(Func<string, StringValues> lookUp)
         [{ } text] when text.Length <= maxLength => text,
         _ => throw Refusal.BadText(name),
     };
+
+    // The game's field drops these too, and the boards' letters could not show them.
+    private static bool IsVisible(char letter) =>
+        char.GetUnicodeCategory(letter) is not (UnicodeCategory.Format or UnicodeCategory.Surrogate);
 
     private static string NotEmpty(string name, string text) =>
         text != "" ? text : throw new Refusal(ResponseCode.ParamShouldNotBeEmpty, $"{name} should not be empty");

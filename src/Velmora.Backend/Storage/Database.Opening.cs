@@ -37,6 +37,7 @@ internal sealed partial class Database
         try
         {
             database._connection.Open();
+            OwnerOnly.File(path);
             database.InTransaction(() => database.Execute(Schema));
             return database;
         }

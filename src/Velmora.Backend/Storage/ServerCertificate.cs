@@ -15,6 +15,7 @@ internal static class ServerCertificate
         {
             try
             {
+                OwnerOnly.File(path);
                 return Load(File.ReadAllBytes(path));
             }
             catch (CryptographicException)

@@ -77,6 +77,7 @@ internal sealed class BuiltInBackend(Settings settings, Surroundings surrounding
             ApplicationKey = settings.Game.ApplicationKey,
             SecretKey = settings.Game.SecretKey,
             SecretIv = settings.Game.SecretIv,
+            IdentityKey = settings.IdentityKey,
             Developer = settings.Game.Developer,
             Maintenance = settings.Maintenance,
             Clock = surroundings.WallClock,

@@ -15,7 +15,7 @@ internal static class DataFolderLock
     {
         try
         {
-            Directory.CreateDirectory(folder);
+            OwnerOnly.CreateFolder(folder);
 
             // An old lock file may open even though the folder takes no new files.
             File.Create(Path.Combine(folder, "write-test"), 1, FileOptions.DeleteOnClose).Dispose();

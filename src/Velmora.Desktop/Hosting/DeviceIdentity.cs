@@ -20,8 +20,12 @@ internal static class DeviceIdentity
         {
             var kept = File.Exists(path) ? File.ReadAllText(path) : "";
             if (kept.Length == Digits && kept.All(char.IsAsciiHexDigit))
+            {
+                OwnerOnly.TryRestrict(path);
                 return kept;
-            File.WriteAllText(path, id);
+            }
+
+            OwnerOnly.WriteAllBytes(path, Encoding.ASCII.GetBytes(id));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -32,6 +32,8 @@ internal static class SettingKeys
             (game, text) => game with { SecretKey = text }),
         OfRules("Backend:SecretIv", "the vector text of the counters' cipher; must be the backend's",
             (game, text) => game with { SecretIv = text }),
+        new("Backend:IdentityKey", "the key of the proofs that the services give of players; must be the backend's",
+            (settings, text) => settings with { IdentityKey = text }),
         new("Backend:BuildVersion", "the newest build that the built-in backend knows of (default: this one)",
             (settings, text) => settings with { BuildVersion = BuildNumbers(text) }),
         new("Backend:MaintenanceSeconds", "how long the built-in backend stays closed after its start",

@@ -21,6 +21,12 @@ public sealed record Settings
     /// <summary>How long after its start the built-in backend stays closed.</summary>
     public TimeSpan Maintenance { get; init; }
 
+    /// <summary>
+    /// The key with which the games service and the social network vouch for their players to the backend, whose key
+    /// it must be. The rules never see it.
+    /// </summary>
+    public string IdentityKey { get; init; } = "velmora-sealed-ballot";
+
     /// <summary>The part that the rules see.</summary>
     public GameSettings Game { get; init; } = new()
     {

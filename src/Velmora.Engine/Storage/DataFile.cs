@@ -58,6 +58,7 @@ public static partial class DataFile
         if (!File.Exists(path))
             return null;
 
+        OwnerOnly.TryRestrict(path);
         try
         {
             return new FileInfo(path).Length switch
@@ -84,8 +85,9 @@ public static partial class DataFile
             if (Directory.Exists(path))
                 throw new IOException("A folder is in the way.");
 
-            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            OwnerOnly.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using var file = File.OpenHandle(path + DraftSuffix, FileMode.Create, FileAccess.Write);
+            OwnerOnly.Restrict(file);
             RandomAccess.Write(file, content, fileOffset: 0);
             RandomAccess.FlushToDisk(file);
             return true;

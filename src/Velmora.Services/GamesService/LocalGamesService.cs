@@ -2,7 +2,8 @@ namespace Velmora.Services;
 
 /// <summary>A games service whose players, scores and achievements never leave the data folder.</summary>
 /// <param name="desktopUser">The name of the first player, who is signed in without being asked.</param>
-public sealed class LocalGamesService(string desktopUser) : IGamesService
+/// <param name="identityKey">The key of the proofs of identity, which the backend shares.</param>
+public sealed class LocalGamesService(string desktopUser, string identityKey) : IGamesService
 {
     private const string FallbackName = "Player";
 
@@ -14,9 +15,13 @@ public sealed class LocalGamesService(string desktopUser) : IGamesService
         Note = "Players exist on this computer only. There is no real account and no password.",
     });
 
+    private readonly IdentityProof _proof = IdentityProof.OfGamesService(identityKey);
+
     private bool _hasEnded;
 
     public GamesPlayer? Player => SignedIn is { } player ? Public(player) : null;
+
+    public string? PlayerProof => SignedIn is { } player ? _proof.For(player.Id) : null;
 
     private List<LocalPlayer> Players => _file.Record.Players;
 

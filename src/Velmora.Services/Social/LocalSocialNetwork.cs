@@ -1,9 +1,12 @@
 namespace Velmora.Services;
 
 /// <summary>A social network of those who have logged in on this computer, all of whom are friends.</summary>
-public sealed class LocalSocialNetwork : ISocialNetwork
+/// <param name="identityKey">The key of the access tokens, which the backend shares.</param>
+public sealed class LocalSocialNetwork(string identityKey) : ISocialNetwork
 {
     private readonly ServiceFile<Members> _file = new("social.json");
+
+    private readonly IdentityProof _proof = IdentityProof.OfSocialNetwork(identityKey);
 
     private readonly NameSheet _login = new(new Sheet("SocialSignInSheet", "Play with friends", SheetIcon.Social)
     {
@@ -11,8 +14,8 @@ public sealed class LocalSocialNetwork : ISocialNetwork
         Note = "This is no real social network: your friends are the others who sign in on this computer.",
     });
 
-    /// <summary>The backend takes a token's holder on trust, and reads their id from before the dot.</summary>
-    public string? AccessToken => Me is { } me ? $"{me.Id}.local" : null;
+    /// <summary>A proof of who is logged in, which the backend checks, and from which it reads their id.</summary>
+    public string? AccessToken => Me is { } me ? _proof.For(me.Id) : null;
 
     private List<LocalIdentity> People => _file.Record.People;
 

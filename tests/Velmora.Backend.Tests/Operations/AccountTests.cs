@@ -12,7 +12,7 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void An_identity_opens_the_same_account_each_time_whatever_it_is_spelt_with()
     {
-        const string Name = "Zoë & '); DROP TABLE accounts;--";
+        const string Name = "Zoë & ');DROP TABLE a;--";
         var (first, second) = (_backend.Google(Name), _backend.Google(Name));
 
         Assert.Equal($"1 true {Name}", first.Welcome.Values("user_id", "new_user", "user_name"));
@@ -38,8 +38,8 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal(guest.Id, guest.Link(Google, "Ada").Ok().Int("user_id"));
         Assert.Equal(guest.Id, guest.Link(Google, "Ada").Ok().Int("user_id"));
-        Assert.Equal("true 5 Ada", guest.Link(Facebook, "5.a").Ok().Values("new_fb_id", "facebook_id", "user_name"));
-        Assert.False(guest.Link(Facebook, "5.b").Ok().Flag("new_fb_id"));
+        Assert.Equal("true 5 Ada", guest.Link(Facebook, "5").Ok().Values("new_fb_id", "facebook_id", "user_name"));
+        Assert.False(guest.Link(Facebook, "5").Ok().Flag("new_fb_id"));
 
         Assert.Equal(200, _backend.Google("Ada").Detail.Int("votes"));
         Assert.Equal(200, _backend.Facebook(5).Detail.Int("votes"));
@@ -67,10 +67,10 @@ public sealed class AccountTests : IDisposable
     public void A_choice_over_a_social_identity_outlasts_a_relaunch_and_spares_the_other_player(int side, int votes)
     {
         var (ada, bob) = (_backend.Google("Ada").Ran(100), _backend.Google("Bob").Ran(900));
-        bob.Link(Facebook, "5.a").Ok();
-        Assert.Equal(243, ada.Link(Facebook, "5.b").Code);
+        bob.Link(Facebook, "5").Ok();
+        Assert.Equal(243, ada.Link(Facebook, "5").Code);
 
-        ada.Link(Facebook, "5.b", force: 1, side).Ok();
+        ada.Link(Facebook, "5", force: 1, side).Ok();
 
         Assert.Equal($"{votes} 5", _backend.Google("Ada").Detail.Values("votes", "facebook_id"));
         Assert.Equal("900 0", bob.Detail.Values("votes", "facebook_id"));
@@ -85,5 +85,61 @@ public sealed class AccountTests : IDisposable
 
         Assert.Equal("Bob 0", bob.Detail.Values("google_id", "votes"));
         Assert.Equal("Ada 100", _backend.Google("Ada").Detail.Values("google_id", "votes"));
+    }
+
+    public static TheoryData<int, string> Forgeries => new()
+    {
+        { Google, "Bob" },
+        { Google, "Bob.x" },
+        { Google, $"Bob.{Signature(Proofs.Social(5))}" },
+        { Google, $"Bo.b{Signature(Proofs.Games("Bob"))}" },
+        { Facebook, "5" },
+        { Facebook, "5.x" },
+        { Facebook, Proofs.Games("5") },
+        { Facebook, $"6.{Signature(Proofs.Social(5))}" },
+        { Facebook, $"5.{Signature(Proofs.Social(5)).ToUpperInvariant()}" },
+    };
+
+    [Theory, MemberData(nameof(Forgeries))]
+    public void A_forged_proof_neither_signs_in_nor_links_nor_takes_an_account_over(int type, string forged)
+    {
+        // Mallory has an identity of her own, so that a forced link would leave a social-only account empty.
+        var (bob, cy) = (_backend.Google("Bob").Ran(900), _backend.Facebook(5).Ran(800));
+        var mallory = _backend.Google("Mallory").Ran(1);
+        var field = type == Google ? "google_id" : "facebook_access_token";
+        var login = new Dictionary<string, string>(Requests.For("user.login")) { ["type"] = $"{type}" };
+        login[field] = forged;
+
+        Assert.Equal(211, _backend.Send(login).Code);
+        Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory").Code);
+        Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory", force: 1, side: 0).Code);
+        Assert.Equal(211, mallory.LinkWith(type, forged, "Mallory", force: 1, side: 1).Code);
+
+        var (bobAgain, cyAgain) = (_backend.Google("Bob"), _backend.Facebook(5));
+        Assert.Equal($"{bob.Id} 900 Bob", $"{bobAgain.Id} {bobAgain.Detail.Values("votes", "user_name")}");
+        Assert.Equal($"{cy.Id} 800 F5", $"{cyAgain.Id} {cyAgain.Detail.Values("votes", "user_name")}");
+        Assert.Equal("1 0 Mallory", mallory.Detail.Values("votes", "facebook_id", "google_id"));
+
+        // The same request with the service's own proof goes through.
+        Assert.Equal(1, mallory.Link(type, type == Google ? "Bob" : "5", force: 1, side: 0).Code);
+    }
+
+    private static string Signature(string proof) => proof[(proof.LastIndexOf('.') + 1)..];
+
+    [Theory]
+    [InlineData("", true), InlineData("Ada", true), InlineData("Zoë & Co=1", true)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", true), InlineData("Ada de la Croix-Vallée 2", true)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWW", false), InlineData(" Ada", false), InlineData("Ada ", false)]
+    [InlineData("Ada  Lovelace", false), InlineData("Ada\u00A0Lovelace", false), InlineData("Ada\tLovelace", false)]
+    [InlineData("A\u200Bda", false), InlineData("\u202Eada", false), InlineData("Ada \U0001F600", false)]
+    public void Only_a_name_that_the_game_s_field_could_have_made_is_taken(string name, bool isTaken)
+    {
+        var (code, guest) = (isTaken ? 1 : 211, _backend.Guest());
+        var games = new { type = 1, google_id = Proofs.Games("Ada"), user_name = name };
+
+        Assert.Equal(code, _backend.Call("user.login", games).Code);
+        Assert.Equal(code, guest.LinkWith(Facebook, Proofs.Social(5), name).Code);
+        Assert.Equal(code, _backend.Call("user.login", new { type = 4, device_id = "device", user_name = name }).Code);
+        Assert.Equal(isTaken && name != "" ? name : "Guest 1", guest.Detail.Text("user_name"));
     }
 }

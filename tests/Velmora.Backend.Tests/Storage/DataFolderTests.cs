@@ -26,8 +26,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.DoesNotContain(player.Token, Encoding.Latin1.GetString(asKilled));
         if (!OperatingSystem.IsWindows())
         {
-            var mode = File.GetUnixFileMode(_backend.PathOf(Certificate));
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
+            const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(_backend.PathOf(Certificate)));
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(_backend.PathOf(Accounts)));
+            Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(_backend.PathOf("")));
         }
     }
 

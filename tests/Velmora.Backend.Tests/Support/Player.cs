@@ -14,8 +14,12 @@ internal sealed record Player(TestBackend Backend, JsonNode Welcome)
 
     public Answer Call(string method, object? changes = null) => Backend.Send(Fields(method, changes));
 
+    /// <summary>Links the identity with its service's proof: type 1 takes a name, type 3 a number.</summary>
     public Answer Link(int type, string id, int force = 0, int side = 0) =>
-        Call("user.linkAccount", new { type, account_id = id, user_name = id, force_link = force, link_type = side });
+        LinkWith(type, type == 1 ? Proofs.Games(id) : Proofs.Social(long.Parse(id)), id, force, side);
+
+    public Answer LinkWith(int type, string proof, string name, int force = 0, int side = 0) => Call(
+        "user.linkAccount", new { type, account_id = proof, user_name = name, force_link = force, link_type = side });
 
     /// <summary>Uploads a run as the whole of the player's balance and as their best.</summary>
     public Player Ran(int votes, int character = 0, string country = "")

@@ -18,7 +18,7 @@ internal static class Requests
         ["config.get"] = "",
         ["status.check"] = "",
         ["user.login"] = "type=4&user_name=&device_id=device",
-        ["user.linkAccount"] = "type=3&account_id=77.x&user_name=&force_link=0&link_type=0",
+        ["user.linkAccount"] = $"type=3&account_id={Proofs.Social(77)}&user_name=&force_link=0&link_type=0",
         ["user.getDetail"] = "",
         ["user.update"] = $"country_code=&nyc_map=0&character_id=0&character_vote_count_encrypted={Zero}"
             + $"&coins_encrypted={Zero}&votes_encrypted={Zero}&session_data=&score_encrypted={Zero}",

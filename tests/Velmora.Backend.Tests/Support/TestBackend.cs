@@ -9,6 +9,7 @@ internal sealed class TestBackend : IDisposable
     public const string ApplicationKey = "48213";
     public const string SecretKey = "velmora-ballot-box";
     public const string SecretIv = "velmora-first-vote";
+    public const string IdentityKey = "velmora-sealed-ballot";
     public const string OperationsPath = "/VELMORA/API/V2/PHP/rest.php?";
 
     public TestBackend(Func<BackendOptions, BackendOptions>? adjust = null)
@@ -19,6 +20,7 @@ internal sealed class TestBackend : IDisposable
             ApplicationKey = ApplicationKey,
             SecretKey = SecretKey,
             SecretIv = SecretIv,
+            IdentityKey = IdentityKey,
             Clock = Clock,
             Warn = Warnings.Enqueue,
         };
@@ -76,10 +78,10 @@ internal sealed class TestBackend : IDisposable
 
     public Player Guest(string device = "device") => SignIn(new { type = 4, device_id = device });
 
-    public Player Google(string name) => SignIn(new { type = 1, google_id = name, user_name = name });
+    public Player Google(string name) => SignIn(new { type = 1, google_id = Proofs.Games(name), user_name = name });
 
     public Player Facebook(long id) =>
-        SignIn(new { type = 3, facebook_access_token = $"{id}.x", user_name = $"F{id}" });
+        SignIn(new { type = 3, facebook_access_token = Proofs.Social(id), user_name = $"F{id}" });
 
     public void Dispose()
     {

@@ -41,16 +41,17 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_backend_started_alone_shares_the_games_key_and_cipher_texts()
+    public void The_backend_started_alone_shares_the_games_keys_and_cipher_texts()
     {
         var file = new ConfigurationBuilder()
             .AddJsonFile(Path.Combine(AppContext.BaseDirectory, "backend.settings.json"), optional: false)
             .Build();
-        var (backend, game) = (BackendSettings.Read(file), new Settings().Game);
+        var (backend, settings) = (BackendSettings.Read(file), new Settings());
+        var game = settings.Game;
 
         Assert.Equal(
-            (game.ApplicationKey, game.SecretKey, game.SecretIv),
-            (backend.ApplicationKey, backend.SecretKey, backend.SecretIv));
+            (game.ApplicationKey, game.SecretKey, game.SecretIv, settings.IdentityKey),
+            (backend.ApplicationKey, backend.SecretKey, backend.SecretIv, backend.IdentityKey));
     }
 
     [Theory]

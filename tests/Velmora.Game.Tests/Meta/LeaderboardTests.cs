@@ -124,6 +124,37 @@ public sealed class LeaderboardTests
         Assert.False(game.IsShown("Retry"));
     }
 
+    [Theory]
+    [InlineData("globalButton", "leaderboard.global", "global_leaderboard")]
+    [InlineData("friendButton", "leaderboard.friends", "friends_leaderboard")]
+    public void Every_name_that_a_board_receives_is_drawn_legibly_and_cut_short_when_it_is_too_long(
+        string tab, string operation, string list)
+    {
+        const string Wide = "WWWWWWWWWWWWWWWWWWWWWWWW";
+        var tooLong = string.Concat(Enumerable.Repeat("Ballot ", 37)).Trim();
+        using var game = tab == "globalButton" ? Online() : WithFriendsOpen().Press(Key.Escape).Settle();
+        string[] names = ["Ada", Wide, tooLong, "<sprite=0> Bo"];
+        var rows = names.Select((name, place) =>
+            new { normal_rank = place + 1, votes = 10 - place, user_id = 900 + place, user_name = name });
+        var answer = new { responseCode = 1, responseMsg = new Dictionary<string, object> { [list] = rows } };
+        _wire.Answer(operation, System.Text.Json.JsonSerializer.Serialize(answer));
+
+        Open(game).Click(tab).WaitForOverlay();
+
+        var labels = Rows(game).Select(row => row.name).ToList();
+        Assert.Equal(["Ada", "<sprite=0> Bo"], [labels[0].ShownText, labels[3].ShownText]);
+        foreach (var (label, name) in labels.Zip(names).Skip(1).Take(2))
+        {
+            Assert.EndsWith("…", label.ShownText);
+            Assert.StartsWith(label.ShownText[..^1], name);
+            Assert.InRange(label.ShownText.Length, 12, name.Length - 1);
+        }
+
+        // No smaller than the note beside it, and within its place in the row.
+        Assert.All(labels, label => Assert.InRange(label.FittedFontSize, 30f, label.FontSize));
+        Assert.All(labels, label => Assert.InRange(label.TextSize.X, 1f, label.Owner.Get<UiRect>()!.Size.X + 0.01f));
+    }
+
     private static TestGame Open(TestGame game) => game.Click("leaderBoardButton").Settle();
 
     private static List<LeaderBoardStub> Rows(TestGame game) =>

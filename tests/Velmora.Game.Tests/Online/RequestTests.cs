@@ -16,11 +16,12 @@ public sealed class RequestTests : AccountScenario
 
         Check<GetConfigResponse>(Api.GetConfig, "config.get", "");
         Check<UserStatusResponse>(Api.GetUserStatus, "status.check", "");
-        Check<LoginResponse>((e, s) => Api.UserLogin(1, "a&b=c", "g", "gc", "f", "d", "i", "p", e, s), "user.login",
-            "type=1 user_name=a&b=c google_id=g game_center_id=gc facebook_access_token=f device_id=d "
-            + "ios_push_token=i android_push_token=p");
-        Check<LinkUserResponse>((e, s) => Api.LinkAccount(3, "7.x", "n", 1, 0, e, s), "user.linkAccount",
-            $"{Auth} type=3 account_id=7.x user_name=n force_link=1 link_type=0");
+        Check<LoginResponse>(
+            (e, s) => Api.UserLogin(1, "a&b=c", "id-Ann", "gc", "f", "d", "i", "p", e, s), "user.login",
+            $"type=1 user_name=a&b=c google_id={Proofs.Games("id-Ann")} game_center_id=gc facebook_access_token=f "
+            + "device_id=d ios_push_token=i android_push_token=p");
+        Check<LinkUserResponse>((e, s) => Api.LinkAccount(3, Proofs.Social(7), "n", 1, 0, e, s), "user.linkAccount",
+            $"{Auth} type=3 account_id={Proofs.Social(7)} user_name=n force_link=1 link_type=0");
         Check<UserdetailResponse>(Api.GetUserDetails, "user.getDetail", Auth);
         Check<UpdatedPlayerDetail>(Api.GetUserDetailsUX, "user.getDetail", Auth);
         Check<UpdatedPlayerDetail>(

@@ -8,6 +8,8 @@ internal sealed class ScriptedGamesService : IGamesService
 
     public GamesPlayer? Player { get; private set; }
 
+    public string? PlayerProof => Player is { } player ? Proofs.Games(player.Id) : null;
+
     public void SignIn(bool mayAsk, Action<bool> done)
     {
         Player = Name is null ? null : new GamesPlayer($"id-{Name}", Name);

@@ -48,7 +48,7 @@ public sealed class SignInTests : AccountScenario
         UserLogin.onFacebookLoginUX += reports.Add;
 
         UserLogin.instance.DoFaceBookLogin(false, "", "");
-        UserLogin.instance.DoFaceBookLogin(true, "1042.secret", "Annie");
+        UserLogin.instance.DoFaceBookLogin(true, Proofs.Social(1042), "Annie");
         Game.Settle();
 
         Assert.Equal([false, true], reports);
@@ -71,7 +71,7 @@ public sealed class SignInTests : AccountScenario
         Wire.Mend();
         Win(1);
 
-        Assert.Equal(("1", side, "id-Ann"), (link["force_link"], link["link_type"], link["account_id"]));
+        Assert.Equal(("1", side, Proofs.Games("id-Ann")), (link["force_link"], link["link_type"], link["account_id"]));
         AssertVotes(votes + 1);
         Relaunch();
         Assert.Equal(account, GameVariables.UserId);
@@ -84,12 +84,12 @@ public sealed class SignInTests : AccountScenario
     {
         Launch("Ann");
         Win(500);
-        UserLogin.instance.DoFaceBookLogin(true, "1042.first", "Annie");
+        UserLogin.instance.DoFaceBookLogin(true, Proofs.Social(1042), "Annie");
         Game.Settle();
         Relaunch(() => GamesService.Name = "Bob");
         WinOffline(7);
 
-        UserLogin.instance.DoFaceBookLogin(true, "1042.second", "Annie");
+        UserLogin.instance.DoFaceBookLogin(true, Proofs.Social(1042), "Annie");
         Game.Settle().Click(button).Settle();
 
         Assert.Equal(("id-Bob", "1042"), (Profile.googleId, Profile.facebookAccessToken));

@@ -25,6 +25,20 @@ public sealed class LabelTests
     }
 
     [Theory]
+    [InlineData("Play", "Play", 48f)]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWW…", 36f)]
+    [InlineData("Ballot Box Street", "Ballot Box Str…", 36f)]
+    [InlineData("a\nb\nc", "abc", 35.1f)] // Too many lines for the box: no cut would make them fit.
+    public void A_line_that_may_shrink_only_so_far_is_cut_short_with_an_ellipsis(string text, string shown, float size)
+    {
+        var label = InBox(text);
+        label.SmallestScale = 0.75f;
+
+        Assert.Equal((shown, size), (label.ShownText, MathF.Round(label.FittedFontSize, 1)));
+        Assert.InRange(label.TextSize.X, 1f, 300.01f);
+    }
+
+    [Theory]
     [InlineData("<sprite=1>"), InlineData("<sprite=-1>"), InlineData("<sprite=>"), InlineData("<sprite=0")]
     public void A_broken_tag_is_shown_as_it_is_written(string text) =>
         Assert.Equal(InBox(Label.Literal(text)).FittedFontSize, InBox(text).FittedFontSize);

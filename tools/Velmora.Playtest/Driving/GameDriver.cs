@@ -21,8 +21,9 @@ public partial class GameDriver : IDisposable
     public GameDriver(DriverOptions? options = null)
     {
         _options = options ?? new DriverOptions();
+        // A kept folder is made by the game, as the player's is.
         _folder = _options.DataFolder is { } kept
-            ? Directory.CreateDirectory(kept) : Directory.CreateTempSubdirectory("velmora-");
+            ? new DirectoryInfo(Path.GetFullPath(kept)) : Directory.CreateTempSubdirectory("velmora-");
         IsConnected = _options.IsConnected;
         OrEnd(() =>
         {
@@ -45,6 +46,9 @@ public partial class GameDriver : IDisposable
     public bool? IsConnected { get; set; }
 
     public GifRecorder Recorder => Session.Recorder;
+
+    /// <summary>The key with which the game's services vouch for players, so that rivals are vouched for too.</summary>
+    internal string IdentityKey { get; private set; } = "";
 
     private GameSession Session => _session ?? throw new InvalidOperationException("The game is not running.");
 
@@ -95,6 +99,7 @@ public partial class GameDriver : IDisposable
     {
         var settings = new Settings { Seed = _options.Seed };
         settings = _options.Settings(settings with { Game = settings.Game with { Developer = _options.Developer } });
+        IdentityKey = settings.IdentityKey;
         _session = new GameSession(settings with { DataDir = DataFolder }, new Surroundings
         {
             ReportError = _options.OnError ?? (error => _firstError ??= error),

@@ -1,4 +1,5 @@
 using com.Velmora.RESTApi;
+using Velmora.Services;
 using static Velmora.RestApiConstants;
 
 namespace Velmora.Playtest;
@@ -13,7 +14,7 @@ public static class Rivals
     extension<T>(T game) where T : GameDriver
     {
         public T AddRival(string name, int votes, int character = 0) =>
-            game.Join(GOOGLE_LOGIN, name, gamesId: $"rival {name}", socialToken: "", votes, character);
+            game.Join(GOOGLE_LOGIN, name, game.RivalsGamesProof(name), socialToken: "", votes, character);
 
         /// <summary>A rival who has logged in to this computer's social network, and out again.</summary>
         public T AddFriend(string name, int votes, int character = 0)
@@ -29,6 +30,10 @@ public static class Rivals
         /// <summary>Types a name into the sign-in sheet that is up, or about to be.</summary>
         public T AnswerSignIn(string name) => game.WaitUntil(() => SystemSheets.Current is not null)
             .Play(0.2f).Type(name).Step().Click("Sheet/signInButton");
+
+        /// <summary>A player of another computer's games service, which vouches for them with the same key.</summary>
+        private string RivalsGamesProof(string name) =>
+            IdentityProof.OfGamesService(game.IdentityKey).For($"rival {name}");
 
         private T Join(int loginType, string name, string gamesId, string socialToken, int votes, int character)
         {

@@ -29,6 +29,12 @@ public sealed partial class Label : Graphic
     /// <summary>Makes the text as much smaller as it takes to stay inside the rectangle.</summary>
     public bool ShrinksToFit { get; set; } = true;
 
+    /// <summary>
+    /// How far, as a share of <see cref="FontSize"/>, a line that doesn't wrap may shrink. One that is still too long
+    /// at that size is cut short with an ellipsis, so that a long name stays legible. 0 lets it shrink without end.
+    /// </summary>
+    public float SmallestScale { get; set; }
+
     /// <summary>From one baseline to the next, in ems.</summary>
     public float LineSpacing { get; set; } = 1.25f;
 
@@ -52,6 +58,9 @@ public sealed partial class Label : Graphic
 
     public int LineCount => LaidOut(Placement.Of(Owner).Area).LineCount;
 
+    /// <summary>What is drawn of the text: all of it, or the part before the ellipsis that cuts it short.</summary>
+    public string ShownText => LaidOut(Placement.Of(Owner).Area).Shown;
+
     internal bool ShowsCaret { get; set; }
 
     private float OutlineInEms => Math.Clamp(OutlineWidth / FontSize, 0f, 0.2f);
@@ -63,7 +72,8 @@ public sealed partial class Label : Graphic
     {
         var text = AllCaps ? _capitals ??= Text.ToUpperInvariant() : Text;
         _layout.Update(new TextLayout.Request(
-            text, Font, FontSize, Sprites, area, Alignment, Wraps, ShrinksToFit, LineSpacing, OutlineInEms));
+            text, Font, FontSize, Sprites, area, Alignment, Wraps, ShrinksToFit, SmallestScale, LineSpacing,
+            OutlineInEms));
         return _layout;
     }
 }

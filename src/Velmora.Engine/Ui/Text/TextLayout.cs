@@ -18,6 +18,9 @@ internal sealed class TextLayout
     /// <summary>Shown for a character that the font lacks.</summary>
     private const char StandIn = '?';
 
+    /// <summary>Ends a line that is cut short.</summary>
+    private const char Ellipsis = '\u2026';
+
     /// <summary>The ems that one line needs, with its capitals in the middle and its tails inside.</summary>
     private const float LineHeight = 1.2f;
 
@@ -32,6 +35,10 @@ internal sealed class TextLayout
     public Vector2 Size { get; private set; }
 
     public int LineCount => _lines.Count;
+
+    /// <summary>The letters as they are drawn, sprites left out.</summary>
+    public string Shown => string.Concat(_pieces.Where(piece => piece.Glyph is not null)
+        .Select(piece => char.ConvertFromUtf32(piece.Character)));
 
     /// <summary>The point on the baseline where the next letter would go.</summary>
     public Vector2 End { get; private set; }
@@ -49,6 +56,7 @@ internal sealed class TextLayout
 
         Read(font, request.Text);
         Fit();
+        CutIfTooSmall(font);
         Place(font);
     }
 
@@ -116,6 +124,28 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>Brings a single line that shrank below the smallest size back to it, and cuts it to the room.</summary>
+    private void CutIfTooSmall(Font font)
+    {
+        var (room, smallest) = (_request.Area.Size, _request.FontSize * _request.SmallestScale);
+        var isTooWide = _lines.Count == 1 && !_request.Wraps && FontSize < smallest;
+        if (!isTooWide || Size.Y / FontSize * smallest > room.Y)
+            return;
+
+        FontSize = smallest;
+        var mark = font.Has(Ellipsis) ? Ellipsis : '.';
+        var limit = room.X / FontSize - 2f * _request.Outline - font[mark].Advance;
+        var (kept, width) = (0, 0f);
+        while (kept < _pieces.Count && width + _pieces[kept].Advance <= limit)
+            width += _pieces[kept++].Advance;
+        while (kept > 0 && _pieces[kept - 1].Character == ' ')
+            kept--;
+
+        _pieces.RemoveRange(kept, _pieces.Count - kept);
+        AddLetter(font, mark);
+        Size = Break(float.PositiveInfinity) * FontSize;
+    }
+
     /// <summary>Fills the lines and returns the size of their block. Both widths are in ems.</summary>
     private Vector2 Break(float widthLimit)
     {
@@ -169,7 +199,7 @@ internal sealed class TextLayout
     /// <summary>Everything that the result depends on. The line spacing and the outline are in ems.</summary>
     public readonly record struct Request(
         string Text, Font? Font, float FontSize, IReadOnlyList<Sprite> Sprites, Rect Area, Vector2 Alignment,
-        bool Wraps, bool ShrinksToFit, float LineSpacing, float Outline);
+        bool Wraps, bool ShrinksToFit, float SmallestScale, float LineSpacing, float Outline);
 
     /// <summary>
     /// A letter or a sprite, its width in ems, and its place on the baseline in the label's rectangle.

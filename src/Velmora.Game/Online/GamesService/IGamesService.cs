@@ -12,6 +12,11 @@ public interface IGamesService
     /// <summary>Who is signed in. A player stays so from one launch to the next, even offline.</summary>
     GamesPlayer? Player { get; }
 
+    /// <summary>
+    /// Proves to the backend who is signed in, in place of the bare id. Null while nobody is. Never logged or shown.
+    /// </summary>
+    string? PlayerProof { get; }
+
     /// <summary>Without <paramref name="mayAsk"/>, it fails rather than ask the player who they are.</summary>
     void SignIn(bool mayAsk, Action<bool> done);
 

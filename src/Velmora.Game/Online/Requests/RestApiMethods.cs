@@ -22,16 +22,16 @@ public sealed partial class RestApiMethods
         int logintype, string userName, string googleid, string gameCenterId, string fbaccessToken, string deviceToken,
         string iosPushToken, string androidpushtoken, Failure? error, Action<LoginResponse>? success) =>
         Open(USER_LOGIN,
-            (LOGIN_TYPE, logintype), (USER_NAME, userName), (GOOGLE_ID, googleid), (GAME_CENTER_ID, gameCenterId),
-            (FACEBOOK_ACCESS_TOKEN, fbaccessToken), (DEVICE_TOKEN, deviceToken), (IOS_PUSH_TOKEN, iosPushToken),
-            (ANDROID_PUSH_TOKEN, androidpushtoken)).Get(error, success);
+            (LOGIN_TYPE, logintype), (USER_NAME, userName), (GOOGLE_ID, WithProof(googleid)),
+            (GAME_CENTER_ID, gameCenterId), (FACEBOOK_ACCESS_TOKEN, fbaccessToken), (DEVICE_TOKEN, deviceToken),
+            (IOS_PUSH_TOKEN, iosPushToken), (ANDROID_PUSH_TOKEN, androidpushtoken)).Get(error, success);
 
     public void LinkAccount(
         int type, string linkId, string name, int forcelink, int linkType,
         Failure error, Action<LinkUserResponse> success) =>
         Signed(USER_LINK_ACCOUNT,
-            (LOGIN_TYPE, type), (ACCOUND_ID, linkId), (USER_NAME, name), (FORCE_LINK, forcelink),
-            (LINK_TYPE, linkType)).Get(error, success);
+            (LOGIN_TYPE, type), (ACCOUND_ID, type == GOOGLE_LOGIN ? WithProof(linkId) : linkId), (USER_NAME, name),
+            (FORCE_LINK, forcelink), (LINK_TYPE, linkType)).Get(error, success);
 
     public void GetUserDetails(Failure error, Action<UserdetailResponse> success) =>
         Signed(USER_GET_DETAIL).Get(error, success);
@@ -52,4 +52,13 @@ public sealed partial class RestApiMethods
 
     public void UpdateOutFit(string data, Failure error, Action<UotfitUpdateResponse> success) =>
         Signed(UX_CHARACTER_UPDATE, (UX_OUTFIT_DATA, data)).Get(error, success);
+
+    /// <summary>
+    /// The backend takes a games-service id only with the service's proof that its player is signed in. Any other id
+    /// goes as it is, and is refused.
+    /// </summary>
+    private static string WithProof(string googleId) =>
+        World.Service<IGamesService>() is { Player.Id: var signedIn, PlayerProof: { } proof } && signedIn == googleId
+            ? proof
+            : googleId;
 }

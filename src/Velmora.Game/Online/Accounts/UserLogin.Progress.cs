@@ -121,11 +121,7 @@ public sealed partial class UserLogin
 
         if (Profile.userId == answer.user_id)
             return (left is null ? local : local.Plus(left)).WithRecordsOf(server);
-        if (left is null)
-            return server.Plus(local);
-
-        var hasPlayedElsewhere = server.VotesEverWon > left.VotesEverWon;
-        return (hasPlayedElsewhere ? server.WithRecordsOf(left) : left.WithRecordsOf(server)).Plus(local);
+        return (left is null ? server : Progress.Reunited(server, left)).Plus(local);
     }
 
     private void GetUserDetailUX(Action isDone) => Api.GetUserDetailsUX(_ => isDone(), answer =>

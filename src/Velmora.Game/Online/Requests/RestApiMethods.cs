@@ -26,12 +26,13 @@ public sealed partial class RestApiMethods
             (FACEBOOK_ACCESS_TOKEN, fbaccessToken), (DEVICE_TOKEN, deviceToken), (IOS_PUSH_TOKEN, iosPushToken),
             (ANDROID_PUSH_TOKEN, androidpushtoken)).Get(error, success);
 
+    /// <summary>A refusal because the identity has an account of its own tells <paramref name="refused"/> of it.</summary>
     public void LinkAccount(
         int type, string linkId, string name, int forcelink, int linkType,
-        Failure error, Action<LinkUserResponse> success) =>
+        Failure error, Action<LinkUserResponse> success, Action<LinkUserResponse>? refused = null) =>
         Signed(USER_LINK_ACCOUNT,
             (LOGIN_TYPE, type), (ACCOUND_ID, linkId), (USER_NAME, name), (FORCE_LINK, forcelink),
-            (LINK_TYPE, linkType)).Get(error, success);
+            (LINK_TYPE, linkType)).Get(error, success, refused);
 
     public void GetUserDetails(Failure error, Action<UserdetailResponse> success) =>
         Signed(USER_GET_DETAIL).Get(error, success);

@@ -116,22 +116,13 @@ public sealed class DataSyncPopup : PopupBase
         // The side that lost goes now, so that a failed download can't lead to its being uploaded over the winner.
         // What the player left here stays until the download has brought it together with the account's.
         if (side == ServerSide)
-            GiveUpLocalProgress();
+            UserLogin.EmptyProfile();
         else if (!isReturn)
             LeftProgress.Take(attempt.accountId ?? "");
 
         var ownsProfile = side == LocalSide && !isReturn && !LoginData.IsDownloadOwed;
         UserLogin.Enter(answer.user_id, answer.access_token, ownsProfile);
         UserLogin.instance.GetServerDataUX(() => Close(side));
-    }
-
-    /// <summary>The download brings no head starts in their place, so those stay.</summary>
-    private static void GiveUpLocalProgress()
-    {
-        var profile = UserDetail.GetInstance.userData;
-        var headStarts = profile.headStartCount;
-        UserLogin.EmptyProfile();
-        profile.headStartCount = headStarts;
     }
 
     private static void Close(int side)

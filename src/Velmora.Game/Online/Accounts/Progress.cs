@@ -35,6 +35,7 @@ internal sealed record Progress
     {
         votes = Math.Max(0, answer.votes),
         coins = Math.Max(0, answer.coins),
+        headStarts = Math.Max(0, answer.headstart_count),
         highScore = answer.score,
         nycMap = answer.nyc_map,
         characterVotes = VotesOf(answer.session_data),

@@ -33,11 +33,14 @@ public sealed partial class UserLogin
         if (startsAccount)
         {
             UploadPlayerProgress(() => EndLogin(LoginType));
+            UploadWholeProfile();
             return;
         }
 
         GetServerDataUX(() =>
         {
+            if (answer.new_user)
+                UploadWholeProfile();
             if (!isSamePlayer)
                 DeactivateallScreen();
             AnnounceIfSocial(LoginType);

@@ -12,7 +12,7 @@ public sealed partial class UserLogin
         if (!IsSignedIn)
             return;
 
-        UploadPendingUpgrades();
+        UploadUpgrades(all: false);
 
         // The first outfit comes with the profile, and was never bought.
         foreach (var outfit in Profile.outfitDetail.Where(outfit =>
@@ -26,11 +26,25 @@ public sealed partial class UserLogin
         outfit.outfit_id, failure => Log.PrintLog(failure),
         body => outfit.isUploaded = RESTApiService.IsAcknowledged(body));
 
-    private static void UploadPendingUpgrades()
+    /// <summary>
+    /// A new account of the backend's, which may be one that it has lost, hears of all that the profile holds: the
+    /// balances go with <see cref="UploadPlayerProgress"/>, and the rest here.
+    /// </summary>
+    private static void UploadWholeProfile()
+    {
+        if (!IsSignedIn || LoginData.IsDownloadOwed)
+            return;
+
+        VoteBalance.Upload();
+        UploadUpgrades(all: true);
+    }
+
+    /// <param name="all">Every level above the first, rather than those that the backend hasn't confirmed.</param>
+    private static void UploadUpgrades(bool all)
     {
         var pending = Profile.powerUps
             .Select(powerup => (Id: BoostPanel.GetPowerUpId((int)powerup.powerupType), powerup.level))
-            .Where(upgrade => Profile.powerUpsUpgraded.Contains(upgrade.Id))
+            .Where(upgrade => all ? upgrade.level > Powerup.FirstLevel : Profile.powerUpsUpgraded.Contains(upgrade.Id))
             .ToDictionary(upgrade => upgrade.Id, upgrade => upgrade.level);
         if (pending.Count == 0)
             return;

@@ -139,7 +139,28 @@ internal static class ProfileOperations
         progress.LongestRunSeconds = Math.Max(progress.LongestRunSeconds, fields.Number("max_game_session"));
 
         // Unlike the others this is no total, but what was found since the last acknowledged report.
-        progress.Rewards.Collect(call.Today, fields.Number("items_collected"));
+        foreach (var (day, items) in DaysOfItems(call, fields.Number("items_collected")))
+            progress.Rewards.Collect(day, items);
+    }
+
+    /// <summary>
+    /// Items count for the day on which they were found, which a report sent after midnight has to say: it may give,
+    /// for each item, how many seconds ago that was. Elapsed time, so that the game's clock need not agree with ours.
+    /// </summary>
+    private static IEnumerable<(int Day, int Items)> DaysOfItems(Call call, int items)
+    {
+        const string Field = "items_found_ago";
+        if (!call.Fields.Has(Field))
+            return [(call.Today, items)];
+
+        var ages = call.Fields.LongTextOrEmpty(Field).Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(age => Fields.ParseNumber(Field, age))
+            .ToArray();
+        if (ages.Length != items)
+            throw Refusal.BadText(Field);
+        return ages
+            .GroupBy(age => DateOnly.FromDateTime((call.Now - TimeSpan.FromSeconds(age)).DateTime).DayNumber)
+            .Select(day => (day.Key, day.Count()));
     }
 
     private static void TakeCharacterVotes(SignedCall call, ValueCipher cipher)

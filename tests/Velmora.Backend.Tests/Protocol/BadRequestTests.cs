@@ -62,6 +62,8 @@ public sealed class BadRequestTests : IDisposable
     [InlineData("user.characterUpdate", "data", "{}", 211)]
     [InlineData("user.characterUpdate", "data", """{"character":[{"characterType":1}]}""", 211)]
     [InlineData("game.update", "items_collected", "-1", 210)]
+    [InlineData("game.update", "items_found_ago", "-5", 210)]
+    [InlineData("game.update", "items_found_ago", "60", 211)]
     [InlineData("powerup.update", "power_up_data", """{"8":1}""", 210)]
     [InlineData("powerup.update", "power_up_data", """{"1":6}""", 210)]
     [InlineData("powerup.update", "power_up_data", """{"x":1}""", 211)]

@@ -58,6 +58,8 @@ public sealed class BadRequestTests : IDisposable
     [InlineData("user.update", "session_data", """{"playerSessionData":[null]}""", 211)]
     [InlineData("user.update", "session_data", """{"playerSessionData":[{"characterId":0,"voteCount":null}]}""", 211)]
     [InlineData("user.update", "session_data", """{"playerSessionData":[{"characterId":7,"voteCount":""}]}""", 211)]
+    [InlineData("user.update", "credited_receipts", "[null]", 211)]
+    [InlineData("user.update", "credited_receipts", "[\"\"]", 211)]
     [InlineData("user.characterUpdate", "data", "{", 211)]
     [InlineData("user.characterUpdate", "data", "{}", 211)]
     [InlineData("user.characterUpdate", "data", """{"character":[{"characterType":1}]}""", 211)]

@@ -62,9 +62,13 @@ public sealed partial class UserLogin
                 if (account == GameVariables.UserId)
                     UploadPendingPurchases();
                 isDone?.Invoke(answer);
-            });
+            },
+            CreditedReceipts());
 
         static string Enciphered(int number) => TestEncrpt.instance.Encpt($"{number}");
+
+        // With the balances that hold their packs, so that the two can only reach the backend together.
+        static string CreditedReceipts() => Profile.creditedReceipts.Count == 0 ? "" : Json.Write(Profile.creditedReceipts);
     }
 
     /// <summary>
@@ -87,6 +91,8 @@ public sealed partial class UserLogin
         if (Profile.googleId == answer.google_id)
             left = null;
 
+        // A pack that the backend's balances hold is never credited again, whatever became of the profile.
+        Profile.creditedReceipts = [.. Profile.creditedReceipts.Union(answer.credited_receipts ?? [])];
         Combine(answer, left).Apply(answer);
         UploadPlayerProgress(null);
 

@@ -70,6 +70,7 @@ public static class RestApiConstants
     public const string UX_COIN_ENCRYPT = "coins_encrypted";
     public const string UX_VOTE_ENCRYPT = "votes_encrypted";
     public const string UX_SESSION_DATA = "session_data";
+    public const string UX_CREDITED_RECEIPTS = "credited_receipts";
 
     // Operations.
     public const string GET_CONFIG = "config.get";

@@ -41,15 +41,21 @@ public sealed partial class RestApiMethods
         Signed(USER_GET_DETAIL).Get(error, success);
 
     /// <summary>The score, the two balances and the best run come enciphered.</summary>
+    /// <param name="creditedReceipts">
+    /// The JSON list of the store receipts whose packs the balances hold, or empty when there are none.
+    /// </param>
     public void UpdateUserDetailUX(
         string Score, string vote, string coins, string countryCode, int nycMapStates, string lattitude,
         string longitude, int characterId, string gameSeesionHighScore, string gameSessionVote,
-        Failure error, Action<UpdatedPlayerDetail> success) =>
+        Failure error, Action<UpdatedPlayerDetail> success, string creditedReceipts = "") =>
         Signed(UX_UPDATEDATA,
+        [
             (UX_COUNTRY_CODE, countryCode), (UX_NYC_MAP, nycMapStates), (UX_LATTITUDE, lattitude),
             (UX_LONGITUDE, longitude), (UX_CHARACTER_ID, characterId), (UX_CHARACTER_VOTE_COUNT, gameSeesionHighScore),
             (UX_COIN_ENCRYPT, coins), (UX_VOTE_ENCRYPT, vote), (UX_SESSION_DATA, gameSessionVote),
-            (UX_SCORE, Score)).Upload(error, success, isPost: true);
+            (UX_SCORE, Score),
+            .. creditedReceipts == "" ? [] : new (string, object)[] { (UX_CREDITED_RECEIPTS, creditedReceipts) },
+        ]).Upload(error, success, isPost: true);
 
     public void UpdateOutFit(string data, Failure error, Action<UotfitUpdateResponse> success) =>
         Signed(UX_CHARACTER_UPDATE, (UX_OUTFIT_DATA, data)).Get(error, success);

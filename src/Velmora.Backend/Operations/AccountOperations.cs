@@ -66,7 +66,7 @@ internal static class AccountOperations
         };
     }
 
-    /// <summary>What the player has to weigh against the progress on their device before choosing between the two.</summary>
+    /// <summary>What the player weighs against the progress on their device before choosing between the two.</summary>
     private static object Totals(Progress progress) => new
     {
         votes = progress.Votes,

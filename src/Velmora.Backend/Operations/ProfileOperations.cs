@@ -170,7 +170,7 @@ internal static class ProfileOperations
             .Select(day => (day.Key, day.Count()));
     }
 
-    /// <summary>Receipts that the game has credited are kept, a few of the latest, beside the balances that hold them.</summary>
+    /// <summary>The receipts that the game has credited: the latest few, beside the balances that hold them.</summary>
     private static void TakeReceipts(SignedCall call)
     {
         var kept = call.Progress.CreditedReceipts;

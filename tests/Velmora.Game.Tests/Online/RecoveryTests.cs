@@ -108,7 +108,8 @@ public sealed class RecoveryTests : AccountScenario
         UserDetail.GetInstance.SaveData();
         Game.Ask<GameUpdate>((error, success) =>
             Api.UpdateGamedetail(250, 250, HeadStarts, 0, 0, 0, 0, error, success));
-        Game.Ask<MasterPowerupResponse>((error, success) => Api.UpgradePowerups($$"""{"3":{{MagnetLevel}}}""", error, success));
+        Game.Ask<MasterPowerupResponse>((error, success) =>
+            Api.UpgradePowerups($$"""{"3":{{MagnetLevel}}}""", error, success));
         if (isSignedOut)
             SignOut();
 

@@ -167,7 +167,8 @@ public sealed partial class UserLogin
     private void SendLink(int type, string token, string name, Action failed, Action linked)
     {
         AccountTotals? owner = null;
-        Api.LinkAccount(type, token, name, forcelink: 0, linkType: 0, Fail, Linked, refused => owner = refused.owner_progress);
+        Api.LinkAccount(
+            type, token, name, forcelink: 0, linkType: 0, Fail, Linked, refused => owner = refused.owner_progress);
 
         void Linked(LinkUserResponse? answer)
         {

@@ -68,7 +68,8 @@ public sealed partial class UserLogin
         static string Enciphered(int number) => TestEncrpt.instance.Encpt($"{number}");
 
         // With the balances that hold their packs, so that the two can only reach the backend together.
-        static string CreditedReceipts() => Profile.creditedReceipts.Count == 0 ? "" : Json.Write(Profile.creditedReceipts);
+        static string CreditedReceipts() =>
+            Profile.creditedReceipts.Count == 0 ? "" : Json.Write(Profile.creditedReceipts);
     }
 
     /// <summary>

@@ -13,13 +13,7 @@ public sealed partial class UserLogin
             return;
 
         UploadUpgrades(all: false);
-
-        // The first outfit comes with the profile, and was never bought.
-        foreach (var outfit in Profile.outfitDetail.Where(outfit =>
-            outfit is { isBaught: true, isUploaded: false } && outfit.outfit_id != PlayerController.FirstOutfit))
-        {
-            UploadOutfit(outfit);
-        }
+        UploadOutfits(all: false);
     }
 
     private static void UploadOutfit(UserOutfitDetail outfit) => Api.OutfitPurChase(
@@ -37,6 +31,18 @@ public sealed partial class UserLogin
 
         VoteBalance.Upload();
         UploadUpgrades(all: true);
+        UploadOutfits(all: true);
+    }
+
+    /// <param name="all">Every outfit bought, rather than those that the backend hasn't confirmed.</param>
+    private static void UploadOutfits(bool all)
+    {
+        // The first outfit comes with the profile, and was never bought.
+        foreach (var outfit in Profile.outfitDetail.OfType<UserOutfitDetail>().Where(outfit =>
+            outfit.isBaught && (all || !outfit.isUploaded) && outfit.outfit_id != PlayerController.FirstOutfit))
+        {
+            UploadOutfit(outfit);
+        }
     }
 
     /// <param name="all">Every level above the first, rather than those that the backend hasn't confirmed.</param>

@@ -26,7 +26,7 @@ public sealed partial class RestApiMethods
             (FACEBOOK_ACCESS_TOKEN, fbaccessToken), (DEVICE_TOKEN, deviceToken), (IOS_PUSH_TOKEN, iosPushToken),
             (ANDROID_PUSH_TOKEN, androidpushtoken)).Get(error, success);
 
-    /// <summary>A refusal because the identity has an account of its own tells <paramref name="refused"/> of it.</summary>
+    /// <summary>A refusal because the identity has an account of its own tells <paramref name="refused"/>.</summary>
     public void LinkAccount(
         int type, string linkId, string name, int forcelink, int linkType,
         Failure error, Action<LinkUserResponse> success, Action<LinkUserResponse>? refused = null) =>

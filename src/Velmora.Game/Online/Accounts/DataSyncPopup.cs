@@ -22,10 +22,10 @@ public sealed class DataSyncPopup : PopupBase
     public required DataChoiceSide localSide;
     public required DataChoiceSide serverSide;
 
-    private DataChoice? _choice;
-
     /// <summary>Offered only after a failure, so that a backend that is down can't lock the player out.</summary>
     public required Button laterBtn;
+
+    private DataChoice? _choice;
 
     /// <summary>The player has taken the other account's progress.</summary>
     public static event Action? onCollectedItemCountValueChange;

@@ -130,6 +130,7 @@ public sealed partial class UserLogin
     private static Progress Combine(UpdatedPlayerDetail answer, Progress? left)
     {
         var (local, server) = (Progress.Of(Profile), Progress.Of(answer));
+
         // The backend hears of a head start that was used only with the next report, so its count may be behind.
         if (Profile.userId == answer.user_id)
             return (left is null ? local : local.Plus(left)).WithRecordsOf(server with { headStarts = 0 });

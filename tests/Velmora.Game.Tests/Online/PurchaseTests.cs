@@ -76,8 +76,9 @@ public sealed class PurchaseTests
     }
 
     [Theory]
-    [InlineData(false), InlineData(true)]
-    public void A_pack_left_unconfirmed_is_not_credited_again_when_the_profile_is_lost_afterwards(bool isDamaged)
+    [InlineData(false, false), InlineData(true, false), InlineData(false, true)]
+    public void A_pack_left_unconfirmed_is_not_credited_again_when_the_profile_is_lost_afterwards(
+        bool isDamaged, bool startsOffline)
     {
         using var game = TestGame.Online();
         UserDetail.GetInstance.StoreGameDetails(currencyCount: 160);
@@ -87,6 +88,8 @@ public sealed class PurchaseTests
         game.Play(1.5f);
         jam.Delete();
 
+        if (startsOffline)
+            game.IsConnected = false;
         game.Restart(crash: true, meanwhile: () =>
         {
             var profile = Path.Combine(game.DataFolder, ProfileFile);
@@ -97,6 +100,13 @@ public sealed class PurchaseTests
         }).WaitUntilHome().Settle();
         if (game.IsShown<InformationPopup>())
             game.Click("InformationPopup/okayButton").Settle();
+
+        // The connection comes back, and only the next launch fetches the profile.
+        if (startsOffline)
+        {
+            game.IsConnected = null;
+            game.Play(10f).Restart().WaitUntilHome().Settle();
+        }
 
         Assert.Equal((360, 360), (Profile.currencyCount, game.OnServer().coins));
         Assert.Empty(PurchaseScript.Instance.Pending);

@@ -41,7 +41,7 @@ internal sealed class Endpoints(BackendOptions options, Database database)
         }
         catch (Refusal refusal)
         {
-            return Failure(refusal.Code, refusal.Message);
+            return Failure(refusal.Code, refusal.Message, refusal.Record);
         }
         catch (Exception failure) when (failure is SqliteException or InvalidDataException)
         {
@@ -53,7 +53,8 @@ internal sealed class Endpoints(BackendOptions options, Database database)
     private static Envelope Success(object record) => new(ResponseCode.Success, record, AllIsWell);
 
     // The game passes a failure's code on only when a record comes with it, and an empty one reads as any record.
-    private static Envelope Failure(ResponseCode code, string reason) => new(code, new { }, reason);
+    private static Envelope Failure(ResponseCode code, string reason, object? record = null) =>
+        new(code, record ?? new { }, reason);
 
     private static Task WriteAsync(HttpContext http, Envelope envelope) =>
         http.Response.WriteAsJsonAsync(envelope, JsonSerializerOptions.Default);

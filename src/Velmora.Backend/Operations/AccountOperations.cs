@@ -42,7 +42,11 @@ internal static class AccountOperations
         var owner = call.Accounts.Find(identity);
         var isContested = owner is not null && owner.Id != call.Caller.Id;
         if (isContested && !isForced)
-            throw new Refusal(ResponseCode.AlreadyLinkedAccount, "The identity belongs to another account");
+        {
+            throw new Refusal(
+                ResponseCode.AlreadyLinkedAccount, "The identity belongs to another account",
+                new { owner_progress = Totals(owner!.Progress) });
+        }
 
         // A second games-service player gets an account of their own: taking this one would lock the first out.
         var isNewPlayer = owner is null && type == LoginType.Google && call.Caller.GoogleId is not null;
@@ -61,6 +65,19 @@ internal static class AccountOperations
             new_fb_id = owner is null && type == LoginType.Facebook,
         };
     }
+
+    /// <summary>What the player weighs against the progress on their device before choosing between the two.</summary>
+    private static object Totals(Progress progress) => new
+    {
+        votes = progress.Votes,
+        coins = progress.Coins,
+        score = progress.HighScore,
+        session_data = new
+        {
+            playerSessionData = progress.Characters.Select(
+                (character, id) => new { characterId = id, voteCount = character.Votes }),
+        },
+    };
 
     /// <summary>
     /// Settles a contested identity and gives the account that the player goes on with. That is always the one

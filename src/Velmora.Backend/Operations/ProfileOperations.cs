@@ -6,6 +6,10 @@ namespace Velmora.Backend;
 /// </summary>
 internal static class ProfileOperations
 {
+    private const string CreditedReceipts = "credited_receipts";
+    private const int ReceiptsKept = 50;
+    private const int ReceiptLength = 512;
+
     /// <summary>The game reads this answer into either of two records, so it holds the fields of both.</summary>
     public static object Detail(SignedCall call)
     {
@@ -57,6 +61,7 @@ internal static class ProfileOperations
             total_game_session = progress.TotalRunSeconds,
             max_game_session = progress.LongestRunSeconds,
             headstart_count = progress.HeadStarts,
+            credited_receipts = progress.CreditedReceipts,
             is_claimed = rewards.Claimed.Contains(call.Today),
             user_mission_list = MissionOperations.Rows(progress),
         };
@@ -83,6 +88,8 @@ internal static class ProfileOperations
 
         if (fields.LongTextOrEmpty("session_data") != "")
             TakeCharacterVotes(call, cipher);
+        if (fields.Has(CreditedReceipts))
+            TakeReceipts(call);
         return Detail(call);
 
         int Enciphered(string field) => cipher.Decipher(field, fields.Text(field));
@@ -139,7 +146,41 @@ internal static class ProfileOperations
         progress.LongestRunSeconds = Math.Max(progress.LongestRunSeconds, fields.Number("max_game_session"));
 
         // Unlike the others this is no total, but what was found since the last acknowledged report.
-        progress.Rewards.Collect(call.Today, fields.Number("items_collected"));
+        foreach (var (day, items) in DaysOfItems(call, fields.Number("items_collected")))
+            progress.Rewards.Collect(day, items);
+    }
+
+    /// <summary>
+    /// Items count for the day on which they were found, which a report sent after midnight has to say: it may give,
+    /// for each item, how many seconds ago that was. Elapsed time, so that the game's clock need not agree with ours.
+    /// </summary>
+    private static IEnumerable<(int Day, int Items)> DaysOfItems(Call call, int items)
+    {
+        const string Field = "items_found_ago";
+        if (!call.Fields.Has(Field))
+            return [(call.Today, items)];
+
+        var ages = call.Fields.LongTextOrEmpty(Field).Split(',', StringSplitOptions.RemoveEmptyEntries)
+            .Select(age => Fields.ParseNumber(Field, age))
+            .ToArray();
+        if (ages.Length != items)
+            throw Refusal.BadText(Field);
+        return ages
+            .GroupBy(age => DateOnly.FromDateTime((call.Now - TimeSpan.FromSeconds(age)).DateTime).DayNumber)
+            .Select(day => (day.Key, day.Count()));
+    }
+
+    /// <summary>The receipts that the game has credited: the latest few, beside the balances that hold them.</summary>
+    private static void TakeReceipts(SignedCall call)
+    {
+        var kept = call.Progress.CreditedReceipts;
+        var sent = call.Fields.Json<string?[]>(CreditedReceipts);
+        if (sent.Length > ReceiptsKept || sent.Any(receipt => receipt is null or "" || receipt.Length > ReceiptLength))
+            throw Refusal.BadText(CreditedReceipts);
+
+        foreach (var receipt in sent.Except(kept))
+            kept.Add(receipt!);
+        kept.RemoveRange(0, Math.Max(0, kept.Count - ReceiptsKept));
     }
 
     private static void TakeCharacterVotes(SignedCall call, ValueCipher cipher)

@@ -43,6 +43,12 @@ internal sealed class Progress
 
     public bool HasNoAds { get; set; }
 
+    /// <summary>
+    /// The store receipts whose packs the balances hold, latest last. The game learns them with the balances, so
+    /// that a pack is never credited twice because the game's own copy of them was lost.
+    /// </summary>
+    public List<string> CreditedReceipts { get; init; } = [];
+
     /// <summary>In the order of <see cref="Candidate.All"/>.</summary>
     public CharacterProgress[] Characters { get; init; } = [.. Candidate.All.Select(CharacterProgress.AtStart)];
 

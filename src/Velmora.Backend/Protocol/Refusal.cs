@@ -17,10 +17,15 @@ internal enum ResponseCode
     FbNotConnected = 249,
 }
 
-/// <summary>Ends an operation with a failure code and undoes its changes. The reason never quotes a value.</summary>
-internal sealed class Refusal(ResponseCode code, string reason) : Exception(reason)
+/// <summary>
+/// Ends an operation with a failure code and undoes its changes. The reason never quotes a value. A record, when there
+/// is one, tells the caller what it needs to decide what to do next.
+/// </summary>
+internal sealed class Refusal(ResponseCode code, string reason, object? record = null) : Exception(reason)
 {
     public ResponseCode Code => code;
+
+    public object? Record => record;
 
     public static Refusal BadNumber(string field) =>
         new(ResponseCode.InvalidInputInteger, $"{field} is not a number in its range");

@@ -52,7 +52,9 @@ public sealed class AccountTests : IDisposable
     {
         _backend.Google("Ada").Ran(900);
         var guest = _backend.Guest().Ran(100);
-        Assert.Equal(243, guest.Link(Google, "Ada", force: 0, side).Code);
+        var refusal = guest.Link(Google, "Ada", force: 0, side);
+        Assert.Equal(243, refusal.Code);
+        Assert.Equal("900 0 900", refusal.Record["owner_progress"]!.Values("votes", "coins", "score"));
 
         var ada = new Player(_backend, guest.Link(Google, "Ada", force: 1, side).Ok());
 

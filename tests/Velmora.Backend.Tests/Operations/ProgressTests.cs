@@ -23,6 +23,17 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void The_receipts_that_the_balances_hold_are_kept_and_given_back_with_them()
+    {
+        var player = _backend.Guest();
+        player.Call("user.update", new { credited_receipts = """["a1","b2"]""" }).Ok();
+        player.Call("user.update", new { credited_receipts = """["b2","c3"]""" }).Ok();
+        player.Call("user.update").Ok();
+
+        Assert.Equal(["a1", "b2", "c3"], player.Detail.Rows("credited_receipts").Select(receipt => $"{receipt}"));
+    }
+
+    [Fact]
     public void An_upload_unlocks_characters_and_outfits_but_never_locks_them()
     {
         const string Delmar = """

@@ -66,6 +66,16 @@ public sealed class RewardTests : IDisposable
         Assert.Equal(230, Claim(Today).Code);
     }
 
+    [Fact]
+    public void Items_reported_after_midnight_count_for_the_day_on_which_they_were_found()
+    {
+        _backend.Clock.Now += TimeSpan.FromHours(13);
+
+        _player.Call("game.update", new { items_collected = 3, items_found_ago = "46800,3700,60" }).Ok();
+
+        Assert.Equal("2 1", $"{Week[0].Int("daily_item_collected_count")} {Today.Int("daily_item_collected_count")}");
+    }
+
     private void Collect(int items) => _player.Call("game.update", new { items_collected = items }).Ok();
 
     private Answer Claim(JsonNode day) =>

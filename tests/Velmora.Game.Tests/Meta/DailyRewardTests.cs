@@ -149,6 +149,22 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void Items_found_before_midnight_count_for_their_day_when_the_report_goes_after_it()
+    {
+        using var game = SignedIn();
+        game.IsConnected = false;
+        FindItems(game.StartEmptyRun(), 2).FinishRun().Play(2f);
+        game.Minimise(TimeSpan.FromSeconds(Profile.dailyRewardTime + 60)).Play(2f);
+
+        game.IsConnected = true;
+        game.Play(20f);
+
+        Assert.Equal(0, Profile.pendingItemCount);
+        Assert.Equal("0/5", OpenRewards(game).Text("itemCollected"));
+        Assert.Equal("2/5", game.Click("DailyRewardScreen/previousButton").Settle().Text("itemCollected"));
+    }
+
+    [Fact]
     public void An_item_that_is_passed_comes_again_and_none_is_left_over_for_the_next_run()
     {
         using var game = SignedIn();

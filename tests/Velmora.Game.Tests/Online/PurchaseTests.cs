@@ -75,6 +75,45 @@ public sealed class PurchaseTests
         Assert.Equal(400, Profile.currencyCount);
     }
 
+    [Theory]
+    [InlineData(false, false), InlineData(true, false), InlineData(false, true)]
+    public void A_pack_left_unconfirmed_is_not_credited_again_when_the_profile_is_lost_afterwards(
+        bool isDamaged, bool startsOffline)
+    {
+        using var game = TestGame.Online();
+        UserDetail.GetInstance.StoreGameDetails(currencyCount: 160);
+        instance.PurchaseConsumableProduct(Suitcase, Note);
+        game.Pay();
+        var jam = Jam(game, Ledger);
+        game.Play(1.5f);
+        jam.Delete();
+
+        if (startsOffline)
+            game.IsConnected = false;
+        game.Restart(crash: true, meanwhile: () =>
+        {
+            var profile = Path.Combine(game.DataFolder, ProfileFile);
+            if (isDamaged)
+                File.WriteAllBytes(profile, File.ReadAllBytes(profile)[..40]);
+            else
+                File.Delete(profile);
+        }).WaitUntilHome().Settle();
+        if (game.IsShown<InformationPopup>())
+            game.Click("InformationPopup/okayButton").Settle();
+
+        // The connection comes back, and only the next launch fetches the profile.
+        if (startsOffline)
+        {
+            game.IsConnected = null;
+            game.Play(10f).Restart().WaitUntilHome().Settle();
+        }
+
+        Assert.Equal((360, 360), (Profile.currencyCount, game.OnServer().coins));
+        Assert.Empty(PurchaseScript.Instance.Pending);
+        game.Restart(crash: true).WaitUntilHome().Settle();
+        Assert.Equal(360, Profile.currencyCount);
+    }
+
     [Fact]
     public void A_pack_arrives_a_second_after_the_answer_even_while_game_time_stands_still()
     {

@@ -94,6 +94,41 @@ public sealed class RecoveryTests : AccountScenario
         AssertVotes(250);
     }
 
+    [Theory]
+    [InlineData("Ann", false, false), InlineData(null, false, false), InlineData("Ann", true, false)]
+    [InlineData("Ann", false, true)]
+    public void A_backend_that_starts_afresh_is_given_the_head_starts_and_upgrades_that_a_lost_profile_needs(
+        string? player, bool isSignedOut, bool isBackendKept)
+    {
+        const int HeadStarts = 3, MagnetLevel = 4;
+        Launch(player);
+        Win(250);
+        Profile.headStartCount = HeadStarts;
+        Profile.powerUps[2].SetLevel(MagnetLevel);
+        UserDetail.GetInstance.SaveData();
+        Game.Ask<GameUpdate>((error, success) =>
+            Api.UpdateGamedetail(250, 250, HeadStarts, 0, 0, 0, 0, error, success));
+        Game.Ask<MasterPowerupResponse>((error, success) =>
+            Api.UpgradePowerups($$"""{"3":{{MagnetLevel}}}""", error, success));
+        if (isSignedOut)
+            SignOut();
+
+        Relaunch(() =>
+        {
+            if (!isBackendKept)
+                Directory.Delete(PathOf("Backend"), recursive: true);
+            GamesService.Name = player;
+        });
+        if (Game.IsShown<InformationPopup>())
+            Game.Click("InformationPopup/okayButton").Settle();
+        else if (!isBackendKept && !Wire.Operations.Contains("user.login"))
+            SignInAgainWhenAsked();
+        Relaunch(() => File.Delete(PathOf(UserDetail.FolderName, UserDetail.FileName)));
+
+        AssertVotes(250);
+        Assert.Equal((HeadStarts, MagnetLevel), (Profile.headStartCount, Profile.powerUps[2].level));
+    }
+
     [Fact]
     public void A_player_who_was_signed_out_when_the_database_was_lost_gets_their_progress_back()
     {

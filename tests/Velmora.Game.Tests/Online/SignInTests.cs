@@ -57,12 +57,16 @@ public sealed class SignInTests : AccountScenario
     }
 
     [Theory]
-    [InlineData("localDataBtn", "0", 7, false), InlineData("serverDataBtn", "1", 500, false)]
-    [InlineData("localDataBtn", "0", 7, true), InlineData("serverDataBtn", "1", 500, true)]
-    public void A_conflict_keeps_the_chosen_side_even_if_the_download_fails(
-        string button, string side, int votes, bool isDownloadCut)
+    [InlineData("localDataBtn", 507, false), InlineData("serverDataBtn", 500, false)]
+    [InlineData("localDataBtn", 507, true), InlineData("serverDataBtn", 500, true)]
+    public void A_player_back_in_the_account_they_left_here_keeps_it_whichever_side_even_if_the_download_fails(
+        string button, int votes, bool isDownloadCut)
     {
         var account = MeetConflict();
+        Assert.Equal(
+            ("<sprite=0> 507", "<sprite=0> 40", "BEST 500", "<sprite=0> 500", "<sprite=0> 40", "BEST 500"),
+            (Game.Text("localDataBtnVotes"), Game.Text("localDataBtnCoins"), Game.Text("localDataBtnBest"),
+                Game.Text("serverDataBtnVotes"), Game.Text("serverDataBtnCoins"), Game.Text("serverDataBtnBest")));
         if (isDownloadCut)
             Wire.Cut("user.getDetail");
 
@@ -71,11 +75,33 @@ public sealed class SignInTests : AccountScenario
         Wire.Mend();
         Win(1);
 
-        Assert.Equal(("1", side, Proofs.Games("id-Ann")), (link["force_link"], link["link_type"], link["account_id"]));
+        // The account's own progress is never replaced on the backend, not even for a moment.
+        Assert.Equal(("1", "1", Proofs.Games("id-Ann")), (link["force_link"], link["link_type"], link["account_id"]));
         AssertVotes(votes + 1);
+        Assert.Equal((40, 500), (Game.OnServer().coins, Profile.highScore));
         Relaunch();
         Assert.Equal(account, GameVariables.UserId);
         AssertVotes(votes + 1);
+        Assert.Equal((40, 500), (Profile.currencyCount, Game.OnServer().score));
+    }
+
+    [Theory]
+    [InlineData("localDataBtn", "0", 7, 0), InlineData("serverDataBtn", "1", 500, 40)]
+    public void A_choice_between_the_device_and_an_account_played_elsewhere_shows_both_and_keeps_the_one_pressed(
+        string button, string side, int votes, int coins)
+    {
+        MeetConflict(hasLeftHere: false);
+        Assert.Equal(
+            ("<sprite=0> 7", "<sprite=0> 0", "BEST 7", "<sprite=0> 500", "<sprite=0> 40", "BEST 500"),
+            (Game.Text("localDataBtnVotes"), Game.Text("localDataBtnCoins"), Game.Text("localDataBtnBest"),
+                Game.Text("serverDataBtnVotes"), Game.Text("serverDataBtnCoins"), Game.Text("serverDataBtnBest")));
+        Assert.Equal("The other one will be lost.", Game.Text("warning"));
+
+        Game.Click(button).Settle();
+
+        Assert.Equal(side, Wire.Last("user.linkAccount")["link_type"]);
+        AssertVotes(votes);
+        Assert.Equal((coins, coins), (Profile.currencyCount, Game.OnServer().coins));
     }
 
     [Theory]
@@ -291,14 +317,20 @@ public sealed class SignInTests : AccountScenario
         Game.StartRun();
     }
 
-    /// <summary>Ann's account has 500 votes, and the guest who now signs in as her has 7. Gives her account.</summary>
-    private int MeetConflict()
+    /// <summary>
+    /// Ann's account has 500 votes and 40 coins, and the guest who now signs in as her has 7 votes. Without
+    /// <paramref name="hasLeftHere"/> it is as if she had signed out on another device. Gives her account.
+    /// </summary>
+    private int MeetConflict(bool hasLeftHere = true)
     {
         Launch("Ann");
         var account = GameVariables.UserId;
         Win(500);
+        UserDetail.GetInstance.StoreGameDetails(currencyCount: 40);
         SignOut();
         AssertVotes(0);
+        if (!hasLeftHere)
+            Preferences.Delete("leftProgress.id-Ann");
         WinOffline(7);
         SignIn("Ann");
         Assert.True(Game.IsShown<DataSyncPopup>());

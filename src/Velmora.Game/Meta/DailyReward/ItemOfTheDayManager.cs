@@ -87,6 +87,7 @@ public sealed class ItemOfTheDayManager : Component
     public void ItemOfDayCollected()
     {
         itemOfDayCollectedInThisGame++;
+        ItemFinds.Note();
         UserDetail.GetInstance.userData.pendingItemCount++;
         if (DailyRewardTimer.ItemsToday != maxItemOfDayToCollect)
             Runner.PlayDailyEffect();

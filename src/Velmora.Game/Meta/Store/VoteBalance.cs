@@ -64,7 +64,7 @@ internal static class VoteBalance
         var (account, acknowledged) = (GameVariables.UserId, Profile.collectedItemCount);
         RestApiMethods.getInstance.UpdateGamedetail(
             Profile.highScore, Profile.coinCount, Profile.headStartCount, Profile.reviveCount, items,
-            Profile.totalGameSessionTime, Profile.maxGameSessionTime,
+            Profile.totalGameSessionTime, Profile.maxGameSessionTime, ItemFinds.AgesOf(items),
             failure =>
             {
                 Log.PrintLog(failure);
@@ -103,6 +103,7 @@ internal static class VoteBalance
 
     private static void TakeItems(int items, int counted)
     {
+        ItemFinds.Forget(items);
         Profile.pendingItemCount = Math.Max(0, Profile.pendingItemCount - items);
         Profile.collectedItemCount = counted;
         UserDetail.GetInstance.SaveData();

@@ -10,11 +10,22 @@ public sealed class DataSyncPopup : PopupBase
     private const int ServerSide = 1;
     private const string ChoiceFailed = "Your choice did not reach the server. Try again, or decide later.";
 
+    private const string Question = "This account has a saved game too.\nWhich one do you want to keep?";
+    private const string ReturnQuestion = "Welcome back! Since you left, you've\nwon more here as a guest.";
+    private const string Warning = "The other one will be lost.";
+    private const string ReturnWarning = "Either way, nothing of your account is lost.";
+
     public required Button localDataBtn;
     public required Button serverDataBtn;
+    public required Label question;
+    public required Label warning;
+    public required DataChoiceSide localSide;
+    public required DataChoiceSide serverSide;
 
     /// <summary>Offered only after a failure, so that a backend that is down can't lock the player out.</summary>
     public required Button laterBtn;
+
+    private DataChoice? _choice;
 
     /// <summary>The player has taken the other account's progress.</summary>
     public static event Action? onCollectedItemCountValueChange;
@@ -29,10 +40,23 @@ public sealed class DataSyncPopup : PopupBase
             PutOff();
     }
 
+    /// <summary>Shows what the identity's account holds, as the backend told it when it refused the link.</summary>
+    internal void Offer(AccountTotals? owner)
+    {
+        var attempt = UserDetail.GetInstance;
+        _choice = DataChoice.For(attempt.loginType, attempt.accountId ?? "", owner);
+        question.Text = _choice.IsReturn ? ReturnQuestion : Question;
+        warning.Text = _choice.IsReturn ? ReturnWarning : Warning;
+        localSide.Show(_choice.IsReturn ? DataChoiceSide.DeviceOnReturn : DataChoiceSide.DeviceAlone, _choice.Device);
+        serverSide.Show(
+            _choice.IsReturn ? DataChoiceSide.AccountOnReturn : DataChoiceSide.AccountAlone, _choice.Account);
+    }
+
     protected override void OnEnable()
     {
         laterBtn.Owner.Active = false;
         UI.HomeScreen.Instance.DisableRankObj();
+        Offer(owner: null);
     }
 
     protected override void OnStart()
@@ -53,18 +77,24 @@ public sealed class DataSyncPopup : PopupBase
         PopupFactory.Instance.Deactivate<DataSyncPopup>();
     }
 
+    /// <remarks>
+    /// A returning player's account keeps its own progress on the backend whichever side they press: what was won
+    /// here as a guest is added to it on the device, where it is.
+    /// </remarks>
     private void Choose(int side)
     {
         AudioManager.Instance?.PlayButtonSound();
         ScreenFactory.Instance.Activate<LoadingScreenUX>();
         var attempt = UserDetail.GetInstance;
+        var isReturn = _choice?.IsReturn ?? false;
         RestApiMethods.getInstance.LinkAccount(
-            attempt.loginType, attempt.accountId ?? "", attempt.name ?? "", forcelink: 1, side,
+            attempt.loginType, attempt.accountId ?? "", attempt.name ?? "", forcelink: 1,
+            isReturn ? ServerSide : side,
             _ => Fail(),
             answer =>
             {
                 if (UserLogin.IsLogin(answer?.user_id, answer?.access_token))
-                    TakeAccount(answer!, side);
+                    TakeAccount(answer!, side, isReturn);
                 else
                     Fail();
             });
@@ -77,30 +107,22 @@ public sealed class DataSyncPopup : PopupBase
         InformationPopup.Show(ChoiceFailed);
     }
 
-    private static void TakeAccount(LinkUserResponse answer, int side)
+    private static void TakeAccount(LinkUserResponse answer, int side, bool isReturn)
     {
         var attempt = UserDetail.GetInstance;
         LoginData.LastType = attempt.loginType;
         Preferences.SetInt(LoginData.ChoiceMadeKey, 1);
 
         // The side that lost goes now, so that a failed download can't lead to its being uploaded over the winner.
+        // What the player left here stays until the download has brought it together with the account's.
         if (side == ServerSide)
-            GiveUpLocalProgress();
-        else
+            UserLogin.EmptyProfile();
+        else if (!isReturn)
             LeftProgress.Take(attempt.accountId ?? "");
 
-        var ownsProfile = side == LocalSide && !LoginData.IsDownloadOwed;
+        var ownsProfile = side == LocalSide && !isReturn && !LoginData.IsDownloadOwed;
         UserLogin.Enter(answer.user_id, answer.access_token, ownsProfile);
         UserLogin.instance.GetServerDataUX(() => Close(side));
-    }
-
-    /// <summary>The download brings no head starts in their place, so those stay.</summary>
-    private static void GiveUpLocalProgress()
-    {
-        var profile = UserDetail.GetInstance.userData;
-        var headStarts = profile.headStartCount;
-        UserLogin.EmptyProfile();
-        profile.headStartCount = headStarts;
     }
 
     private static void Close(int side)

@@ -16,10 +16,13 @@ internal static class LeftProgress
         Preferences.Save();
     }
 
+    /// <summary>Looks without taking. Null when the player left nothing here.</summary>
+    public static Progress? Peek(string googleId) => Json.TryRead<Progress>(Preferences.GetString(KeyOf(googleId)));
+
     /// <summary>Hands it over once. Null when the player left nothing here.</summary>
     public static Progress? Take(string googleId)
     {
-        var progress = Json.TryRead<Progress>(Preferences.GetString(KeyOf(googleId)));
+        var progress = Peek(googleId);
         Preferences.Delete(KeyOf(googleId));
         return progress;
     }

@@ -35,10 +35,26 @@ internal sealed record Progress
     {
         votes = Math.Max(0, answer.votes),
         coins = Math.Max(0, answer.coins),
+        headStarts = Math.Max(0, answer.headstart_count),
         highScore = answer.score,
         nycMap = answer.nyc_map,
         characterVotes = VotesOf(answer.session_data),
     };
+
+    public static Progress Of(AccountTotals totals) => new()
+    {
+        votes = Math.Max(0, totals.votes),
+        coins = Math.Max(0, totals.coins),
+        highScore = totals.score,
+        characterVotes = VotesOf(totals.session_data),
+    };
+
+    /// <summary>
+    /// An account's progress, from the backend's copy and the one that its player left on this device: whichever has
+    /// seen more play, with the records of both.
+    /// </summary>
+    public static Progress Reunited(Progress server, Progress left) =>
+        server.VotesEverWon > left.VotesEverWon ? server.WithRecordsOf(left) : left.WithRecordsOf(server);
 
     /// <summary>Raises the profile's power-ups, in the order of its list, to at least these levels.</summary>
     public static void RaisePowerUps(IEnumerable<int> levels)

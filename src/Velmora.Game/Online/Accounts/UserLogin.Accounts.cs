@@ -33,11 +33,14 @@ public sealed partial class UserLogin
         if (startsAccount)
         {
             UploadPlayerProgress(() => EndLogin(LoginType));
+            UploadWholeProfile();
             return;
         }
 
         GetServerDataUX(() =>
         {
+            if (answer.new_user)
+                UploadWholeProfile();
             if (!isSamePlayer)
                 DeactivateallScreen();
             AnnounceIfSocial(LoginType);
@@ -163,7 +166,11 @@ public sealed partial class UserLogin
 
     private void SendLink(int type, string token, string name, Action failed, Action linked)
     {
-        Api.LinkAccount(type, token, name, forcelink: 0, linkType: 0, Fail, answer =>
+        AccountTotals? owner = null;
+        Api.LinkAccount(
+            type, token, name, forcelink: 0, linkType: 0, Fail, Linked, refused => owner = refused.owner_progress);
+
+        void Linked(LinkUserResponse? answer)
         {
             if (!IsLogin(answer?.user_id, answer?.access_token))
             {
@@ -177,7 +184,7 @@ public sealed partial class UserLogin
             Profile.facebookAccessToken = answer.facebook_id;
             Enter(answer.user_id, answer.access_token, ownsProfile: !LoginData.IsDownloadOwed);
             linked();
-        });
+        }
 
         void Fail(BadRequestType code)
         {
@@ -187,14 +194,14 @@ public sealed partial class UserLogin
 
             var attempt = UserDetail.GetInstance;
             (attempt.loginType, attempt.accountId, attempt.name) = (type, token, name);
-            Run(ActivateDataSyncPopup());
+            Run(ActivateDataSyncPopup(owner));
         }
     }
 
-    private static IEnumerator<Wait> ActivateDataSyncPopup()
+    private static IEnumerator<Wait> ActivateDataSyncPopup(AccountTotals? owner)
     {
         yield return Wait.Until(() => SaveGameData.isGameplaySceneActive && PopupFactory.Instance is not null);
         Preferences.SetInt(LoginData.ChoiceMadeKey, 0);
-        PopupFactory.Instance.Activate<DataSyncPopup>();
+        PopupFactory.Instance.Activate<DataSyncPopup>().Offer(owner);
     }
 }

@@ -62,9 +62,14 @@ public sealed partial class UserLogin
                 if (account == GameVariables.UserId)
                     UploadPendingPurchases();
                 isDone?.Invoke(answer);
-            });
+            },
+            CreditedReceipts());
 
         static string Enciphered(int number) => TestEncrpt.instance.Encpt($"{number}");
+
+        // With the balances that hold their packs, so that the two can only reach the backend together.
+        static string CreditedReceipts() =>
+            Profile.creditedReceipts.Count == 0 ? "" : Json.Write(Profile.creditedReceipts);
     }
 
     /// <summary>
@@ -81,8 +86,20 @@ public sealed partial class UserLogin
 
         if (LoginData.IsDownloadOwed)
             FetchUpgrades();
-        Combine(answer).Apply(answer);
+
+        // It is left over from a sign-out or a return that was cut short, and the profile holds it all.
+        var left = LeftProgress.Take(answer.google_id);
+        if (Profile.googleId == answer.google_id)
+            left = null;
+
+        // A pack that the backend's balances hold is never credited again, whatever became of the profile.
+        Profile.creditedReceipts = [.. Profile.creditedReceipts.Union(answer.credited_receipts ?? [])];
+        Combine(answer, left).Apply(answer);
         UploadPlayerProgress(null);
+
+        // What was left here may hold more than the backend has kept, which may have started afresh since.
+        if (left is not null)
+            UploadWholeProfile();
     }
 
     /// <summary>Uploads the character catalogue.</summary>
@@ -110,22 +127,14 @@ public sealed partial class UserLogin
     /// The game keeps the books, so a profile that is the account's own is never behind the backend's copy. Any other
     /// began at nothing, and what it has won since comes on top.
     /// </summary>
-    private static Progress Combine(UpdatedPlayerDetail answer)
+    private static Progress Combine(UpdatedPlayerDetail answer, Progress? left)
     {
         var (local, server) = (Progress.Of(Profile), Progress.Of(answer));
-        var left = LeftProgress.Take(answer.google_id);
 
-        // It is left over from a sign-out or a return that was cut short, and the profile holds it all.
-        if (Profile.googleId == answer.google_id)
-            left = null;
-
+        // The backend hears of a head start that was used only with the next report, so its count may be behind.
         if (Profile.userId == answer.user_id)
-            return (left is null ? local : local.Plus(left)).WithRecordsOf(server);
-        if (left is null)
-            return server.Plus(local);
-
-        var hasPlayedElsewhere = server.VotesEverWon > left.VotesEverWon;
-        return (hasPlayedElsewhere ? server.WithRecordsOf(left) : left.WithRecordsOf(server)).Plus(local);
+            return (left is null ? local : local.Plus(left)).WithRecordsOf(server with { headStarts = 0 });
+        return (left is null ? server : Progress.Reunited(server, left)).Plus(local);
     }
 
     private void GetUserDetailUX(Action isDone) => Api.GetUserDetailsUX(_ => isDone(), answer =>

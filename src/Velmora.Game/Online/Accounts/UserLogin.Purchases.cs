@@ -12,25 +12,45 @@ public sealed partial class UserLogin
         if (!IsSignedIn)
             return;
 
-        UploadPendingUpgrades();
-
-        // The first outfit comes with the profile, and was never bought.
-        foreach (var outfit in Profile.outfitDetail.Where(outfit =>
-            outfit is { isBaught: true, isUploaded: false } && outfit.outfit_id != PlayerController.FirstOutfit))
-        {
-            UploadOutfit(outfit);
-        }
+        UploadUpgrades(all: false);
+        UploadOutfits(all: false);
     }
 
     private static void UploadOutfit(UserOutfitDetail outfit) => Api.OutfitPurChase(
         outfit.outfit_id, failure => Log.PrintLog(failure),
         body => outfit.isUploaded = RESTApiService.IsAcknowledged(body));
 
-    private static void UploadPendingUpgrades()
+    /// <summary>
+    /// A new account of the backend's, which may be one that it has lost, hears of all that the profile holds: the
+    /// balances go with <see cref="UploadPlayerProgress"/>, and the rest here.
+    /// </summary>
+    private static void UploadWholeProfile()
+    {
+        if (!IsSignedIn || LoginData.IsDownloadOwed)
+            return;
+
+        VoteBalance.Upload();
+        UploadUpgrades(all: true);
+        UploadOutfits(all: true);
+    }
+
+    /// <param name="all">Every outfit bought, rather than those that the backend hasn't confirmed.</param>
+    private static void UploadOutfits(bool all)
+    {
+        // The first outfit comes with the profile, and was never bought.
+        foreach (var outfit in Profile.outfitDetail.OfType<UserOutfitDetail>().Where(outfit =>
+            outfit.isBaught && (all || !outfit.isUploaded) && outfit.outfit_id != PlayerController.FirstOutfit))
+        {
+            UploadOutfit(outfit);
+        }
+    }
+
+    /// <param name="all">Every level above the first, rather than those that the backend hasn't confirmed.</param>
+    private static void UploadUpgrades(bool all)
     {
         var pending = Profile.powerUps
             .Select(powerup => (Id: BoostPanel.GetPowerUpId((int)powerup.powerupType), powerup.level))
-            .Where(upgrade => Profile.powerUpsUpgraded.Contains(upgrade.Id))
+            .Where(upgrade => all ? upgrade.level > Powerup.FirstLevel : Profile.powerUpsUpgraded.Contains(upgrade.Id))
             .ToDictionary(upgrade => upgrade.Id, upgrade => upgrade.level);
         if (pending.Count == 0)
             return;

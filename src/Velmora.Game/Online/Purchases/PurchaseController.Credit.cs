@@ -12,6 +12,7 @@ public sealed partial class PurchaseController
         "Your purchase could not be saved. The store keeps it for you until it can be. Is the disk full?";
 
     private bool _hasLaunched;
+    private bool _waitsForProfile;
 
     /// <summary>
     /// A pack of votes has been credited: the votes, the head starts and the receipt. Listeners only show it.
@@ -23,6 +24,12 @@ public sealed partial class PurchaseController
     private static void MarkOwned(StoreProduct product) =>
         Store.androidProducts[Store.GetIndex(product.Id)].hasReciept = true;
 
+    private void OnProfileChanged()
+    {
+        if (_waitsForProfile)
+            CatchUp();
+    }
+
     private void OnLaunched()
     {
         _hasLaunched = true;
@@ -31,11 +38,16 @@ public sealed partial class PurchaseController
 
     /// <summary>
     /// Delivers what earlier launches left pending. It waits for the launch's sign-in, which may put the backend's
-    /// copy in the profile's place.
+    /// copy in the profile's place, and for as long as that copy is still to come: only it tells which packs the
+    /// backend's balances hold already.
     /// </summary>
     private void CatchUp()
     {
         if (!_hasLaunched || !isInitialised)
+            return;
+
+        _waitsForProfile = LoginData.IsDownloadOwed;
+        if (_waitsForProfile)
             return;
 
         GrantWhatIsOwned();

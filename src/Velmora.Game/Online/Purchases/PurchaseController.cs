@@ -92,6 +92,7 @@ public sealed partial class PurchaseController : Component
 
         Scenes.KeepAcrossLoads(Owner);
         UserLogin.onLoadingComplete += OnLaunched;
+        UserLogin.onCoinValueChange += OnProfileChanged;
     }
 
     protected override void OnStart()

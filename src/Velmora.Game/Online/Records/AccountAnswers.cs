@@ -1,3 +1,5 @@
+using Velmora;
+
 namespace com.Velmora.RESTApi;
 
 /// <summary>The newest builds, and whether the social-network feature has passed its review.</summary>
@@ -33,4 +35,16 @@ public sealed class LinkUserResponse : ResponseMessage
     public string user_name = "";
     public string facebook_id = "";
     public bool new_fb_id;
+
+    /// <summary>Only in a refusal because the identity has an account of its own: what that account holds.</summary>
+    public AccountTotals? owner_progress;
+}
+
+/// <summary>The balances and records of an account that the player has yet to choose.</summary>
+public sealed class AccountTotals
+{
+    public int votes;
+    public int coins;
+    public int score;
+    public Session_data? session_data;
 }

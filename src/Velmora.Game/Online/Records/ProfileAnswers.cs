@@ -27,6 +27,10 @@ public sealed class UpdatedPlayerDetail : ResponseMessage
     public int nyc_map;
     public List<User_character_detail>? user_character_detail;
     public Session_data? session_data;
+    public int headstart_count;
+
+    /// <summary>The store receipts whose packs the backend's balances hold.</summary>
+    public List<string>? credited_receipts;
 }
 
 /// <summary>The profile as the older operations give it. Its "coins" are votes.</summary>

@@ -21,8 +21,8 @@ internal sealed class Operation
     public static Operation Signed(string name, params ReadOnlySpan<(string, object)> fields) =>
         new(name, [(USER_ID, GameVariables.UserId), (ACCESS_TOKEN, GameVariables.accessToken ?? ""), .. fields]);
 
-    public void Get<T>(Action<BadRequestType>? failure, Action<T>? success) where T : class =>
-        RESTApiService.Request(_params, success, failure, isPost: false);
+    public void Get<T>(Action<BadRequestType>? failure, Action<T>? success, Action<T>? refused = null)
+        where T : class => RESTApiService.Request(_params, success, failure, isPost: false, refused);
 
     public void Raw(Action<BadRequestType> failure, Action<string> success) =>
         RESTApiService.Request(_params, success, failure);

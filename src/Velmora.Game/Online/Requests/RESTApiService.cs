@@ -11,12 +11,16 @@ public static partial class RESTApiService
 {
     private const int SuccessCode = 1;
 
-    /// <summary>Sends an operation whose answer is a record. A success without one gives null.</summary>
-    public static void Request<T>(Fields param, Action<T>? OnSuccess, Action<BadRequestType>? OnFailure, bool isPost)
+    /// <summary>
+    /// Sends an operation whose answer is a record. A success without one gives null. A refusal that comes with a
+    /// record hands it to <paramref name="OnRefusal"/> before the failure is called.
+    /// </summary>
+    public static void Request<T>(
+        Fields param, Action<T>? OnSuccess, Action<BadRequestType>? OnFailure, bool isPost, Action<T>? OnRefusal = null)
         where T : class
     {
         var token = param.GetValueOrDefault(RestApiConstants.ACCESS_TOKEN);
-        Send(param, isPost, request => _GetResponse(request.Text, token, OnSuccess, OnFailure), OnFailure);
+        Send(param, isPost, request => _GetResponse(request.Text, token, OnSuccess, OnFailure, OnRefusal), OnFailure);
     }
 
     /// <summary>
@@ -51,7 +55,8 @@ public static partial class RESTApiService
     }
 
     private static void _GetResponse<T>(
-        string body, string? token, Action<T>? OnSuccess, Action<BadRequestType>? OnFailure) where T : class
+        string body, string? token, Action<T>? OnSuccess, Action<BadRequestType>? OnFailure, Action<T>? OnRefusal)
+        where T : class
     {
         var answer = Json.TryRead<ResponseData<T>>(body);
         try
@@ -65,7 +70,10 @@ public static partial class RESTApiService
             else if (answer.responseMsg is null)
                 _InvokeFailure(OnFailure, BadRequestType.SomethingWentWrong);
             else
+            {
+                OnRefusal?.Invoke(answer.responseMsg);
                 _InvokeFailure(OnFailure, (BadRequestType)answer.responseCode);
+            }
         }
         catch (Exception error)
         {

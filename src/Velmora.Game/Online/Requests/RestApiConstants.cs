@@ -29,6 +29,7 @@ public static class RestApiConstants
     public const string IOS_PUSH_TOKEN = "ios_push_token";
     public const string METHOD_NAME = "methodName";
     public const string ITEM_COLLECTED = "items_collected";
+    public const string ITEMS_FOUND_AGO = "items_found_ago";
     public const string TOTAL_GAME_SESSION = "total_game_session";
     public const string MAX_GAME_SESSION = "max_game_session";
     public const string MISSION_ID = "mission_id";
@@ -69,6 +70,7 @@ public static class RestApiConstants
     public const string UX_COIN_ENCRYPT = "coins_encrypted";
     public const string UX_VOTE_ENCRYPT = "votes_encrypted";
     public const string UX_SESSION_DATA = "session_data";
+    public const string UX_CREDITED_RECEIPTS = "credited_receipts";
 
     // Operations.
     public const string GET_CONFIG = "config.get";

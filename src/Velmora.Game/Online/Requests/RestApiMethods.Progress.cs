@@ -7,11 +7,24 @@ namespace Velmora;
 // Counters, power-ups, missions, the shop and the daily reward. In all of these "coins" are votes.
 public sealed partial class RestApiMethods
 {
+    /// <param name="itemsFoundAgo">
+    /// For each item, how many seconds ago it was found, joined by commas; without it the items count for the day on
+    /// which the backend hears of them.
+    /// </param>
+    public void UpdateGamedetail(
+        int Score, int coins, int headStartCount, int reviveCount, int itemCollected, int totalGameSessionTime,
+        int maxGameSessionTime, string itemsFoundAgo, Failure error, Action<GameUpdate> success) =>
+        Counters(
+                GAME_UPDATE, Score, coins, headStartCount, itemCollected, totalGameSessionTime, maxGameSessionTime,
+                itemsFoundAgo)
+            .Upload(error, success);
+
     public void UpdateGamedetail(
         int Score, int coins, int headStartCount, int reviveCount, int itemCollected, int totalGameSessionTime,
         int maxGameSessionTime, Failure error, Action<GameUpdate> success) =>
-        Counters(GAME_UPDATE, Score, coins, headStartCount, itemCollected, totalGameSessionTime, maxGameSessionTime)
-            .Upload(error, success);
+        UpdateGamedetail(
+            Score, coins, headStartCount, reviveCount, itemCollected, totalGameSessionTime, maxGameSessionTime, "",
+            error, success);
 
     public void UploadGameDetail(
         int Score, int coins, int headStartCount, int reviveCount, int itemCollected, int totalGameSessionTime,
@@ -79,8 +92,12 @@ public sealed partial class RestApiMethods
         Signed(DEBUG_ADD_RESOURCE, (DEBUG_COINS, coinText)).Raw(error, success);
 
     private static Operation Counters(
-        string name, int score, int votes, int headStarts, int items, int totalSeconds, int longestSeconds) =>
+        string name, int score, int votes, int headStarts, int items, int totalSeconds, int longestSeconds,
+        string itemsFoundAgo = "") =>
         Signed(name,
+        [
             (USER_HIGH_SCORE, score), (COINS, votes), (HEAD_START_COUNT, headStarts), (ITEM_COLLECTED, items),
-            (MAX_GAME_SESSION, longestSeconds), (TOTAL_GAME_SESSION, totalSeconds));
+            (MAX_GAME_SESSION, longestSeconds), (TOTAL_GAME_SESSION, totalSeconds),
+            .. itemsFoundAgo == "" ? [] : new (string, object)[] { (ITEMS_FOUND_AGO, itemsFoundAgo) },
+        ]);
 }

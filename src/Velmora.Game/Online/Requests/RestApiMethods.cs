@@ -26,12 +26,13 @@ public sealed partial class RestApiMethods
             (GAME_CENTER_ID, gameCenterId), (FACEBOOK_ACCESS_TOKEN, fbaccessToken), (DEVICE_TOKEN, deviceToken),
             (IOS_PUSH_TOKEN, iosPushToken), (ANDROID_PUSH_TOKEN, androidpushtoken)).Get(error, success);
 
+    /// <summary>A refusal because the identity has an account of its own tells <paramref name="refused"/>.</summary>
     public void LinkAccount(
         int type, string linkId, string name, int forcelink, int linkType,
-        Failure error, Action<LinkUserResponse> success) =>
+        Failure error, Action<LinkUserResponse> success, Action<LinkUserResponse>? refused = null) =>
         Signed(USER_LINK_ACCOUNT,
             (LOGIN_TYPE, type), (ACCOUND_ID, type == GOOGLE_LOGIN ? WithProof(linkId) : linkId), (USER_NAME, name),
-            (FORCE_LINK, forcelink), (LINK_TYPE, linkType)).Get(error, success);
+            (FORCE_LINK, forcelink), (LINK_TYPE, linkType)).Get(error, success, refused);
 
     public void GetUserDetails(Failure error, Action<UserdetailResponse> success) =>
         Signed(USER_GET_DETAIL).Get(error, success);
@@ -40,15 +41,21 @@ public sealed partial class RestApiMethods
         Signed(USER_GET_DETAIL).Get(error, success);
 
     /// <summary>The score, the two balances and the best run come enciphered.</summary>
+    /// <param name="creditedReceipts">
+    /// The JSON list of the store receipts whose packs the balances hold, or empty when there are none.
+    /// </param>
     public void UpdateUserDetailUX(
         string Score, string vote, string coins, string countryCode, int nycMapStates, string lattitude,
         string longitude, int characterId, string gameSeesionHighScore, string gameSessionVote,
-        Failure error, Action<UpdatedPlayerDetail> success) =>
+        Failure error, Action<UpdatedPlayerDetail> success, string creditedReceipts = "") =>
         Signed(UX_UPDATEDATA,
+        [
             (UX_COUNTRY_CODE, countryCode), (UX_NYC_MAP, nycMapStates), (UX_LATTITUDE, lattitude),
             (UX_LONGITUDE, longitude), (UX_CHARACTER_ID, characterId), (UX_CHARACTER_VOTE_COUNT, gameSeesionHighScore),
             (UX_COIN_ENCRYPT, coins), (UX_VOTE_ENCRYPT, vote), (UX_SESSION_DATA, gameSessionVote),
-            (UX_SCORE, Score)).Upload(error, success, isPost: true);
+            (UX_SCORE, Score),
+            .. creditedReceipts == "" ? [] : new (string, object)[] { (UX_CREDITED_RECEIPTS, creditedReceipts) },
+        ]).Upload(error, success, isPost: true);
 
     public void UpdateOutFit(string data, Failure error, Action<UotfitUpdateResponse> success) =>
         Signed(UX_CHARACTER_UPDATE, (UX_OUTFIT_DATA, data)).Get(error, success);

@@ -79,8 +79,9 @@ public sealed partial class UIHandler
 
             if (player.IsAirborne || player.is2xCoinsActive || player.magnetActive)
                 Game.PlayPowerupLoop();
+            Clock.Scale = _playScale;
             Game.GuiEvent(GuiEventType.Resume);
-            AddPauseInteractabilty();
+            pauseButton.Interactable = !Game.tutorialEnabled;
         });
     }
 

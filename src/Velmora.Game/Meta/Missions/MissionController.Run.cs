@@ -43,6 +43,7 @@ public sealed partial class MissionController
         PowerupsController.PowerupEvent += (type, _, _) => CountPickup(type);
         ReviveScreen.onReviveSuccessful += () => CountOne(MissionType.Revive);
         PlayerController.missionCompleteCheck += CheckForJumpAndRollMission;
+        PlayerController.onShieldStarted += () => CountOne(MissionType.Sheild);
         PlayerController.onPowerupStarted += type =>
         {
             if (type == PowerupType.Headstart)
@@ -52,9 +53,6 @@ public sealed partial class MissionController
 
     private void CountPickup(PowerupType type)
     {
-        // A shield counts when it is picked up: the short one that follows a flight is not collected.
-        if (type == PowerupType.Shield)
-            CountOne(MissionType.Sheild);
         CountOne(MissionType.PowerUp, type);
         CountOne(MissionType.Magnet, type);
         CountOne(MissionType.FlyingSandal, type);

@@ -59,6 +59,41 @@ public class PickupTests
     }
 
     [Fact]
+    public void The_road_lays_shields_and_one_picked_up_lasts_as_long_as_its_upgrade_says()
+    {
+        const int Level = 3;
+        using var game = TestGame.InRun();
+        UserDetail.GetInstance.userData.powerUps.Single(owned => owned.powerupType == PowerupType.Shield)
+            .SetLevel(Level);
+        var laid = new List<PowerupType>();
+        PowerupController? OnTheRoad(PowerupType type) => Scenes.FindAll<PowerupController>()
+            .SingleOrDefault(pickup => pickup.powerupType == type && pickup.Owner.Position.Y < 100f);
+        game.Runner.auto = true;
+        game.PlayUntil(new Bot(), () =>
+        {
+            laid.AddRange(Enum.GetValues<PowerupType>().Where(type => OnTheRoad(type) is not null).Except(laid));
+            return OnTheRoad(PowerupType.Shield) is not null;
+        }, 20f * 60f);
+        Assert.Contains(PowerupType.CoinMagnet, laid);
+
+        var shield = OnTheRoad(PowerupType.Shield)!.Owner.Position;
+        var lane = shield.X < -0.5f ? Lane.Left : shield.X > 0.5f ? Lane.Right : Lane.Middle;
+        game.WaitUntil(() =>
+        {
+            if (game.Runner.playerLane != lane && Clock.Frame % 20 == 0)
+                game.Press(game.Runner.playerLane > lane ? Key.Left : Key.Right);
+            return game.Runner.isInvisible || game.Runner.Owner.Position.Z > shield.Z + 1f;
+        });
+        Assert.True(game.Runner.isInvisible);
+
+        var timer = game.Runner.TimerOf(PowerupType.Shield)!;
+        game.Play(Powerup.PowerupLevelDuration[Level] - 0.2f);
+        Assert.True(timer.IsActive);
+        game.Play(0.3f);
+        Assert.False(timer.IsActive);
+    }
+
+    [Fact]
     public void A_flight_ends_in_a_shield_that_lasts_until_the_runner_is_through_what_it_is_in()
     {
         using var game = TestGame.OnEmptyRoad().Collect(PowerupType.FlyingSandal).Play(7.5f);

@@ -50,6 +50,19 @@ public sealed class ReviveTests
         Assert.Equal(1, UserDetail.GetInstance.userData.totalGameplay);
     }
 
+    [Fact]
+    public void The_offer_waits_while_the_window_is_away_and_goes_on_when_it_is_back()
+    {
+        using var game = TestGame.PastTheGifts(coins: 5);
+        game.Fall().SetFocused(false).Play(30f);
+        Assert.Equal(("5", 0), (game.Text("reviveTimerText"), UserDetail.GetInstance.userData.totalGameplay));
+
+        game.SetFocused(true).Play(1.5f);
+        Assert.Equal("3", game.Text("reviveTimerText"));
+        game.Click("spendCoinsBtn2").WaitUntilOnTheRoad();
+        Assert.Equal(2, GameController.Instance.reviveCount);
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void A_revive_that_a_pause_interrupts_happens_once_or_goes_with_its_run(bool resumes)

@@ -17,7 +17,9 @@ internal static class RunnerClips
         .Turn(Joints.Arm.On(-side), (0f, 0f, 0f, -30f * side), (0.35f, 10f, 0f, -70f * side),
             (1f, 0f, 0f, -10f * side));
 
-    /// <summary>A leap with a fist in the air, a tuck at the top, and legs that reach for the road.</summary>
+    /// <summary>
+    /// A leap with a fist in the air, knees pulled up and hands at them at the top, and legs that reach for the road.
+    /// </summary>
     public static Clip Jump() => new Clip("Jump", 0.73f)
         .Stretch(Joints.Whole, (0f, 1.08f, 0.88f, 1.08f), (0.12f, 0.92f, 1.14f, 0.92f), (0.45f, 1.03f, 0.96f, 1.03f),
             (0.85f, 0.97f, 1.06f, 0.97f), (1f, 1f, 1f, 1f))
@@ -31,12 +33,14 @@ internal static class RunnerClips
         .Turn(Joints.Thigh.Right, (0f, 10f, 0f, 0f), (0.16f, 28f, 0f, 4f), (0.52f, -78f, 0f, 24f), (1f, -32f, 0f, 0f))
         .Turn(Joints.Shin.Right, (0f, 20f, 0f, 0f), (0.16f, 14f, 0f, 0f), (0.5f, 125f, 0f, 0f), (0.88f, 14f, 0f, 0f))
         .Turn(Joints.Foot, (0f, 0f, 0f, 0f), (0.16f, 40f, 0f, 0f), (0.7f, 20f, 0f, 0f), (1f, 0f, 0f, 0f))
-        .Turn(Joints.Arm.Right, (0f, 10f, 0f, 20f), (0.18f, -20f, 0f, 115f), (0.52f, -10f, 0f, 60f),
-            (0.8f, 0f, 0f, 85f), (1f, 10f, 0f, 30f))
-        .Turn(Joints.Arm.Left, (0f, 10f, 0f, -10f), (0.18f, 40f, 0f, -30f), (0.52f, -10f, 0f, -60f),
-            (0.8f, 0f, 0f, -85f), (1f, -10f, 0f, -30f))
-        .Turn(Joints.Forearm, (0f, -60f, 0f, 0f), (0.2f, -20f, 0f, 10f), (0.55f, -40f, 0f, 0f), (0.8f, -15f, 0f, 15f),
-            (1f, -50f, 0f, 0f))
+        .Turn(Joints.Arm.Right, (0f, 30f, 0f, 12f), (0.16f, -150f, 0f, 14f), (0.45f, -42f, 0f, 24f),
+            (0.72f, -40f, 0f, 26f), (0.9f, -20f, 0f, 34f), (1f, 5f, 0f, 16f))
+        .Turn(Joints.Arm.Left, (0f, 30f, 0f, -12f), (0.16f, -70f, 0f, -16f), (0.45f, -40f, 0f, -24f),
+            (0.72f, -38f, 0f, -26f), (0.9f, -18f, 0f, -34f), (1f, 5f, 0f, -16f))
+        .Turn(Joints.Forearm.Right, (0f, -45f, 0f, 0f), (0.16f, -25f, 0f, 0f), (0.45f, -70f, 0f, 0f),
+            (0.72f, -66f, 0f, 0f), (1f, -50f, 0f, 0f))
+        .Turn(Joints.Forearm.Left, (0f, -45f, 0f, 0f), (0.16f, -80f, 0f, 0f), (0.45f, -70f, 0f, 0f),
+            (0.72f, -66f, 0f, 0f), (1f, -50f, 0f, 0f))
         .Move(Joints.Hat, (0f, 0f, 0f, 0f), (0.4f, 0f, 0f, 0f), (0.75f, 0f, 0.11f, -0.02f), (1f, 0f, 0f, 0f))
         .Turn(Joints.Tail, (0f, 25f, 0f, 0f), (0.2f, 8f, 0f, 0f), (0.75f, 75f, 0f, 0f), (1f, 45f, 0f, 0f));
 

@@ -25,7 +25,7 @@ public sealed class FigureTests
             figure,
             [
                 clips.idle, clips.run, clips.jump, clips.runSwipeLeft, clips.runSwipeRight, clips.jetPackSwipeLeft,
-                clips.jetPackSwipeRight, clips.flying, clips.die, clips.roll, .. Candidates.Stumbles,
+                clips.jetPackSwipeRight, clips.flying, clips.die, clips.getUp, clips.roll, .. Candidates.Stumbles,
             ]);
     }
 

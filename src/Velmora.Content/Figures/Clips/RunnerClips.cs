@@ -7,6 +7,9 @@ internal static class RunnerClips
 {
     private const float SwipeTime = 0.3f;
 
+    // The fall is over, the runner flat on its back, before the revive offer comes up half a second after the catch.
+    private const float DieSeconds = 0.8f;
+
     public static Clip Run(Gait gait) => new Clip("Run", StrideTime, loops: true).Running(gait);
 
     /// <param name="side">-1 to the left, 1 to the right.</param>
@@ -47,8 +50,8 @@ internal static class RunnerClips
     /// <summary>Knocked off both feet, flat on the back, with a bounce; the legs come down last.</summary>
     public static Clip Die(Physique physique)
     {
-        var lying = MathF.Max(physique.TorsoRadii.Z, physique.HeadRadii.Z * 0.85f);
-        return new Clip("Die", 1.1f)
+        var lying = Lying(physique);
+        return new Clip("Die", DieSeconds)
             .Turn(Joints.Whole, (0f, 0f, 0f, 0f), (0.1f, -12f, 0f, 0f), (0.38f, -98f, 0f, 0f), (0.5f, -82f, 0f, 0f),
                 (0.62f, -89f, 0f, 0f))
             .Move(Joints.Whole, (0f, 0f, 0f, 0f), (0.22f, 0f, 0.5f, -0.1f), (0.38f, 0f, lying + 0.08f, -0.05f),
@@ -72,6 +75,34 @@ internal static class RunnerClips
             .Turn(Joints.Hat, (0f, 0f, 0f, 0f), (0.35f, 40f, 0f, -20f), (0.7f, 50f, 0f, -30f))
             .Turn(Joints.Tail, (0f, 30f, 0f, 0f), (0.4f, -10f, 0f, 50f));
     }
+
+    /// <summary>
+    /// From flat on the back, as the fall left it, up like a plank with a wobble, dazed, and the hat drops back on.
+    /// </summary>
+    public static Clip GetUp(Physique physique)
+    {
+        var lying = Lying(physique);
+        return new Clip("GetUp", 1.1f)
+            .Turn(Joints.Whole, (0f, -89f, 0f, 0f), (0.25f, -82f, 0f, 0f), (0.55f, 8f, 0f, 0f), (0.7f, -5f, 0f, 0f),
+                (0.85f, 2f, 0f, 0f), (1f, 0f, 0f, 0f))
+            .Move(Joints.Whole, (0f, 0f, lying, -0.1f), (0.25f, 0f, lying + 0.12f, -0.1f), (0.55f, 0f, 0.06f, 0f),
+                (0.7f, 0f, 0f, 0f))
+            .Stretch(Joints.Whole, (0f, 1f, 1f, 1f), (0.5f, 1f, 1f, 1f), (0.6f, 1.1f, 0.9f, 1.1f),
+                (0.72f, 0.96f, 1.05f, 0.96f), (0.85f, 1f, 1f, 1f))
+            .Turn(Joints.Head, (0f, 8f, 22f, 0f), (0.5f, -10f, -15f, 0f), (0.68f, 0f, 16f, 8f), (0.84f, 0f, -10f, -5f),
+                (1f, 0f, 0f, 0f))
+            .Stretch(Joints.Eyes, (0f, 1f, 0.12f, 1f), (0.45f, 1f, 0.12f, 1f), (0.55f, 1f, 1.25f, 1f), (0.7f, 1f, 1f, 1f))
+            .Turn(Joints.Arm, (0f, 18f, 0f, 62f), (0.3f, -30f, 0f, 80f), (0.55f, -10f, 0f, 40f), (1f, 0f, 0f, 8f))
+            .Turn(Joints.Forearm, (0f, 0f, 0f, 28f), (0.5f, -30f, 0f, 0f), (1f, -20f, 0f, 0f))
+            .Turn(Joints.Thigh, (0f, 8f, 0f, 20f), (0.5f, 0f, 0f, 4f), (1f, 0f, 0f, 0f))
+            .Turn(Joints.Shin, (0f, 4f, 0f, 0f), (0.5f, 10f, 0f, 0f), (1f, 0f, 0f, 0f))
+            .Move(Joints.Hat, (0f, 0.26f, 0.14f, 0f), (0.5f, 0f, 0.18f, 0f), (0.72f, 0f, 0f, 0f))
+            .Turn(Joints.Hat, (0f, 50f, 0f, -30f), (0.6f, -10f, 0f, 0f), (0.8f, 0f, 0f, 0f))
+            .Turn(Joints.Tail, (0f, -10f, 0f, 50f), (0.6f, 20f, 0f, 0f), (1f, 30f, 0f, 0f));
+    }
+
+    /// <summary>How far the middle of the body lies above the road once it is flat on its back.</summary>
+    private static float Lying(Physique physique) => MathF.Max(physique.TorsoRadii.Z, physique.HeadRadii.Z * 0.85f);
 
     /// <summary>Arms that whirl and legs that run on: a trip forwards, and a lurch to either side.</summary>
     public static Clip Stumble(int side) => new Clip($"Stumble{side + 2}", 0.6f)

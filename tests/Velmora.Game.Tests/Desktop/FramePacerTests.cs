@@ -29,7 +29,8 @@ public sealed class FramePacerTests
     }
 
     [Theory]
-    [InlineData(60, 20), InlineData(60, 45), InlineData(60, 52), InlineData(60, 58), InlineData(0, 40), InlineData(0, 55)]
+    [InlineData(60, 20), InlineData(60, 45), InlineData(60, 52), InlineData(60, 58)]
+    [InlineData(0, 40), InlineData(0, 55)]
     public void A_renderer_slower_than_the_display_moves_the_picture_on_by_the_time_between_pictures(
         int reportedRate, int rate)
     {

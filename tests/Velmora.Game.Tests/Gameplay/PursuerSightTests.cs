@@ -30,11 +30,11 @@ public sealed class PursuerSightTests
         Watch("hanging on", _ => !Run.dadChaserController.Any(chaser => chaser.IsNear));
         Watch("drop back", frame => frame >= Clock.FramesPerSecond * 2);
 
-        Assert.All(seen, sight =>
-            Assert.True(sight.Covered <= MostOfRunnerCovered, $"{sight.Moment}: {sight.Covered:P0} of the runner hidden"));
+        Assert.All(seen, sight => Assert.True(
+            sight.Covered <= MostOfRunnerCovered, $"{sight.Moment}: {sight.Covered:P0} of the runner hidden"));
     }
 
-    /// <summary>The largest share of the runner's box in the picture that a reporter nearer to the camera covers.</summary>
+    /// <summary>The largest share of the runner's box in the picture that a nearer reporter covers.</summary>
     private static float RunnerCovered(TestGame game)
     {
         var view = Camera.Main!.View(Screen.Aspect);

@@ -91,7 +91,8 @@ internal static class RunnerClips
                 (0.72f, 0.96f, 1.05f, 0.96f), (0.85f, 1f, 1f, 1f))
             .Turn(Joints.Head, (0f, 8f, 22f, 0f), (0.5f, -10f, -15f, 0f), (0.68f, 0f, 16f, 8f), (0.84f, 0f, -10f, -5f),
                 (1f, 0f, 0f, 0f))
-            .Stretch(Joints.Eyes, (0f, 1f, 0.12f, 1f), (0.45f, 1f, 0.12f, 1f), (0.55f, 1f, 1.25f, 1f), (0.7f, 1f, 1f, 1f))
+            .Stretch(Joints.Eyes, (0f, 1f, 0.12f, 1f), (0.45f, 1f, 0.12f, 1f), (0.55f, 1f, 1.25f, 1f),
+                (0.7f, 1f, 1f, 1f))
             .Turn(Joints.Arm, (0f, 18f, 0f, 62f), (0.3f, -30f, 0f, 80f), (0.55f, -10f, 0f, 40f), (1f, 0f, 0f, 8f))
             .Turn(Joints.Forearm, (0f, 0f, 0f, 28f), (0.5f, -30f, 0f, 0f), (1f, -20f, 0f, 0f))
             .Turn(Joints.Thigh, (0f, 8f, 0f, 20f), (0.5f, 0f, 0f, 4f), (1f, 0f, 0f, 0f))

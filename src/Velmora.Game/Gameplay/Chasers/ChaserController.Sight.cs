@@ -45,8 +45,10 @@ public sealed partial class ChaserController
         var view = camera.View(Screen.Aspect);
         var figure = _chaserAnimation.Owner;
         float Depth(SceneObject thing) => Vector3.Dot(thing.Position - view.Origin, view.Forward);
-        if (Depth(figure) >= Depth(Player.Owner) || OnScreen(view, _runnerParts) is not { } runner
-            || OnScreen(view, _ownParts) is not { } own || own.Intersection(runner).Size is { X: <= 0f } or { Y: <= 0f })
+        if (Depth(figure) >= Depth(Player.Owner)
+            || OnScreen(view, _runnerParts) is not { } runner
+            || OnScreen(view, _ownParts) is not { } own
+            || own.Intersection(runner).Size is { X: <= 0f } or { Y: <= 0f })
         {
             return;
         }

@@ -65,7 +65,9 @@ public sealed class Obstacles : Component
         Owner.Active = false;
     }
 
-    /// <summary>Shrinks away with the votes that it carries, and is then hidden, at full size again for its next use.</summary>
+    /// <summary>
+    /// Shrinks away with the votes that it carries, and is then hidden, at full size again for its next use.
+    /// </summary>
     public void ClearAway()
     {
         const float Seconds = 0.4f;

@@ -1,3 +1,5 @@
+using static Velmora.GameController;
+
 namespace Velmora;
 
 // Keeping out of the runner's way in the picture.
@@ -6,7 +8,7 @@ public sealed partial class ChaserController
     /// <summary>The room left between a reporter and the runner in the picture, in shares of its half-width.</summary>
     private const float RoomInPicture = 0.03f;
 
-    /// <summary>Further than any reporter reaches behind its own place.</summary>
+    /// <summary>Further than any reporter reaches before or behind its own place.</summary>
     private const float FigureDepth = 0.6f;
 
     /// <summary>Flat things, such as the blob shadow on the road, hide nothing.</summary>
@@ -39,13 +41,16 @@ public sealed partial class ChaserController
     /// </summary>
     private void StepAsideInPicture()
     {
-        if (Camera.Main is not { } camera || _ownParts.Length == 0)
+        var isRunOn = GameController.Instance.currentGameState is GameState.Playing or GameState.Revive;
+        if (!isRunOn || Camera.Main is not { } camera || _ownParts.Length == 0)
             return;
 
+        // Most of the time the reporters are behind the camera, and only what is wholly before it can be measured.
         var view = camera.View(Screen.Aspect);
         var figure = _chaserAnimation.Owner;
         float Depth(SceneObject thing) => Vector3.Dot(thing.Position - view.Origin, view.Forward);
-        if (Depth(figure) >= Depth(Player.Owner)
+        if (Depth(figure) - FigureDepth <= camera.Near
+            || Depth(figure) >= Depth(Player.Owner)
             || OnScreen(view, _runnerParts) is not { } runner
             || OnScreen(view, _ownParts) is not { } own
             || own.Intersection(runner).Size is { X: <= 0f } or { Y: <= 0f })

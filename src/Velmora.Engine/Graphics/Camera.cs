@@ -30,7 +30,7 @@ public sealed class Camera : Component
 
     /// <summary>What it sees between the frame before (0) and the latest frame (1).</summary>
     public CameraView View(float aspect, float blend) =>
-        new(this, _history.Between(Owner.WorldMatrix, blend, Owner.Position), aspect, blend);
+        new(this, _history.Between(Owner, blend, Owner.Position), aspect, blend);
 
     protected override void OnEnable()
     {

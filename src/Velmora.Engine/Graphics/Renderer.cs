@@ -31,7 +31,7 @@ public abstract class Renderer : Component
     protected abstract Bounds LocalBounds { get; }
 
     /// <summary>Where it stands between the last two frames, measured from the origin of the view.</summary>
-    public Matrix4x4 PlaceIn(in CameraView view) => _history.Between(Owner.WorldMatrix, view.Blend, view.Origin);
+    public Matrix4x4 PlaceIn(in CameraView view) => _history.Between(Owner, view.Blend, view.Origin);
 
     protected override void OnEnable()
     {

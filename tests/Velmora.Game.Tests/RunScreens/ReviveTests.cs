@@ -1,3 +1,4 @@
+using Velmora.Content;
 using Velmora.UI;
 
 namespace Velmora.Game.Tests;
@@ -29,6 +30,41 @@ public sealed class ReviveTests
         game.WaitUntilOnTheRoad().Fall().Click("replayButton").WaitUntilOnTheRoad();
         Assert.Equal("5", game.Fall().Text("coinAmount2Text"));
         Assert.Equal(1, UserDetail.GetInstance.userData.totalGameplay);
+    }
+
+    [Fact]
+    public void While_the_count_down_runs_the_road_clears_the_reporters_drop_back_and_the_runner_gets_up()
+    {
+        const float StandingHead = 0.8f;
+        using var game = TestGame.PastTheGifts(coins: 5);
+        game.Put(Hazards.Roadworks(), 1.5f).Fall();
+        var barrier = game.Runner.currentCell!.obstacleObject.Concat(game.Runner.currentCell.GetNext(
+            game.Runner.pendingDirection)?.obstacleObject ?? []).First(obstacle => obstacle.Active);
+        var head = game.Runner.Owner.SelfAndDescendants().First(part => part.Name == "Head" && part.IsLive);
+        var frames = new List<(float Barrier, float Head, float Behind)>();
+
+        game.Click("spendCoinsBtn2").WaitUntil(() =>
+        {
+            var behind = GameController.Instance.dadChaserController.Min(chaser =>
+                game.Runner.Owner.Position.Z - chaser.Owner.Position.Z);
+            frames.Add((barrier.Active ? barrier.LocalScale.Y : 0f, head.Position.Y - Road.Surface, behind));
+            return GameController.Instance.currentGameState == GameController.GameState.Playing;
+        });
+
+        // The barrier swells and shrinks away over some frames, and is gone long before the run goes on.
+        Assert.Contains(frames, frame => frame.Barrier is > 0.05f and < 0.95f);
+        Assert.Equal(0f, frames[^(Clock.FramesPerSecond * 2)].Barrier);
+
+        // The runner starts flat on the road and is on its feet before the count-down ends.
+        Assert.True(frames[0].Head < StandingHead / 2f);
+        Assert.True(frames[^(Clock.FramesPerSecond / 2)].Head > StandingHead);
+
+        // The reporters run back past the camera, with no jump while they are in its sight.
+        const float CameraBehind = 5.5f;
+        Assert.True(frames[^2].Behind > CameraBehind);
+        Assert.All(
+            frames.Zip(frames.Skip(1)).Where(step => step.First.Behind < CameraBehind),
+            step => Assert.InRange(step.Second.Behind - step.First.Behind, -0.1f, 0.3f));
     }
 
     [Fact]

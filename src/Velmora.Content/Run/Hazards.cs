@@ -133,6 +133,7 @@ public static class Hazards
     private static SceneObject Obstacle(SceneObject prop, float length) => prop.With(new Obstacles
     {
         _meshRenderer = prop.Find<Renderer>()!,
+        fader = prop.Add(new Fader()),
         scandleAnimationLeft = prop.Find<PlayScandleTrapLeftAnimation>(),
         scandleAnimationRight = prop.Find<PlayScandleTrapRightAnimation>(),
     }).Zone(ShieldCollider, (0f, 2.3f), (-4f, length), width: 1.5f);

@@ -18,9 +18,6 @@ internal sealed class StreetModel
     private const float SectionLength = 8f;
     private const float DetailDistance = 30f;
 
-    /// <summary>Hangings vanish this close to the camera. From the road they are out of the picture by then.</summary>
-    private const float HangingsClearance = 3.5f;
-
     /// <summary>The corners of all that the run's camera can look along, in flight and round bends too.</summary>
     private static readonly Vector3[] SightLines =
         [new(-0.45f, -0.9f, 1f), new(0.45f, -0.9f, 1f), new(-0.45f, 0.4f, 1f), new(0.45f, 0.4f, 1f)];
@@ -51,7 +48,7 @@ internal sealed class StreetModel
         for (var i = 0; i < Sections; i++)
             street.Add(new MeshRenderer(_near[i], paint) { FarMesh = _far[i], FarDistance = DetailDistance });
         return street.With(
-            new MeshRenderer(_hangings, paint) { MinDistance = HangingsClearance },
+            new MeshRenderer(_hangings, paint),
             new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
     }
 

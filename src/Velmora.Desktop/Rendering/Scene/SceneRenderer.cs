@@ -176,7 +176,7 @@ public sealed partial class SceneRenderer : IDisposable
     {
         var shader = _shaders[(int)item.Mapping];
         shader.Use();
-        shader.SetSurface(item.Model, item.Material, item.Haze, curvature);
+        shader.SetSurface(item.Model, item.Material, item.Haze, curvature, item.Opacity);
         if (item.Mapping != Mapping.None)
             Rlgl.EnableTexture(_textures[item.Material.MainTexture!].Id);
 

@@ -5,8 +5,12 @@ public sealed class ObstacleCollider : Component
 {
     public Obstacles? parentObj;
 
-    /// <summary>An invisible runner is passing through.</summary>
-    public void ChangeFadeMaterial() => PlayerController.isInsideobject = true;
+    /// <summary>An invisible runner is passing through, and sees through the obstacle.</summary>
+    public void ChangeFadeMaterial()
+    {
+        PlayerController.isInsideobject = true;
+        parentObj?.fader?.Hold();
+    }
 
     public void ChangeNornalMaterial() => PlayerController.isInsideobject = false;
 

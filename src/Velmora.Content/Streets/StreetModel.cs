@@ -18,6 +18,12 @@ internal sealed class StreetModel
     private const float SectionLength = 8f;
     private const float DetailDistance = 30f;
 
+    /// <summary>
+    /// Banners and bunting over the road fade out early: from a bus roof the camera passes close under them, and they
+    /// would fill the top of the picture.
+    /// </summary>
+    private static readonly NearFade HangingsFade = new(4.5f, 8f);
+
     /// <summary>The corners of all that the run's camera can look along, in flight and round bends too.</summary>
     private static readonly Vector3[] SightLines =
         [new(-0.45f, -0.9f, 1f), new(0.45f, -0.9f, 1f), new(-0.45f, 0.4f, 1f), new(0.45f, 0.4f, 1f)];
@@ -48,7 +54,7 @@ internal sealed class StreetModel
         for (var i = 0; i < Sections; i++)
             street.Add(new MeshRenderer(_near[i], paint) { FarMesh = _far[i], FarDistance = DetailDistance });
         return street.With(
-            new MeshRenderer(_hangings, paint),
+            new MeshRenderer(_hangings, paint) { NearFade = HangingsFade },
             new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
     }
 

@@ -119,6 +119,7 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
 
         var model = place with { Translation = place.Translation - _view.Eye };
         var haze = material.HasFog ? _fog : Haze.None;
+        var nearFade = _nearFade.IsOn ? renderer.NearFade ?? _nearFade : _nearFade;
         foreach (var part in renderer.MeshAt(_view.DepthOf(whole).Nearest).Parts)
         {
             var box = part.Bounds.Transformed(place);
@@ -126,19 +127,19 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
                 continue;
 
             var (nearest, furthest) = _view.DepthOf(box);
-            if (furthest < _nearFade.Gone)
+            if (furthest < nearFade.Gone)
                 continue;
 
             var mapping = !part.IsMapped || material.MainTexture is not { } texture ? Mapping.None
                 : texture.IsSmooth ? Mapping.Picture
                 : Mapping.Palette;
-            var isNear = _nearFade.IsOn && nearest < _nearFade.Whole;
+            var isNear = nearFade.IsOn && nearest < nearFade.Whole;
             var pass = material.Blending != Blending.Opaque ? Pass.Transparent
                 : isNear || renderer.Opacity < 1f ? Pass.Faded
                 : mapping == Mapping.Picture ? Pass.Pictures
                 : material.HasFog && furthest > _fogEnd - Haze.FadeLength ? Pass.Fading
                 : Pass.Solid;
-            var partHaze = pass == Pass.Solid ? haze.Unfading : isNear ? haze.Near(_nearFade) : haze;
+            var partHaze = pass == Pass.Solid ? haze.Unfading : isNear ? haze.Near(nearFade) : haze;
             Add(
                 new DrawItem(
                     pass, meshes[part], 0, part.Indices.Length, material, mapping, model, partHaze, renderer.Opacity),

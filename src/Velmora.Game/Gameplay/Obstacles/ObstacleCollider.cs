@@ -5,11 +5,12 @@ public sealed class ObstacleCollider : Component
 {
     public Obstacles? parentObj;
 
-    /// <summary>An invisible runner is passing through, and sees through the obstacle.</summary>
-    public void ChangeFadeMaterial()
+    /// <summary>An invisible runner is passing through, and sees through the obstacle unless it stands on it.</summary>
+    public void ChangeFadeMaterial(bool isSeenThrough = true)
     {
         PlayerController.isInsideobject = true;
-        parentObj?.fader?.Hold();
+        if (isSeenThrough)
+            parentObj?.fader?.Hold();
     }
 
     public void ChangeNornalMaterial() => PlayerController.isInsideobject = false;

@@ -192,8 +192,9 @@ public sealed partial class PlayerController
 
     private void StayInContact(in Contact contact)
     {
+        // What the runner stands on stays whole, or it would seem to run on air.
         if (contact.Tag == ShieldCollider && isInvisible)
-            contact.Other.Owner.Get<ObstacleCollider>()?.ChangeFadeMaterial();
+            contact.Other.Owner.Get<ObstacleCollider>()?.ChangeFadeMaterial(isSeenThrough: groundHeight < jeepHeight);
         if (currentAction != PlayerAction.Dying)
             return;
 

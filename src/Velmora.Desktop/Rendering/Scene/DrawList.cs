@@ -140,10 +140,11 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
                 : material.HasFog && furthest > _fogEnd - Haze.FadeLength ? Pass.Fading
                 : Pass.Solid;
             var partHaze = pass == Pass.Solid ? haze.Unfading : isNear ? haze.Near(nearFade) : haze;
-            Add(
-                new DrawItem(
-                    pass, meshes[part], 0, part.Indices.Length, material, mapping, model, partHaze, renderer.Opacity),
-                (nearest + furthest) * 0.5f);
+            var item = new DrawItem(
+                pass, meshes[part], 0, part.Indices.Length, material, mapping, model, partHaze, renderer.Opacity);
+            Add(item, (nearest + furthest) * 0.5f);
+            if (pass == Pass.Transparent && material.ShowsOnlyFront)
+                Add(item with { Pass = Pass.FrontsOnly }, (nearest + furthest) * 0.5f);
         }
     }
 

@@ -165,6 +165,9 @@ public sealed partial class SceneRenderer : IDisposable
         else
             Rlgl.EnableDepthMask();
 
+        var showsColour = pass != Pass.FrontsOnly;
+        Rlgl.ColorMask(showsColour, showsColour, showsColour, showsColour);
+
         foreach (var shader in _shaders)
         {
             shader.Use();

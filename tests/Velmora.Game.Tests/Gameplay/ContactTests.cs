@@ -147,6 +147,31 @@ public class ContactTests
         Assert.Contains(votes, vote => vote._coinRenderer.IsRunning);
     }
 
+    [Theory]
+    [InlineData("car", true), InlineData("bus", true), InlineData("ramp", false)]
+    public void A_shielded_runner_sees_through_what_it_passes_through_and_it_stands_whole_again_behind(
+        string name, bool isPassedThrough)
+    {
+        var obstacle = name switch
+        {
+            "car" => Hazards.Spawned.Single(hazard => hazard.Kind == ObstacleType.ParkedCars).Template(),
+            "bus" => Hazards.Bus(0),
+            _ => Hazards.Ramp(),
+        };
+        using var game = TestGame.OnEmptyRoad().Put(obstacle, 10f).Collect(PowerupsController.PowerupType.Shield);
+        var looks = obstacle.FindAll<Renderer>().ToList();
+        float Faintest() => looks.Min(look => look.Opacity);
+
+        game.RunOn(4f);
+        var before = Faintest();
+        game.RunOn(7.5f);
+        var inside = Faintest();
+        game.RunOn(14f).Play(1f);
+
+        Assert.Equal((1f, isPassedThrough, 1f), (before, inside < 0.5f, Faintest()));
+        Assert.False(game.Runner.IsDown);
+    }
+
     /// <summary>The box around all that the runner shows of itself.</summary>
     private static Bounds Body(PlayerController runner) => runner.Owner.FindAll<Renderer>()
         .Where(part => part.IsRunning && part.Material.Blending == Blending.Opaque)

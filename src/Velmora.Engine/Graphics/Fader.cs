@@ -9,7 +9,7 @@ public sealed class Fader : Component
     /// <summary>Asked for less often than this, it counts as no longer asked.</summary>
     private const float HoldSeconds = 0.1f;
 
-    private Renderer[] _renderers = [];
+    private Renderer[]? _renderers;
     private float _heldFor;
     private float _opacity = 1f;
 
@@ -29,7 +29,8 @@ public sealed class Fader : Component
 
     protected override void OnEnable()
     {
-        _renderers = [.. Owner.FindAll<Renderer>()];
+        // Pooled objects come back again and again, always with the same parts.
+        _renderers ??= [.. Owner.FindAll<Renderer>()];
         (_heldFor, _opacity) = (0f, 1f);
         Apply();
     }
@@ -49,7 +50,7 @@ public sealed class Fader : Component
 
     private void Apply()
     {
-        foreach (var renderer in _renderers)
+        foreach (var renderer in _renderers!)
             renderer.Opacity = _opacity;
     }
 }

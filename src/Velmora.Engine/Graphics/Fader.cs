@@ -22,8 +22,6 @@ public sealed class Fader : Component
     /// <summary>Seconds from <see cref="HeldOpacity"/> back to whole.</summary>
     public float ReturnSeconds { get; init; } = 0.5f;
 
-    public float Opacity => _opacity;
-
     /// <summary>Keeps it fading, or faded, for a little while longer.</summary>
     public void Hold() => _heldFor = HoldSeconds;
 

@@ -18,8 +18,11 @@ internal sealed class StreetModel
     private const float SectionLength = 8f;
     private const float DetailDistance = 30f;
 
-    /// <summary>Hangings vanish this close to the camera. From the road they are out of the picture by then.</summary>
-    private const float HangingsClearance = 3.5f;
+    /// <summary>
+    /// Banners and bunting over the road fade out early: from a bus roof the camera passes close under them, and they
+    /// would fill the top of the picture.
+    /// </summary>
+    private static readonly NearFade HangingsFade = new(4.5f, 8f);
 
     /// <summary>The corners of all that the run's camera can look along, in flight and round bends too.</summary>
     private static readonly Vector3[] SightLines =
@@ -51,7 +54,7 @@ internal sealed class StreetModel
         for (var i = 0; i < Sections; i++)
             street.Add(new MeshRenderer(_near[i], paint) { FarMesh = _far[i], FarDistance = DetailDistance });
         return street.With(
-            new MeshRenderer(_hangings, paint) { MinDistance = HangingsClearance },
+            new MeshRenderer(_hangings, paint) { NearFade = HangingsFade },
             new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
     }
 

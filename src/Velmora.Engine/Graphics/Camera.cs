@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 400f;
 
+    /// <summary>How things fade as they come near, rather than pass through the picture.</summary>
+    public NearFade NearFade { get; set; }
+
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>The colour of the sky at the horizon and below it.</summary>

@@ -6,6 +6,9 @@ public sealed class Obstacles : Component
     /// <summary>Tells whether the obstacle is in view, and how far it reaches.</summary>
     public required Renderer _meshRenderer;
 
+    /// <summary>Fades the obstacle while a shielded runner passes through it.</summary>
+    public Fader? fader;
+
     public bool canMove;
 
     /// <summary>A walker sets off when the runner is this close.</summary>

@@ -74,7 +74,8 @@ public class PickupTests
             laid.AddRange(Enum.GetValues<PowerupType>().Where(type => OnTheRoad(type) is not null).Except(laid));
             return OnTheRoad(PowerupType.Shield) is not null;
         }, 20f * 60f);
-        Assert.Contains(PowerupType.CoinMagnet, laid);
+        // Shields come among the others, not in their place.
+        Assert.Contains(laid, type => type is PowerupType.CoinMagnet or PowerupType.DoubleCoins);
 
         var shield = OnTheRoad(PowerupType.Shield)!.Owner.Position;
         var lane = shield.X < -0.5f ? Lane.Left : shield.X > 0.5f ? Lane.Right : Lane.Middle;

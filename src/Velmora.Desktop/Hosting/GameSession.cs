@@ -36,6 +36,7 @@ public sealed class GameSession : IDisposable
                 Mixer = surroundings.Mixer,
                 Network = surroundings.Network(network),
                 IsNetworkReachable = IsReachable,
+                IsDiskFull = surroundings.IsDiskFull,
                 Warn = surroundings.Warn,
                 ReportError = Analytics.ReportCrash + surroundings.ReportError,
             }));

@@ -11,7 +11,8 @@ internal static class DeviceIdentity
 {
     private const int Digits = 32;
 
-    public static string Of(string dataFolder)
+    /// <param name="warn">Hears of a damaged file, which is kept beside the new one like every other.</param>
+    public static string Of(string dataFolder, Action<string> warn)
     {
         var place = Encoding.UTF8.GetBytes($"{Environment.MachineName}\n{Environment.UserName}\n{dataFolder}");
         var id = Convert.ToHexStringLower(SHA256.HashData(place))[..Digits];
@@ -21,6 +22,8 @@ internal static class DeviceIdentity
             var kept = File.Exists(path) ? File.ReadAllText(path) : "";
             if (kept.Length == Digits && kept.All(char.IsAsciiHexDigit))
                 return kept;
+            if (File.Exists(path))
+                warn($"The device id in {path} is damaged, so it is worked out again. {DataFile.MoveAside(path)}");
             File.WriteAllText(path, id);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -30,7 +30,7 @@ public sealed class GameSession : IDisposable
                 StatefulAssemblies = [typeof(GameSettings).Assembly, typeof(DesktopLocationService).Assembly],
                 Services = [.. surroundings.Services, .. MakeServices(settings, surroundings)],
                 DataFolder = settings.DataDir,
-                DeviceId = DeviceIdentity.Of(settings.DataDir),
+                DeviceId = DeviceIdentity.Of(settings.DataDir, surroundings.Warn),
                 Seed = settings.Seed ?? Random.Shared.Next(),
                 WallClock = surroundings.WallClock,
                 Mixer = surroundings.Mixer,

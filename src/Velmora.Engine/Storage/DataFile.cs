@@ -130,8 +130,11 @@ public static partial class DataFile
         return DiskFullCodes.Contains(error.HResult) ? SaveFault.DiskFull : SaveFault.Refused;
     }
 
-    /// <summary>Returns a sentence that says what became of the file.</summary>
-    private static string MoveAside(string path)
+    /// <summary>
+    /// Moves a file that can't be used out of the way, under a name that no other file has, so that nothing is written
+    /// over it. Returns a sentence that says what became of it.
+    /// </summary>
+    public static string MoveAside(string path)
     {
         var aside = path + AsideSuffix;
         for (var number = 2; Path.Exists(aside); number++)

@@ -16,8 +16,11 @@ public sealed class SessionTests
         using (var game = TestGame.AtLaunch())
         {
             id = World.Host.DeviceId;
-            game.Restart(meanwhile: () => File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), "cut"));
+            var file = Path.Combine(game.DataFolder, "device-id");
+            game.Restart(meanwhile: () => File.WriteAllText(file, "cut"));
             Assert.Equal(id, World.Host.DeviceId);
+            Assert.Equal(("cut", id), (File.ReadAllText(file + ".unreadable"), File.ReadAllText(file)));
+            Assert.Contains(game.Warnings, warning => warning.Contains("kept as device-id.unreadable"));
         }
 
         using var other = TestGame.AtLaunch();

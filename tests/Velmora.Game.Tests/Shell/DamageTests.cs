@@ -58,6 +58,20 @@ public class DamageTests
         }
     }
 
+    [Fact]
+    public void A_damaged_server_is_told_of_first_and_the_game_signs_in_again_by_itself()
+    {
+        using var game = TestGame.Online();
+        var database = Path.Combine(game.DataFolder, "Backend", "velmora.db");
+
+        game.Restart(crash: true, meanwhile: () => File.WriteAllBytes(database, [1, 2, 3])).WaitUntilHome().Settle();
+
+        Assert.StartsWith("Some saved data was damaged: the server's accounts", game.Text("warningMessage"));
+        game.Click("InformationPopup/okayButton").Settle();
+        Assert.False(game.IsShown<InformationPopup>());
+        Assert.NotEqual(0, GameVariables.UserId);
+    }
+
     /// <summary>Other news, such as a server that no longer knows the player, may come first.</summary>
     private static string? NoticeOfDamage(TestGame game)
     {

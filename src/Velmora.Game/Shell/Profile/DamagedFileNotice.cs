@@ -6,6 +6,9 @@ namespace Velmora;
 /// </summary>
 public sealed class DamagedFileNotice : Component
 {
+    /// <summary>The built-in server's database, within the data folder.</summary>
+    public const string ServerDatabase = "Backend/velmora.db";
+
     /// <summary>What the player loses with each file, by the start of its path in the data folder.</summary>
     /// <remarks>
     /// The sign-in and the backend's certificate are left out: the game signs in again by itself, and a new certificate
@@ -20,12 +23,19 @@ public sealed class DamagedFileNotice : Component
         ("Services/games.json", "the games service's players"),
         ("Services/social.json", "the social network's friends"),
         ("Services/store.json", "the store's receipts"),
-        ("Backend/velmora.db", "the server's accounts and leaderboards"),
+        (ServerDatabase, "the server's accounts and leaderboards"),
         ("Backend/certificate.pfx", null),
     ];
 
     private bool _hasLaunched;
     private int _told;
+
+    /// <summary>
+    /// The built-in server found its database damaged in this launch and started afresh, so it knows no token that it
+    /// gave out before. Signing in again is then no news: this notice tells the player what happened.
+    /// </summary>
+    public static bool HasServerStartedAfresh =>
+        DataFile.FoundDamaged.Any(path => NameOf(path).StartsWith(ServerDatabase, StringComparison.Ordinal));
 
     /// <summary>The message for these paths; null when none of them held anything of the player's.</summary>
     public static string? MessageFor(IEnumerable<string> paths)
@@ -53,9 +63,11 @@ public sealed class DamagedFileNotice : Component
             InformationPopup.Show(message);
     }
 
+    private static string NameOf(string path) => Path.GetRelativePath(World.Host.DataFolder, path).Replace('\\', '/');
+
     private static string? HoldingOf(string path)
     {
-        var name = Path.GetRelativePath(World.Host.DataFolder, path).Replace('\\', '/');
+        var name = NameOf(path);
         foreach (var (start, holds) in Holdings)
         {
             if (name.StartsWith(start, StringComparison.Ordinal))

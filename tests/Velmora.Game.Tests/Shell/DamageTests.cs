@@ -54,7 +54,7 @@ public class DamageTests
             var message = NoticeOfDamage(game);
             Assert.Equal((name, told.Told is not null), (name, message is not null));
             if (told.Told is not null)
-                Assert.Contains(told.Told, message);
+                Assert.Contains(told.Told, message, StringComparison.OrdinalIgnoreCase);
         }
     }
 

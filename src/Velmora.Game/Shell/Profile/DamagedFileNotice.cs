@@ -1,11 +1,13 @@
 namespace Velmora;
 
 /// <summary>
-/// Tells the player, in one message at the first quiet moment, which saved files were found damaged and set aside,
-/// and that the rest is kept. Files found later are told of in the same way.
+/// Tells the player, in one message at the first quiet moment, which saved files were found damaged, or could not be
+/// read, and set aside; what became of them; and that the rest is kept. Files found later are told of in the same way.
 /// </summary>
 public sealed class DamagedFileNotice : Component
 {
+    private const string Profile = "your profile";
+
     /// <summary>The built-in server's database, within the data folder.</summary>
     public const string ServerDatabase = "Backend/velmora.db";
 
@@ -16,7 +18,7 @@ public sealed class DamagedFileNotice : Component
     /// </remarks>
     private static readonly (string Path, string? Holds)[] Holdings =
     [
-        (UserDetail.FolderName, "your profile"),
+        (UserDetail.FolderName, Profile),
         (MissionController.folderName, "your missions"),
         (Preferences.FileName, "your settings and the record of your characters, outfits and maps"),
         ("Protected", null),
@@ -40,13 +42,28 @@ public sealed class DamagedFileNotice : Component
     /// <summary>The message for these paths; null when none of them held anything of the player's.</summary>
     public static string? MessageFor(IEnumerable<string> paths)
     {
-        var lost = paths.Select(HoldingOf).OfType<string>().Distinct().ToList();
-        if (lost.Count == 0)
+        var found = paths.Select(path => (Holds: HoldingOf(path), IsForbidden: DataFile.WasForbidden(path)))
+            .Where(file => file.Holds is not null).Distinct().ToList();
+        if (found.Count == 0)
             return null;
 
-        var list = lost.Count == 1 ? lost[0] : $"{string.Join(", ", lost[..^1])} and {lost[^1]}";
-        return $"Some saved data was damaged: {list}. It is set aside in the data folder, and starts afresh. "
-            + "Everything else is kept.";
+        List<string> told = [];
+        if (found.Find(file => file.Holds == Profile) is { Holds: not null } profile && ServerCopy() is { } copy)
+        {
+            told.Add($"{(profile.IsForbidden ? "The game may not read your profile" : "Your profile was damaged")}"
+                + $", {copy}.");
+            found.RemoveAll(file => file.Holds == Profile);
+        }
+
+        var (damaged, forbidden) = (Listed(found, isForbidden: false), Listed(found, isForbidden: true));
+        if (damaged is not null)
+            told.Add($"Some saved data was damaged: {damaged}.");
+        if (forbidden is not null)
+            told.Add($"The game may not read {forbidden}.");
+        if (damaged is not null || forbidden is not null)
+            told.Add("It is set aside in the data folder, and starts afresh.");
+        told.Add("Everything else is kept.");
+        return string.Join(' ', told);
     }
 
     protected override void OnCreate() => UserLogin.onLoadingComplete += () => _hasLaunched = true;
@@ -61,6 +78,23 @@ public sealed class DamagedFileNotice : Component
         _told += news.Count;
         if (MessageFor(news) is { } message)
             InformationPopup.Show(message);
+    }
+
+    /// <summary>What became of a lost profile that the server has a copy of; null when it has none.</summary>
+    private static string? ServerCopy() =>
+        Preferences.GetInt(LoginData.UserIdKey) == 0 ? null
+        : LoginData.IsDownloadOwed ? "and comes back from the server as soon as the game can reach it"
+        : "so it was fetched back from the server";
+
+    private static string? Listed(List<(string? Holds, bool IsForbidden)> found, bool isForbidden)
+    {
+        var lost = found.Where(file => file.IsForbidden == isForbidden).Select(file => file.Holds!).Distinct().ToList();
+        return lost.Count switch
+        {
+            0 => null,
+            1 => lost[0],
+            _ => $"{string.Join(", ", lost[..^1])} and {lost[^1]}",
+        };
     }
 
     private static string NameOf(string path) => Path.GetRelativePath(World.Host.DataFolder, path).Replace('\\', '/');

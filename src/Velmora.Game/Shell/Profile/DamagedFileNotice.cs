@@ -50,8 +50,8 @@ public sealed class DamagedFileNotice : Component
         List<string> told = [];
         if (found.Find(file => file.Holds == Profile) is { Holds: not null } profile && ServerCopy() is { } copy)
         {
-            told.Add($"{(profile.IsForbidden ? "The game may not read your profile" : "Your profile was damaged")}"
-                + $", {copy}.");
+            var trouble = profile.IsForbidden ? "The game is not allowed to read your profile" : "Your profile was damaged";
+            told.Add($"{trouble}, {copy}.");
             found.RemoveAll(file => file.Holds == Profile);
         }
 
@@ -59,7 +59,7 @@ public sealed class DamagedFileNotice : Component
         if (damaged is not null)
             told.Add($"Some saved data was damaged: {damaged}.");
         if (forbidden is not null)
-            told.Add($"The game may not read {forbidden}.");
+            told.Add($"The game is not allowed to read {forbidden}.");
         if (damaged is not null || forbidden is not null)
             told.Add("It is set aside in the data folder, and starts afresh.");
         told.Add("Everything else is kept.");

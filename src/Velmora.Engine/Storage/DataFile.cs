@@ -26,7 +26,7 @@ public static partial class DataFile
     /// </summary>
     public static IReadOnlyCollection<string> FoundDamaged => Damaged;
 
-    /// <summary>Why the latest save failed, and where; its fault is <see cref="SaveFault.None"/> after a success.</summary>
+    /// <summary>Why the latest save failed, and where. A success makes it <see cref="SaveFault.None"/>.</summary>
     public static SaveFailure LastSaveFailure { get; private set; }
 
     /// <summary>

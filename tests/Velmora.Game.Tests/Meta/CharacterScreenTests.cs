@@ -179,7 +179,8 @@ public sealed class CharacterScreenTests
         using var game = TestGame.AtHome(new() { Prepare = RunActions.SkipFirstSteps }).Settle();
         Preferences.Delete(CharacterSelectionScreen.characterTutorial);
         Profile.currencyCount = 3;
-        game.Click("characterSelectionButton").Settle().Click("firstTutorilaButtonClicked").Settle().Click(Buy).Play(1f);
+        game.Click("characterSelectionButton").Settle().Click("firstTutorilaButtonClicked").Settle();
+        game.Click(Buy).Play(1f);
 
         game.Restart(crash: true).WaitUntilHome().Settle().Click("characterSelectionButton").Settle();
 

@@ -65,7 +65,8 @@ public sealed class StoreTests
         for (var attempt = 0; attempt < 2; attempt++)
         {
             Assert.Equal(
-                "The disk is full. The purchase could not be saved, so nothing was charged. Make some room, then try again.",
+                "The disk is full. The purchase could not be saved, so nothing was charged. "
+                    + "Make some room, then try again.",
                 game.Click(button).Settle().Text("warningMessage"));
             game.Click("InformationPopup/okayButton").Settle();
         }

@@ -32,7 +32,7 @@ public sealed partial class CharacterSelectionScreen
         tutorialTwo.Active = true;
     }
 
-    /// <summary>Either answer ends the lesson for good, whether or not a purchase saved the preferences first.</summary>
+    /// <summary>Either answer ends the lesson for good, whether or not a purchase saved the preferences.</summary>
     public void OnOutfitTutorialButtonClicked()
     {
         if (IsTutorialDone)

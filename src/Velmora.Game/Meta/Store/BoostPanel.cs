@@ -98,8 +98,8 @@ public sealed class BoostPanel : Component
     {
         var (level, progress, isListed) =
             (currentLevel, Profile.powerupProgressCount, Profile.powerUpsUpgraded.Contains(powerUpId));
-        var records = Profile.powerUps.Where(it => it.powerupType == boostType).Select(it => (it, it.level, it.duration))
-            .ToList();
+        var records = Profile.powerUps.Where(it => it.powerupType == boostType)
+            .Select(it => (it, it.level, it.duration)).ToList();
         if (IsAtTop || !UserDetail.GetInstance.Pay(upgradeRequiredCoinCount, coins: 0, SetBought))
             return;
 

@@ -50,7 +50,8 @@ public sealed class DamagedFileNotice : Component
         List<string> told = [];
         if (found.Find(file => file.Holds == Profile) is { Holds: not null } profile && ServerCopy() is { } copy)
         {
-            var trouble = profile.IsForbidden ? "The game is not allowed to read your profile" : "Your profile was damaged";
+            var trouble = profile.IsForbidden
+                ? "The game is not allowed to read your profile" : "Your profile was damaged";
             told.Add($"{trouble}, {copy}.");
             found.RemoveAll(file => file.Holds == Profile);
         }

@@ -22,7 +22,7 @@ public static class SaveTrouble
         _ => "Check the disk",
     };
 
-    /// <summary>For a purchase that was refused because it could not be saved. It tells of the failure in full.</summary>
+    /// <summary>For a purchase that was refused as it could not be saved. It tells of the failure in full.</summary>
     public static string PurchaseRefused
     {
         get

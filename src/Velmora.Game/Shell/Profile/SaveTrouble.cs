@@ -22,13 +22,11 @@ public static class SaveTrouble
         _ => "Check the disk",
     };
 
-    /// <summary>For a purchase that was refused as it could not be saved. It tells of the failure in full.</summary>
-    public static string PurchaseRefused
+    /// <summary>Tells of a purchase that was refused as it could not be saved, and so of the failure in full.</summary>
+    public static void TellPurchaseRefused()
     {
-        get
-        {
-            SaveGameData.IsFailureTold = true;
-            return $"{Reason} The purchase could not be saved, so nothing was charged. {Remedy}, then try again.";
-        }
+        InformationPopup.Show(
+            $"{Reason} The purchase could not be saved, so nothing was charged. {Remedy}, then try again.");
+        SaveGameData.IsFailureTold = true;
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class UserDetail
         if (!SaveData())
         {
             Exchange(isOwned: false);
-            InformationPopup.Show(SaveTrouble.PurchaseRefused);
+            SaveTrouble.TellPurchaseRefused();
             return false;
         }
 

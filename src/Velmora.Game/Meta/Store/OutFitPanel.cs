@@ -48,7 +48,9 @@ public sealed class OutFitPanel : Component
         AudioManager.Instance.PlayButtonSound();
         var outfit = outfitInstance;
         var (wasUploaded, wasPending) = (outfit.isUploaded, Profile.casualOutfitPurchasePendingToUpdate);
-        if (outfit.isBaught || !VoteBalance.Covers(coinCount) || !UserDetail.GetInstance.Pay(coinCount, 0, SetBought))
+        if (outfit.isBaught || !VoteBalance.Covers(coinCount))
+            return;
+        if (!UserDetail.GetInstance.Pay(coinCount, coins: 0, SetBought))
             return;
 
         if (outfitId == PlayerController.CasualOutfit)

@@ -6,6 +6,7 @@ internal static class FirstScene
     public static SceneObject Build() => new SceneObject("First").With(
         new SceneObject("Profile")
             .With(new SaveGameData(), new UserDetail(), new SaveFailureNotice(), new DamagedFileNotice()),
+        new SceneObject("Connection").With(new UntrustedServerNotice()),
         new SceneObject("Analytics").With(new LoadedData(), new InitCrashAnalytics()),
         Catalogue.Build(),
         ServiceFamily.Build(),

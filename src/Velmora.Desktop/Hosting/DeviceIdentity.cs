@@ -11,7 +11,8 @@ internal static class DeviceIdentity
 {
     private const int Digits = 32;
 
-    public static string Of(string dataFolder)
+    /// <param name="warn">Hears of a damaged file, which is kept beside the new one like every other.</param>
+    public static string Of(string dataFolder, Action<string> warn)
     {
         var place = Encoding.UTF8.GetBytes($"{Environment.MachineName}\n{Environment.UserName}\n{dataFolder}");
         var id = Convert.ToHexStringLower(SHA256.HashData(place))[..Digits];
@@ -25,6 +26,8 @@ internal static class DeviceIdentity
                 return kept;
             }
 
+            if (File.Exists(path))
+                warn($"The device id in {path} is damaged, so it is worked out again. {DataFile.MoveAside(path)}");
             OwnerOnly.WriteAllBytes(path, Encoding.ASCII.GetBytes(id));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -23,6 +23,9 @@ public sealed record Surroundings
     /// <summary>Says whether the device has a connection, or null to leave that to the system.</summary>
     public Func<bool?> IsConnected { get; init; } = () => null;
 
+    /// <inheritdoc cref="WorldHost.IsDiskFull"/>
+    public Func<bool> IsDiskFull { get; init; } = () => false;
+
     /// <summary>Each takes the place of the usual service of its kind.</summary>
     public IReadOnlyList<object> Services { get; init; } = [];
 }

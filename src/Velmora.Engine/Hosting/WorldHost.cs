@@ -32,6 +32,12 @@ public sealed record WorldHost
 
     public Func<bool> IsNetworkReachable { get; init; } = () => false;
 
+    /// <summary>
+    /// Says that the disk has no room left, so that every save fails as it would on a full disk. The real disk says so
+    /// by itself; this stands in for it where a full disk can't be had.
+    /// </summary>
+    public Func<bool> IsDiskFull { get; init; } = () => false;
+
     /// <summary>Tells this device from all others, and stays the same from one start to the next.</summary>
     public string DeviceId { get; init; } = "unknown-device";
 

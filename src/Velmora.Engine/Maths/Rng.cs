@@ -1,20 +1,24 @@
 namespace Velmora.Engine;
 
-/// <summary>The one source of chance for the rules, seeded by the host so that a run can be repeated.</summary>
+/// <summary>
+/// The one source of chance for the rules, seeded by the host so that a run can be repeated. What is only seen or
+/// heard draws from <see cref="Looks"/> instead, so that a look, a sound or a reminder can't change a run.
+/// </summary>
 public static class Rng
 {
-    private const int FloatSteps = 1 << 24;
+    private static Dice Source => field ??= new Dice(World.Host.Seed);
 
-    private static Random Source => field ??= new Random(World.Host.Seed);
+    /// <summary>Chance for looks, sounds and texts alone: as seeded as the rules', but apart from them.</summary>
+    public static Dice Looks => field ??= new Dice(World.Host.Seed);
 
-    /// <summary>A number from 0 to 1, both included.</summary>
-    public static float Value() => Source.Next(FloatSteps + 1) / (float)FloatSteps;
+    /// <inheritdoc cref="Dice.Value"/>
+    public static float Value() => Source.Value();
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="end"/>.</summary>
-    public static int Range(int min, int end) => end <= min ? min : Source.Next(min, end);
+    /// <inheritdoc cref="Dice.Range(int, int)"/>
+    public static int Range(int min, int end) => Source.Range(min, end);
 
-    /// <summary>A number between the two bounds, both included.</summary>
-    public static float Range(float min, float max) => min + (max - min) * Value();
+    /// <inheritdoc cref="Dice.Range(float, float)"/>
+    public static float Range(float min, float max) => Source.Range(min, max);
 
-    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+    public static T Pick<T>(IReadOnlyList<T> items) => Source.Pick(items);
 }

@@ -58,6 +58,7 @@ public static partial class DataFile
         }
         catch (Exception error) when (IsDiskFault(error))
         {
+            LastSaveFailure = new(FaultOf(commit, error), commit);
             World.Host.Warn($"Could not finish the last save: {error.Message}");
             return false;
         }

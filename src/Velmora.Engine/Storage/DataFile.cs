@@ -14,13 +14,25 @@ public static partial class DataFile
     private const string DraftSuffix = ".new";
     private const string AsideSuffix = ".unreadable";
 
+    // What the system reports for a full disk or an exhausted quota: errno on Unix, the error code on Windows.
+    private static readonly int[] DiskFullCodes = [28, 122, unchecked((int)0x80070070), unchecked((int)0x80070027)];
+
     private static readonly ConcurrentQueue<string> Damaged = new();
+    private static readonly ConcurrentDictionary<string, bool> Forbidden = new();
 
     /// <summary>
     /// The paths of the files that were found damaged, and moved aside, in this world, oldest first. What they held is
     /// lost to the game until someone rescues it.
     /// </summary>
     public static IReadOnlyCollection<string> FoundDamaged => Damaged;
+
+    /// <summary>Why the latest save failed, and where. A success makes it <see cref="SaveFault.None"/>.</summary>
+    public static SaveFailure LastSaveFailure { get; private set; }
+
+    /// <summary>
+    /// True for a file of <see cref="FoundDamaged"/> that may be whole, but that the system didn't let the game read.
+    /// </summary>
+    public static bool WasForbidden(string path) => Forbidden.ContainsKey(path);
 
     /// <summary>Adds to <see cref="FoundDamaged"/>, on any thread: for files that this class doesn't read.</summary>
     public static void ReportDamaged(string path) => Damaged.Enqueue(path);
@@ -39,6 +51,7 @@ public static partial class DataFile
         try
         {
             File.Move(path + DraftSuffix, path, overwrite: true);
+            LastSaveFailure = default;
             return true;
         }
         catch (Exception error) when (IsDiskFault(error))
@@ -70,6 +83,8 @@ public static partial class DataFile
         }
         catch (Exception error) when (error is InvalidDataException || IsDiskFault(error))
         {
+            if (error is UnauthorizedAccessException)
+                Forbidden[path] = true;
             World.Host.Warn($"Could not read {path}: {error.Message} {MoveAside(path)}");
             ReportDamaged(path);
             return null;
@@ -86,6 +101,8 @@ public static partial class DataFile
                 throw new IOException("A folder is in the way.");
 
             OwnerOnly.CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            if (World.Host.IsDiskFull())
+                throw new IOException("No space left on device.", DiskFullCodes[0]);
             using var file = File.OpenHandle(path + DraftSuffix, FileMode.Create, FileAccess.Write);
             OwnerOnly.Restrict(file);
             RandomAccess.Write(file, content, fileOffset: 0);
@@ -101,12 +118,25 @@ public static partial class DataFile
     private static bool GiveUp(string path, Exception error)
     {
         Discard(path + DraftSuffix);
+        LastSaveFailure = new(FaultOf(path, error), path);
         World.Host.Warn($"Could not save {path}: {error.Message}");
         return false;
     }
 
-    /// <summary>Returns a sentence that says what became of the file.</summary>
-    private static string MoveAside(string path)
+    private static SaveFault FaultOf(string path, Exception error)
+    {
+        if (Directory.Exists(path) || Directory.Exists(path + DraftSuffix))
+            return SaveFault.FolderInTheWay;
+        if (error is UnauthorizedAccessException)
+            return SaveFault.NotAllowed;
+        return DiskFullCodes.Contains(error.HResult) ? SaveFault.DiskFull : SaveFault.Refused;
+    }
+
+    /// <summary>
+    /// Moves a file that can't be used out of the way, under a name that no other file has, so that nothing is written
+    /// over it. Returns a sentence that says what became of it.
+    /// </summary>
+    public static string MoveAside(string path)
     {
         var aside = path + AsideSuffix;
         for (var number = 2; Path.Exists(aside); number++)

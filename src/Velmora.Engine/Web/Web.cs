@@ -17,6 +17,9 @@ public static class Web
     /// <summary>The device has a network. That says nothing of whether any server answers.</summary>
     public static bool IsReachable => World.Host.IsNetworkReachable();
 
+    /// <summary>A request of this world has met a server whose certificate could not be trusted.</summary>
+    public static bool HasMetUntrustedServer { get; internal set; }
+
     public static WebCall Get(string url, int timeoutSeconds) => Send(HttpMethod.Get, url, null, timeoutSeconds);
 
     public static WebCall Post(string url, IEnumerable<KeyValuePair<string, string>> form, int timeoutSeconds)

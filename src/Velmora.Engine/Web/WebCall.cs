@@ -27,6 +27,9 @@ public sealed class WebCall
     /// <summary>No answer came: no connection, a bad address or certificate, or the time ran out.</summary>
     public bool IsNetworkError { get; private set; }
 
+    /// <summary>A network error of a server whose certificate the host's handler doesn't trust.</summary>
+    public bool IsUntrusted { get; private set; }
+
     public bool IsHttpError => Status >= FirstErrorStatus;
 
     /// <summary>Done, with neither kind of error.</summary>
@@ -78,6 +81,8 @@ public sealed class WebCall
     {
         IsDone = true;
         IsNetworkError = outcome.Body is null;
+        IsUntrusted = outcome.IsUntrusted;
+        Web.HasMetUntrustedServer |= IsUntrusted;
         Status = outcome.Status;
         Bytes = outcome.Body ?? [];
     }
@@ -96,6 +101,10 @@ public sealed class WebCall
         {
             return Outcome.Silence;
         }
+        catch (HttpRequestException error) when (error.HttpRequestError == HttpRequestError.SecureConnectionError)
+        {
+            return Outcome.Untrusted;
+        }
         catch (Exception)
         {
             // Sockets, TLS, addresses and the host's handler fail in many ways, and the caller treats all alike.
@@ -103,9 +112,11 @@ public sealed class WebCall
         }
     }
 
-    private readonly record struct Outcome(int Status, byte[]? Body, bool IsSilence = false)
+    private readonly record struct Outcome(int Status, byte[]? Body, bool IsSilence = false, bool IsUntrusted = false)
     {
         public static Outcome Failed => default;
+
+        public static Outcome Untrusted => new(0, null, IsUntrusted: true);
 
         /// <summary>The server will never answer, so the request lasts until its time-out.</summary>
         public static Outcome Silence => new(0, null, IsSilence: true);

@@ -5,7 +5,8 @@ namespace Velmora.Services;
 
 /// <summary>
 /// A log of one JSON object a line, written in the background. A full file takes the place of the one before it, so
-/// there are two at most. Whatever can't be written is dropped: no log is worth a frame, or a message to the player.
+/// there are two at most, and a file that is found larger than that, whoever made it so, keeps only its latest lines.
+/// Whatever can't be written is dropped: no log is worth a frame, or a message to the player.
 /// </summary>
 public sealed class JsonLinesFile : IDisposable
 {
@@ -33,8 +34,20 @@ public sealed class JsonLinesFile : IDisposable
         _writing.Wait(LastWritesTime);
     }
 
+    private string OldPath => Path.ChangeExtension(_path, $"old{Path.GetExtension(_path)}");
+
     private async Task WriteAsTheyCome()
     {
+        try
+        {
+            KeepTheEnd(_path);
+            KeepTheEnd(OldPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Left as it is, it is at least no larger next time.
+        }
+
         await foreach (var entry in _waiting.Reader.ReadAllAsync())
         {
             try
@@ -53,7 +66,23 @@ public sealed class JsonLinesFile : IDisposable
         var file = new FileInfo(_path);
         file.Directory!.Create();
         if (file.Exists && file.Length + line.Length > _maxBytes)
-            File.Move(_path, Path.ChangeExtension(_path, $"old{file.Extension}"), overwrite: true);
+            File.Move(_path, OldPath, overwrite: true);
         File.AppendAllBytes(_path, line);
+    }
+
+    /// <summary>Cuts a file that is too large down to the whole lines that end it.</summary>
+    private void KeepTheEnd(string path)
+    {
+        if (!File.Exists(path) || new FileInfo(path).Length <= _maxBytes)
+            return;
+
+        var end = new byte[_maxBytes];
+        using (var file = File.OpenRead(path))
+        {
+            file.Seek(-_maxBytes, SeekOrigin.End);
+            file.ReadExactly(end);
+        }
+
+        File.WriteAllBytes(path, end.AsSpan(end.AsSpan().IndexOf((byte)'\n') + 1));
     }
 }

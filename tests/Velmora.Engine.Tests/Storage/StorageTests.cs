@@ -123,6 +123,28 @@ public sealed class StorageTests : IDisposable
 
     private static string? ContentOf(string name) => DataFile.Read(DataFile.PathOf(name), Encoding.UTF8.GetString);
 
+    [Theory]
+    [InlineData("a folder at the file", SaveFault.FolderInTheWay)]
+    [InlineData("a folder at its draft", SaveFault.FolderInTheWay)]
+    [InlineData("a full disk", SaveFault.DiskFull), InlineData("nothing", SaveFault.None)]
+    public void A_failed_save_says_why_and_the_next_good_one_clears_it(string trouble, SaveFault fault)
+    {
+        var path = DataFile.PathOf("folder", "file");
+        var isDiskFull = trouble == "a full disk";
+        _world.Dispose();
+        _world = new(host => host with { DataFolder = _folder.FullName, IsDiskFull = () => isDiskFull });
+        if (trouble.StartsWith("a folder", StringComparison.Ordinal))
+            Directory.CreateDirectory(path + (trouble.EndsWith("draft", StringComparison.Ordinal) ? ".new" : ""));
+
+        Assert.Equal(fault == SaveFault.None, DataFile.TryReplace(path, [1]));
+        var failure = DataFile.LastSaveFailure;
+        Assert.Equal((fault, fault == SaveFault.None ? null : path), (failure.Fault, (string?)failure.Path));
+
+        isDiskFull = false;
+        Assert.True(DataFile.TryReplace(DataFile.PathOf("other"), [1]));
+        Assert.Equal(SaveFault.None, DataFile.LastSaveFailure.Fault);
+    }
+
     private TestWorld Start() => new(host => host with { DataFolder = _folder.FullName, Warn = _warnings.Add });
 
     private void Restart()

@@ -16,8 +16,11 @@ public sealed class SessionTests
         using (var game = TestGame.AtLaunch())
         {
             id = World.Host.DeviceId;
-            game.Restart(meanwhile: () => File.WriteAllText(Path.Combine(game.DataFolder, "device-id"), "cut"));
+            var file = Path.Combine(game.DataFolder, "device-id");
+            game.Restart(meanwhile: () => File.WriteAllText(file, "cut"));
             Assert.Equal(id, World.Host.DeviceId);
+            Assert.Equal(("cut", id), (File.ReadAllText(file + ".unreadable"), File.ReadAllText(file)));
+            Assert.Contains(game.Warnings, warning => warning.Contains("kept as device-id.unreadable"));
         }
 
         using var other = TestGame.AtLaunch();
@@ -63,6 +66,39 @@ public sealed class SessionTests
         });
 
         Assert.Equal(isTrusted, Web.Get($"https://{server.LocalEndpoint}", timeoutSeconds: 30).Block().Succeeded);
+    }
+
+    [Fact]
+    public void A_server_whose_certificate_is_not_the_pinned_one_is_told_of_once()
+    {
+        using var key = ECDsa.Create();
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        _ = Task.Run(async () =>
+        {
+            while (true)
+            {
+                var client = await server.AcceptTcpClientAsync();
+                _ = new SslStream(client.GetStream()).AuthenticateAsServerAsync(certificate);
+            }
+        });
+        using var game = TestGame.AtHome(new()
+        {
+            IsConnected = null,
+            Settings = settings => settings with
+            {
+                CertificateSha256 = new string('0', 64),
+                Game = settings.Game with { BackendHost = $"{server.LocalEndpoint}" },
+            },
+        }).Settle();
+
+        Assert.Equal(UntrustedServerNotice.Message, game.Text("InformationPopup/warningMessage"));
+        Assert.Contains($"{server.LocalEndpoint}", UntrustedServerNotice.Message);
+        game.Click("InformationPopup/okayButton").Settle();
+        Velmora.RestApiMethods.getInstance.PowerUps(_ => { }, _ => { });
+        Assert.False(game.Settle().IsShown<InformationPopup>());
     }
 
     [Fact]

@@ -173,6 +173,22 @@ public sealed class CharacterScreenTests
         Assert.True(game.CanClick("nextButton") && game.CanClick("closeButton"));
     }
 
+    [Fact]
+    public void A_tutorial_answered_by_a_purchase_stays_done_after_a_crash()
+    {
+        using var game = TestGame.AtHome(new() { Prepare = RunActions.SkipFirstSteps }).Settle();
+        Preferences.Delete(CharacterSelectionScreen.characterTutorial);
+        Profile.currencyCount = 3;
+        game.Click("characterSelectionButton").Settle().Click("firstTutorilaButtonClicked").Settle();
+        game.Click(Buy).Play(1f);
+
+        game.Restart(crash: true).WaitUntilHome().Settle().Click("characterSelectionButton").Settle();
+
+        Assert.False(game.IsShown("tutorialOne") || game.IsShown("tutorialTwo"));
+        Assert.True(game.CanClick("nextButton") && game.CanClick("closeButton"));
+        Assert.Equal((brasco, 1), Selection);
+    }
+
     [Theory]
     [InlineData(1, delmar), InlineData(4, brasco), InlineData(99, brasco)]
     public void A_stored_catalogue_gives_its_progress_but_no_prices_and_no_locked_selection(

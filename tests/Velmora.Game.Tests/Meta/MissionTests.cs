@@ -61,6 +61,18 @@ public sealed class MissionTests
         Assert.Equal((100, 1), (game.Mission(2).completedCount, game.Missions.completedMissionId.Count));
     }
 
+    [Fact]
+    public void A_mission_shown_as_completed_stays_completed_after_a_crash_in_the_same_run()
+    {
+        using var game = TestGame.InMissionSet(1).StartEmptyRun().PickUpVotes(100);
+        game.WaitUntil(game.IsShown<MissionCompleteScreen>, seconds: 1f);
+
+        game.Restart(crash: true).WaitUntilHome().OpenMissions();
+
+        Assert.True(game.Mission(2).isComplete);
+        Assert.True(game.CanClick("Card2/claimPrize"));
+    }
+
     [Theory]
     [InlineData(true), InlineData(false)]
     public void A_claim_is_paid_once_across_a_crash_whether_or_not_it_could_be_saved(bool isSaved)

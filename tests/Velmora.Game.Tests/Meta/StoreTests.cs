@@ -55,6 +55,31 @@ public sealed class StoreTests
     }
 
     [Theory]
+    [InlineData("powerupButton", "Shield/upgradePowerup"), InlineData("outfitButton", "Casual/buyButton")]
+    public void On_a_full_disk_a_purchase_is_refused_each_time_and_says_why(string tab, string button)
+    {
+        using var game = OpenStore(votes: 2500, isOnline: false).Click(tab);
+        UserDetail.GetInstance.SaveData();
+        game.IsDiskFull = true;
+
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            Assert.Equal(
+                "The disk is full. The purchase could not be saved, so nothing was charged. "
+                    + "Make some room, then try again.",
+                game.Click(button).Settle().Text("warningMessage"));
+            game.Click("InformationPopup/okayButton").Settle();
+        }
+
+        Assert.Equal((2500, 5f, false), (Profile.coinCount, ShieldSeconds(), Profile.outfitDetail[1].isBaught));
+        Assert.True(game.CanClick(button));
+        game.Restart(crash: true, meanwhile: () => game.IsDiskFull = false).WaitUntilHome();
+        Assert.Equal((2500, 5f, false), (Profile.coinCount, ShieldSeconds(), Profile.outfitDetail[1].isBaught));
+
+        static float ShieldSeconds() => StorePowerup.GetPowerupDuration(PowerupType.Shield);
+    }
+
+    [Theory]
     [InlineData(1999, "powerupButton", "Shield/upgradePowerup"), InlineData(1499, "outfitButton", "Casual/buyButton")]
     public void One_vote_too_few_buys_nothing(int votes, string tab, string button)
     {

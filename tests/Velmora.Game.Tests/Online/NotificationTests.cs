@@ -25,6 +25,20 @@ public sealed class NotificationTests
         Assert.Equal(reminders, shown.Count(reminder => reminder is { Title.Length: > 0, Body.Length: > 0 }));
     }
 
+    [Fact]
+    public void Reminders_leave_a_seeded_run_as_it_would_have_been()
+    {
+        static string RoadAfterMinimising(int reminders)
+        {
+            using var game = TestGame.InRun(new() { Seed = 7 });
+            Preferences.SetInt(NotificationHandler.notificationState, reminders);
+            game.Minimise().Play(1f);
+            return $"{game.Runner.Owner.Position} {Rng.Value()}";
+        }
+
+        Assert.Equal(RoadAfterMinimising(NotificationHandler.OFF), RoadAfterMinimising(NotificationHandler.ON));
+    }
+
     private sealed class TimerClock : TimeProvider
     {
         public List<Timer> Timers { get; } = [];

@@ -53,6 +53,25 @@ public sealed class RecoveryTests : AccountScenario
     }
 
     [Theory]
+    [InlineData(true, "Your profile was damaged, so it was fetched back from the server. Everything else is kept.")]
+    [InlineData(false, "Your profile was damaged, and comes back from the server as soon as the game can reach it. "
+        + "Everything else is kept.")]
+    public void A_damaged_profile_is_told_of_as_what_became_of_it(bool isConnected, string message)
+    {
+        Launch("Ann");
+        Win(300);
+
+        Game.IsConnected = isConnected;
+        Relaunch(() => File.WriteAllBytes(PathOf(UserDetail.FolderName, UserDetail.FileName), [1, 2, 3]));
+        Assert.Equal(message, Game.Text("InformationPopup/warningMessage"));
+        Game.Click("InformationPopup/okayButton").Settle();
+
+        Game.IsConnected = null;
+        Relaunch();
+        AssertVotes(300);
+    }
+
+    [Theory]
     [InlineData("Ann", "key-*.xml", false), InlineData(null, "key-*.xml", true)]
     [InlineData("Ann", "accessToken", true), InlineData(null, "accessToken", false)]
     [InlineData("Ann", "preferences.json", false), InlineData(null, "preferences.json", false)]

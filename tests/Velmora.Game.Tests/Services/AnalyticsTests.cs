@@ -25,20 +25,26 @@ public sealed class AnalyticsTests
         Assert.Equal(2, crash["after"]!.AsArray().Count);
     }
 
-    [Fact]
-    public void A_log_stays_within_its_size_and_keeps_the_latest_lines()
+    [Theory]
+    [InlineData(0, 50), InlineData(1000, 1)]
+    public void A_log_stays_within_its_size_and_keeps_the_latest_lines(int foundBytes, int lines)
     {
         using var game = TestGame.AtLaunch();
+        var folder = Directory.CreateDirectory(Path.Combine(game.DataFolder, "log"));
+        foreach (var name in foundBytes > 0 ? new[] { "a.jsonl", "a.old.jsonl" } : [])
+            File.WriteAllLines(Path.Combine(folder.FullName, name), Enumerable.Repeat("{\"i\":0}", foundBytes / 8));
+
         using (var log = new JsonLinesFile(Path.Combine(game.DataFolder, "log", "a.jsonl"), maxBytes: 100))
         {
-            for (var i = 1; i <= 50; i++)
+            for (var i = 1; i <= lines; i++)
                 log.Add(new { i });
         }
 
-        var files = new DirectoryInfo(Path.Combine(game.DataFolder, "log")).GetFiles();
+        var files = folder.GetFiles();
         Assert.Equal(2, files.Length);
         Assert.All(files, file => Assert.InRange(file.Length, 1, 100));
-        Assert.Equal(50, (int)Lines(game, "log/a.jsonl")[^1]["i"]!);
+        Assert.All(files, file => Assert.All(File.ReadLines(file.FullName), line => JsonNode.Parse(line)));
+        Assert.Equal(lines, (int)Lines(game, "log/a.jsonl")[^1]["i"]!);
     }
 
     [Fact]

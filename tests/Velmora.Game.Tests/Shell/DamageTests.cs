@@ -54,8 +54,22 @@ public class DamageTests
             var message = NoticeOfDamage(game);
             Assert.Equal((name, told.Told is not null), (name, message is not null));
             if (told.Told is not null)
-                Assert.Contains(told.Told, message);
+                Assert.Contains(told.Told, message, StringComparison.OrdinalIgnoreCase);
         }
+    }
+
+    [Fact]
+    public void A_damaged_server_is_told_of_first_and_the_game_signs_in_again_by_itself()
+    {
+        using var game = TestGame.Online();
+        var database = Path.Combine(game.DataFolder, "Backend", "velmora.db");
+
+        game.Restart(crash: true, meanwhile: () => File.WriteAllBytes(database, [1, 2, 3])).WaitUntilHome().Settle();
+
+        Assert.StartsWith("Some saved data was damaged: the server's accounts", game.Text("warningMessage"));
+        game.Click("InformationPopup/okayButton").Settle();
+        Assert.False(game.IsShown<InformationPopup>());
+        Assert.NotEqual(0, GameVariables.UserId);
     }
 
     /// <summary>Other news, such as a server that no longer knows the player, may come first.</summary>

@@ -45,6 +45,9 @@ public partial class GameDriver : IDisposable
     /// <summary>Gives the device a connection or takes it away. Null leaves it as the settings make it.</summary>
     public bool? IsConnected { get; set; }
 
+    /// <summary>Fills the disk, as far as the game's saves can tell, or makes room again.</summary>
+    public bool IsDiskFull { get; set; }
+
     public GifRecorder Recorder => Session.Recorder;
 
     /// <summary>The key with which the game's services vouch for players, so that rivals are vouched for too.</summary>
@@ -107,6 +110,7 @@ public partial class GameDriver : IDisposable
             WallClock = WallClock,
             Network = _options.Network,
             IsConnected = () => IsConnected,
+            IsDiskFull = () => IsDiskFull,
             Services = [.. _options.Services, Desktop],
         });
         HasLaunched = false;

@@ -28,6 +28,8 @@ internal static class Holdings
             // Items move from the first count to the second once the backend has heard of them.
             dailyItems = profile.pendingItemCount + profile.collectedItemCount,
             missionSet = missions.missionSetCount,
+            completed = missions.masterMissionList.Count(mission => mission.isComplete),
+            lesson = Preferences.GetInt(CharacterSelectionScreen.characterTutorial),
             claimed = missions.missionClaimedIds.Count(claim => claim.Value),
         });
     }

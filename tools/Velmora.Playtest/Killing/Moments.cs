@@ -42,12 +42,32 @@ internal sealed record Moment(string Name, Action<GameDriver> Do)
         new("NYC", game => game.ClickWhenReady("mapsButton").Play(1f).Click("City0/BuyByCoin").Play(1f)),
         new("bundle", game => game.ClickWhenReady("mapsButton").Play(1f).Click("bundleCoins").Play(0.6f)
             .Click("confirmButton").Play(1f)),
+        new("outfit-lesson", game => game.ClickWhenReady("characterSelectionButton").Play(1f)
+            .Click("firstTutorilaButtonClicked").Play(0.5f).Click("Button-Purchase-outfit").Play(1f))
+        {
+            Prepare = () =>
+            {
+                RunActions.SkipFirstSteps();
+                Preferences.Delete(CharacterSelectionScreen.characterTutorial);
+            },
+        },
         new("upgrade", game => game.ClickWhenReady("hqButton").Play(0.5f).ClickWhenReady("boostButton")
             .ClickWhenReady("Shield/upgradePowerup").Play(1f)),
         new("mission-claim", game => game.ClickWhenReady("hqButton").ClickWhenReady("missionButton").Play(0.5f)
             .ClickWhenReady("Card2/claimPrize").Play(1.5f))
         {
             GetReady = _ => MissionController.GetInstance.UpdateMissionStatus(2, 100),
+        },
+        new("mission-in-run", game => game.StartRun().WaitUntil(game.IsShown<MissionCompleteScreen>, seconds: 5f))
+        {
+            Prepare = () =>
+            {
+                RunActions.SkipFirstSteps();
+                Preferences.SetInt(ReviveScreen.reviveTutorial, 1);
+            },
+
+            // Earlier runs have collected all the votes that the mission asks for: the run's first report completes it.
+            GetReady = _ => MissionController.GetInstance.missionData.missionCompletedCount[2] = 100,
         },
         new("daily-reward", game => game.ClickWhenReady("hqButton").ClickWhenReady("dailyRewardBtn").Play(1f)
             .Click("claimRewardScreenButton").Play(1.5f).ClickWhenReady("claimReward").Play(2.5f))

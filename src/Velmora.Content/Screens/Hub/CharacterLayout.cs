@@ -73,7 +73,7 @@ internal static class CharacterLayout
             pagepreviousButton = previous,
         };
 
-        // Bound before the purchase, so that the step's end is saved with it, and before the coin packs can open.
+        // The card's own handler has bought the outfit, or opened the coin packs, by the time this ends the step.
         cards[0].purchaseButton.Clicked += screen.OnOutfitTutorialButtonClicked;
         laterButton.Clicked += screen.OnOutfitTutorialButtonClicked;
 

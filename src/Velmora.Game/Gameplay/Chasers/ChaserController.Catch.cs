@@ -80,7 +80,7 @@ public sealed partial class ChaserController
         else if (!playerCatch)
         {
             var audio = AudioManager.Instance;
-            audio.PlayVoiceSound(Rng.Pick(audio.fatherPartialCollision), isJournalistVoice: true);
+            audio.PlayVoiceSound(Rng.Looks.Pick(audio.fatherPartialCollision), isJournalistVoice: true);
         }
     }
 

@@ -85,7 +85,7 @@ public sealed partial class ChaserController : Component
 
     public void Rest() => _chaserAnimation.Replay(clipIdle, fade: 0f);
 
-    public void PlayRunClip() => _chaserAnimation.Play(Rng.Pick(clipsRun), fade: 0.1f);
+    public void PlayRunClip() => _chaserAnimation.Play(Rng.Looks.Pick(clipsRun), fade: 0.1f);
 
     public void ChangeRopeHands() => HoldRope(inLeftHand: true);
 

@@ -55,7 +55,7 @@ public sealed partial class PlayerController
         this.isPlayerInPutStble = isPlayerInPutStble;
         Restart(ref _stars, ShowStars());
         if (!IsSliding)
-            PlayThen(Rng.Pick(clipsStumble), clipsRun[0]);
+            PlayThen(Rng.Looks.Pick(clipsStumble), clipsRun[0]);
         audioSource.PlayOnce(audioStumble);
 
         _oldPlayerSpeed = playerSpeed;
@@ -237,7 +237,7 @@ public sealed partial class PlayerController
 
         _playerStumble = Maths.Clamp01(_playerStumble - Clock.DeltaTime / (Settings.playerStumbleTime * PaceFactor));
         var reach = _playerStumble * Settings.playerCameraWobbleFactor;
-        CameraController.Instance.Wobble(Rng.Range(-reach, reach));
+        CameraController.Instance.Wobble(Rng.Looks.Range(-reach, reach));
     }
 
     private IEnumerator<Wait> ShowStars()

@@ -84,7 +84,7 @@ public sealed partial class PlayerController
         if (IsAirborne)
             return;
 
-        Audio.PlayVoiceSound(Rng.Pick(Audio.jumpVoiceOver), isJournalistVoice: false);
+        Audio.PlayVoiceSound(Rng.Looks.Pick(Audio.jumpVoiceOver), isJournalistVoice: false);
         Audio.playSounds(Audio.jumpSound);
         _animator.SetSpeed(clipsJump[0], jumpClipSpeed);
         ReplayAnimation(clipsJump[0]);

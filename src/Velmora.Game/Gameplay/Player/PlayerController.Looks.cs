@@ -45,7 +45,7 @@ public sealed partial class PlayerController
         ShowOutfitPieces(!isInvisible);
     }
 
-    public void PlayRunClip() => PlayAnimation(Rng.Pick(clipsRun));
+    public void PlayRunClip() => PlayAnimation(Rng.Looks.Pick(clipsRun));
 
     public void PlayAnimation(Clip clip)
     {
@@ -53,13 +53,13 @@ public sealed partial class PlayerController
         OnStartAnimation?.Invoke(clip.Name);
     }
 
-    public void PlayRandomAnimationQueued(IReadOnlyList<Clip> anims) => _animator.Queue(Rng.Pick(anims));
+    public void PlayRandomAnimationQueued(IReadOnlyList<Clip> anims) => _animator.Queue(Rng.Looks.Pick(anims));
 
     /// <summary>Plays an idle clip other than the last one, if there is another.</summary>
     public void PlayRandomIdleAnimation()
     {
         var others = clipsIdle.FindAll(clip => clip != _animator.Current);
-        PlayAnimation(Rng.Pick(others.Count > 0 ? others : clipsIdle));
+        PlayAnimation(Rng.Looks.Pick(others.Count > 0 ? others : clipsIdle));
     }
 
     public bool IsNotPlayingAlternateIdleAnimations() => !clipsIdle.Skip(1).Any(_animator.Plays);

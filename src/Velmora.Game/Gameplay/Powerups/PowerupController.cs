@@ -41,7 +41,7 @@ public sealed class PowerupController : Component
 
     protected override void OnStart()
     {
-        Owner.Turned(0f, Rng.Range(0f, 360f), 0f);
+        Owner.Turned(0f, Rng.Looks.Range(0f, 360f), 0f);
         PlayerController.playerEvent += PlayerEvent;
     }
 

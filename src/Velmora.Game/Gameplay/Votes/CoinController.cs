@@ -102,7 +102,7 @@ public sealed class CoinController : Component
     protected override void OnCreate()
     {
         _originalPos = Owner.LocalPosition;
-        Owner.Turned(0f, Rng.Range(0f, 360f), 0f);
+        Owner.Turned(0f, Rng.Looks.Range(0f, 360f), 0f);
     }
 
     protected override void OnEnable()

@@ -32,11 +32,15 @@ public sealed partial class CharacterSelectionScreen
         tutorialTwo.Active = true;
     }
 
+    /// <summary>Either answer ends the lesson for good, whether or not a purchase saved the preferences.</summary>
     public void OnOutfitTutorialButtonClicked()
     {
-        if (!IsTutorialDone)
-            CallAfter(TutorialCloseSeconds, CloseTutorial);
+        if (IsTutorialDone)
+            return;
+
+        CallAfter(TutorialCloseSeconds, CloseTutorial);
         Preferences.SetInt(characterTutorial, 1);
+        Preferences.Save();
     }
 
     public void CloseTutorial()

@@ -32,7 +32,7 @@ public sealed partial class CharecterSelectionHandler : Component
 
     /// <summary>Whom the crowds protest against: a rival of the first character, or else that character.</summary>
     public string GetCharacterName(int skinType) => GetCurrentCharacterId() == (int)CharacterType.brasco
-        ? charecterName[Rng.Range(1, charecterName.Length - 1)]
+        ? charecterName[Rng.Looks.Range(1, charecterName.Length - 1)]
         : charecterName[0];
 
     /// <param name="isfirst">Not the player's doing, so it is neither uploaded nor hurried to disk.</param>

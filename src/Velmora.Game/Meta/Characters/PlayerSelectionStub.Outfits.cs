@@ -65,9 +65,5 @@ public sealed partial class PlayerSelectionStub
             SelecetedCharecter();
             Celebrate();
         }
-        else
-        {
-            InformationPopup.Show(SaveFailed);
-        }
     }
 }

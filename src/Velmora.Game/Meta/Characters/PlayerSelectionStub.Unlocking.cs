@@ -89,10 +89,7 @@ public sealed partial class PlayerSelectionStub
     private void Buy(string analyticsName, int votes = 0, int coins = 0)
     {
         if (!Catalogue.PayForCharacter(type, votes, coins))
-        {
-            InformationPopup.Show(SaveFailed);
             return;
-        }
 
         AnalyticManager.RegisterCharacterPurchaseSuccess(analyticsName);
         Unlock();

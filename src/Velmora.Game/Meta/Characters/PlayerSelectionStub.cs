@@ -7,8 +7,6 @@ public sealed partial class PlayerSelectionStub : Component
 {
     public const string characterUnlockNotificationStates = "CharacterUnlockNotificationStates";
 
-    private const string SaveFailed = "The purchase could not be saved, so nothing was charged.";
-
     /// <summary>The card's <see cref="CharacterType"/>.</summary>
     public required int type;
 

@@ -34,6 +34,6 @@ public sealed class LeaderboardEntry_trial : Component
     public void Show(int index)
     {
         (rank.Text, name.Text) = ($"{index}", $"name_{index}");
-        (title.Text, score.Text) = (Titles[Rng.Range(0, Titles.Length)], $"{highestScore - index}");
+        (title.Text, score.Text) = (Titles[Rng.Looks.Range(0, Titles.Length)], $"{highestScore - index}");
     }
 }

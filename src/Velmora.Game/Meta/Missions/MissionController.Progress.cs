@@ -109,5 +109,9 @@ public sealed partial class MissionController
         UpLoadMissionDetail(id);
         Profile.missionAchievementProgressCount++;
         ReportCompletedMissions();
+
+        // What the player was told is done stays done, even if the game dies before this run is booked. The profile
+        // goes with it, but the run's votes are in it only from game over.
+        UserDetail.GetInstance.SaveData();
     }
 }

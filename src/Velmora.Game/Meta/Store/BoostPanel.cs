@@ -96,17 +96,16 @@ public sealed class BoostPanel : Component
 
     public void UpGradepowerUp()
     {
-        if (IsAtTop)
+        var (level, progress, isListed) =
+            (currentLevel, Profile.powerupProgressCount, Profile.powerUpsUpgraded.Contains(powerUpId));
+        var records = Profile.powerUps.Where(it => it.powerupType == boostType)
+            .Select(it => (it, it.level, it.duration)).ToList();
+        if (IsAtTop || !UserDetail.GetInstance.Pay(upgradeRequiredCoinCount, coins: 0, SetBought))
             return;
 
-        Profile.coinCount -= upgradeRequiredCoinCount;
-        UserDetail.GetInstance.UpdatePowerUp(boostType, ++currentLevel);
-        if (!Profile.powerUpsUpgraded.Contains(powerUpId))
-            Profile.powerUpsUpgraded.Add(powerUpId);
+        // The price and the level are on disk before the player or the backend hears; the mission's step follows.
         MissionController.GetInstance.CountOne(MissionList.MissionType.Upgrade);
         CheckAchievementComplete();
-
-        // The price, the level and the mission's step reach the disk as one, before the player or the backend hears.
         UserDetail.GetInstance.SaveData();
         if (GameVariables.UserId != 0)
             UpdatePowerUp();
@@ -115,6 +114,23 @@ public sealed class BoostPanel : Component
         SetLevelDetail();
         onPowerupUpgrade?.Invoke();
         updateMission?.Invoke();
+
+        void SetBought(bool isBought)
+        {
+            if (isBought)
+            {
+                UserDetail.GetInstance.UpdatePowerUp(boostType, ++currentLevel);
+                if (!isListed)
+                    Profile.powerUpsUpgraded.Add(powerUpId);
+                return;
+            }
+
+            (currentLevel, Profile.powerupProgressCount) = (level, progress);
+            foreach (var (record, itsLevel, itsDuration) in records)
+                (record.level, record.duration) = (itsLevel, itsDuration);
+            if (!isListed)
+                Profile.powerUpsUpgraded.Remove(powerUpId);
+        }
     }
 
     /// <summary>Tells the backend of the new level and of what it cost.</summary>

@@ -46,22 +46,26 @@ public sealed class OutFitPanel : Component
     public void BuyOutFit()
     {
         AudioManager.Instance.PlayButtonSound();
-        if (outfitInstance.isBaught || !VoteBalance.Covers(coinCount))
+        var outfit = outfitInstance;
+        var (wasUploaded, wasPending) = (outfit.isUploaded, Profile.casualOutfitPurchasePendingToUpdate);
+        if (outfit.isBaught || !VoteBalance.Covers(coinCount))
+            return;
+        if (!UserDetail.GetInstance.Pay(coinCount, coins: 0, SetBought))
             return;
 
-        Profile.coinCount -= coinCount;
-        (outfitInstance.isBaught, outfitInstance.isUploaded) = (true, false);
         if (outfitId == PlayerController.CasualOutfit)
-        {
-            Profile.casualOutfitPurchasePendingToUpdate = 1;
             StoreAchievements.ReportPending();
-        }
-
-        UserDetail.GetInstance.SaveData();
         UploadOutFitDetail();
         AudioManager.Instance.playSounds(AudioManager.Instance.coinPurchaseSuccess);
         ShowOwnership();
         onCoinCountChange?.Invoke();
+
+        void SetBought(bool isBought)
+        {
+            (outfit.isBaught, outfit.isUploaded) = (isBought, !isBought && wasUploaded);
+            if (outfitId == PlayerController.CasualOutfit)
+                Profile.casualOutfitPurchasePendingToUpdate = isBought ? 1 : wasPending;
+        }
     }
 
     /// <summary>A purchase that can't be sent now stays marked as not uploaded.</summary>

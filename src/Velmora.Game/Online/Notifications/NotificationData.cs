@@ -15,5 +15,5 @@ public sealed class NotificationData
 
     /// <summary>Any of the texts, drawn afresh each time. Without texts the title stands alone.</summary>
     public string notificationBody =>
-        notificationBodyTexts.Count > 0 ? notificationBodyTexts[Rng.Range(0, notificationBodyTexts.Count)] : "";
+        notificationBodyTexts.Count > 0 ? notificationBodyTexts[Rng.Looks.Range(0, notificationBodyTexts.Count)] : "";
 }

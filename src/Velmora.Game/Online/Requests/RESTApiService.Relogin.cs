@@ -10,6 +10,8 @@ public static partial class RESTApiService
 
     public static event OnRetryLogin? onRetryLogin;
 
+    private static bool _hasSignedInAfterServerRestart;
+
     public static void RetryLogin()
     {
         var gamesService = GooglePlayServices.instance;
@@ -49,7 +51,7 @@ public static partial class RESTApiService
         {
             _InvokeFailure(OnFailure, BadRequestType.SomethingWentWrong);
         }
-        else if (SaveGameData.isGameplaySceneActive && ScreenFactory.Instance is not null)
+        else if (SaveGameData.isGameplaySceneActive && ScreenFactory.Instance is not null && !IsServerRestart())
         {
             HideOverlays();
             InformationPopup.Show(GameVariables.LOGIN_TO_CONTINUE, RetryLogin);
@@ -61,6 +63,19 @@ public static partial class RESTApiService
         {
             RetryLogin();
         }
+    }
+
+    /// <summary>
+    /// A server that started afresh has forgotten every token. Its first rejection is no news to ask the player about:
+    /// the notice of the damaged file tells them what happened.
+    /// </summary>
+    private static bool IsServerRestart()
+    {
+        if (!DamagedFileNotice.HasServerStartedAfresh || _hasSignedInAfterServerRestart)
+            return false;
+
+        _hasSignedInAfterServerRestart = true;
+        return true;
     }
 
     private static void HideOverlays()

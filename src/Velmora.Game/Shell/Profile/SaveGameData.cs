@@ -22,6 +22,12 @@ public sealed class SaveGameData : Component
     /// <summary>What the player has won since the last good save is in memory only.</summary>
     public static bool HasLastSaveFailed { get; private set; }
 
+    /// <summary>Why the latest failed save failed, and where.</summary>
+    public static SaveFailure LastFailure { get; private set; }
+
+    /// <summary>The player has heard of the failed saves since the last good one.</summary>
+    public static bool IsFailureTold { get; set; }
+
     /// <summary>The component keeps no state, so where the scenes have none yet, a loose one serves as well.</summary>
     public static SaveGameData GetInstance => _instance ??= Scenes.Find<SaveGameData>() ?? new SaveGameData();
 
@@ -53,7 +59,15 @@ public sealed class SaveGameData : Component
         HasLastSaveFailed =
             !Preferences.SaveWith([.. files.Select(file => new FileContent(file.Path, Pack(file.Record)))]);
         if (HasLastSaveFailed)
+        {
+            LastFailure = DataFile.LastSaveFailure;
             newKeys.ForEach(Preferences.Delete);
+        }
+        else
+        {
+            IsFailureTold = false;
+        }
+
         return !HasLastSaveFailed;
     }
 }

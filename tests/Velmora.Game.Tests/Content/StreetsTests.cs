@@ -19,15 +19,17 @@ public sealed class StreetsTests
         List<string> faults = [];
         foreach (var type in Enum.GetValues<cellType>().Where(type => type != cellType.ERROR))
         {
-            foreach (var city in Streets.Scenery(type).Children)
+            // A seam tile shows one of its city's landmarks at a time, and each must keep to the rules alone.
+            foreach (var (city, look) in Streets.Scenery(type).Children.SelectMany(city =>
+                (city.Get<SeamLandmark>()?.looks ?? [city]).Select(look => (city.Name, look))))
             {
-                var renderers = city.FindAll<MeshRenderer>().ToList();
+                var renderers = look.FindAll<MeshRenderer>().ToList();
                 var near = renderers.Sum(renderer => renderer.Mesh.TriangleCount);
                 var far = renderers.Sum(renderer => (renderer.FarMesh ?? renderer.Mesh).TriangleCount);
                 if (near > MostTrianglesNear || far > MostTrianglesFar)
-                    faults.Add($"{type} in {city.Name} has {near} triangles, and {far} from afar");
+                    faults.Add($"{type} in {city} ({look.Name}) has {near} triangles, and {far} from afar");
                 faults.AddRange(renderers.SelectMany(PointsOn).Where(IsInTheWay).Take(1)
-                    .Select(point => $"{type} in {city.Name} is in the way at {point}"));
+                    .Select(point => $"{type} in {city} ({look.Name}) is in the way at {point}"));
             }
         }
 

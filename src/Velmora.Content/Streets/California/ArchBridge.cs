@@ -19,7 +19,8 @@ internal static class ArchBridge
         {
             River.Water(site);
             var rib = Enumerable.Range(0, 13).Select(i => i / 12f)
-                .Select(t => new Vector3(River.DeckEdge + 0.2f, River.Level + (Rise - River.Level) * 4f * t * (1f - t), t * Site.Length))
+                .Select(t => new Vector3(River.DeckEdge + 0.2f,
+                    River.Level + (Rise - River.Level) * 4f * t * (1f - t), t * Site.Length))
                 .ToArray();
             site.Shapes.Tube(rib, 0.3f, Paint.Rooted(), sides: 6);
             for (var i = 1; i < Hangers; i++)

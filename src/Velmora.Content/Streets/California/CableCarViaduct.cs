@@ -52,7 +52,7 @@ internal static class CableCarViaduct
 
     private static Color Ironwork(Site site) => site.City.Ironwork;
 
-    /// <summary>A cable car with open benches at both ends, a cab of windows between, and a pole up to its wire.</summary>
+    /// <summary>A cable car: open benches at both ends, a cab of windows between, and a pole up to its wire.</summary>
     private static void Car(Site site, float z, Color paint)
     {
         var shapes = site.Shapes;

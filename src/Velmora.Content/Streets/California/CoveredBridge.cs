@@ -2,7 +2,9 @@ using static Velmora.Content.Hues;
 
 namespace Velmora.Content;
 
-/// <summary>A barn-red covered bridge over a wooded creek: the road runs between its planked walls and windows.</summary>
+/// <summary>
+/// A barn-red covered bridge over a wooded creek: the road runs between its planked walls and windows.
+/// </summary>
 internal static class CoveredBridge
 {
     public static readonly StreetPlan Plan = new(Draw);

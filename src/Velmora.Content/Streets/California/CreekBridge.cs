@@ -15,14 +15,19 @@ internal static class CreekBridge
         River.Deck(site, Adobe.Darker(0.1f), Adobe, railingHeight: 0.2f);
         site.BothSides(() =>
         {
-            site.Shapes.Box(new(River.DeckEdge + 0.05f, 0.45f, River.Middle), new(0.4f, 0.9f, Site.Length), Adobe.Rooted());
-            site.Shapes.Box(new(River.DeckEdge + 0.05f, 0.95f, River.Middle), new(0.55f, 0.14f, Site.Length), Terracotta);
-            site.Shapes.Box(new(River.DeckEdge + 0.3f, (Creek + 0.9f) / 2f, River.Middle), new(0.3f, 0.9f - Creek, 9f), Adobe.Rooted());
+            site.Shapes.Box(new(River.DeckEdge + 0.05f, 0.45f, River.Middle), new(0.4f, 0.9f, Site.Length),
+                Adobe.Rooted());
+            site.Shapes.Box(new(River.DeckEdge + 0.05f, 0.95f, River.Middle), new(0.55f, 0.14f, Site.Length),
+                Terracotta);
+            site.Shapes.Box(
+                new(River.DeckEdge + 0.3f, (Creek + 0.9f) / 2f, River.Middle), new(0.3f, 0.9f - Creek, 9f),
+                Adobe.Rooted());
             site.Patch(River.DeckEdge, Site.Outskirts, 0f, 8.5f, Ground.Grass, Bank);
             site.Patch(River.DeckEdge, Site.Outskirts, 18.5f, Site.Length, Ground.Grass, Bank);
             site.Patch(River.DeckEdge, Site.Outskirts, 8.5f, 18.5f, Ground.Water, Creek);
             for (var z = 9.5f; z < 18f; z += 1.1f)
-                site.Disc(new(site.Vary(z, 5f, 8f, 12f, 16f), Creek + Site.Lift, z), new(1.8f, 0.25f), Ground.Water.Lighter(0.5f), 6);
+                site.Disc(new(site.Vary(z, 5f, 8f, 12f, 16f), Creek + Site.Lift, z), new(1.8f, 0.25f),
+                    Ground.Water.Lighter(0.5f), 6);
             using (site.Shapes.At(0f, Bank, 0f))
             {
                 foreach (var z in (float[])[2f, 7.5f, 19.5f, 25f])

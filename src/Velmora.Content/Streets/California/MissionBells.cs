@@ -16,7 +16,8 @@ internal static class MissionBells
     /// <summary>The arch between the towers: its underside curves up over the road and its top is level.</summary>
     private static readonly Vector2[] Span =
     [
-        new(-3f, 0f), new(-2.7f, 0.45f), new(-1.6f, 0.9f), new(0f, 1.1f), new(1.6f, 0.9f), new(2.7f, 0.45f), new(3f, 0f),
+        new(-3f, 0f), new(-2.7f, 0.45f), new(-1.6f, 0.9f), new(0f, 1.1f), new(1.6f, 0.9f), new(2.7f, 0.45f),
+        new(3f, 0f),
         new(3f, 1.35f), new(-3f, 1.35f),
     ];
 

@@ -19,7 +19,8 @@ internal static class Overpass
         River.Deck(site, Concrete.Darker(0.1f), Concrete, railingHeight: 0.5f);
         site.BothSides(() =>
         {
-            site.Shapes.Box(new(River.DeckEdge + 0.1f, 0.45f, River.Middle), new(0.3f, 0.9f, Site.Length), Concrete.Rooted());
+            site.Shapes.Box(new(River.DeckEdge + 0.1f, 0.45f, River.Middle), new(0.3f, 0.9f, Site.Length),
+                Concrete.Rooted());
             site.Patch(River.DeckEdge, Site.Outskirts, 0f, 7f, Ground.Grass.Darker(0.1f), Below + 0.3f);
             site.Patch(River.DeckEdge, Site.Outskirts, 20f, Site.Length, Ground.Grass.Darker(0.1f), Below + 0.3f);
             site.Patch(River.DeckEdge, Site.Outskirts, 7f, 20f, Freeway, Below);

@@ -21,7 +21,8 @@ internal static class BowBridge
             site.Patch(River.DeckEdge, Site.Outskirts, 0f, 3.5f, Ground.Grass, -0.3f);
             site.Patch(River.DeckEdge, Site.Outskirts, 23.5f, Site.Length, Ground.Grass, -0.3f);
             var bow = Enumerable.Range(0, 11).Select(i => i / 10f)
-                .Select(t => new Vector3(River.DeckEdge + 0.1f, Lake + 1.3f * 4f * t * (1f - t) - 0.1f, 3.5f + 20f * t)).ToArray();
+                .Select(t => new Vector3(River.DeckEdge + 0.1f, Lake + 1.3f * 4f * t * (1f - t) - 0.1f,
+                    3.5f + 20f * t)).ToArray();
             shapes.Tube(bow, 0.18f, Cream.Rooted(), sides: 5);
             for (var z = 5f; z < 23f; z += 1.5f)
             {
@@ -45,7 +46,8 @@ internal static class BowBridge
         site.Right(() =>
         {
             using var place = site.Shapes.At(9f, Lake, 15f).Turned(0f, 30f, 0f);
-            site.Shapes.Extrusion(default, [new(-1.4f, 0.3f), new(-1f, 0f), new(1f, 0f), new(1.4f, 0.3f)], 0.9f, Coral.Rooted());
+            site.Shapes.Extrusion(default, [new(-1.4f, 0.3f), new(-1f, 0f), new(1f, 0f), new(1.4f, 0.3f)], 0.9f,
+                Coral.Rooted());
         });
     }
 }

@@ -11,7 +11,9 @@ internal static class BrickViaduct
     private const float Across = River.Middle;
     private const float Thick = 3f;
 
-    /// <summary>The side of the viaduct beside the road, from the street's edge out: an arch, a pier, an arch.</summary>
+    /// <summary>
+    /// The side of the viaduct beside the road, from the street's edge out: an arch, a pier, an arch.
+    /// </summary>
     private static readonly Vector2[] Arches =
     [
         new(2.8f, 0f), new(4.6f, 0f), new(4.6f, 5f), new(5.6f, 6.8f), new(7.4f, 7.6f), new(9.2f, 6.8f), new(10.2f, 5f),

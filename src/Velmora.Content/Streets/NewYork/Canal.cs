@@ -2,7 +2,9 @@ using static Velmora.Content.Hues;
 
 namespace Velmora.Content;
 
-/// <summary>A canal bridge with a stone balustrade and tall lanterns, barges moored below and brownstones beyond.</summary>
+/// <summary>
+/// A canal bridge with a stone balustrade and tall lanterns, barges moored below and brownstones beyond.
+/// </summary>
 internal static class Canal
 {
     public static readonly StreetPlan Plan = new(Draw);
@@ -23,11 +25,13 @@ internal static class Canal
             shapes.Box(new(River.DeckEdge, 1f, River.Middle), new(0.35f, 0.14f, Site.Length), Limestone);
             shapes.Box(new(River.DeckEdge, 0.12f, River.Middle), new(0.4f, 0.2f, Site.Length), Limestone.Rooted());
             for (var z = 0.5f; z < Site.Length; z += 0.7f)
-                shapes.Lathe(new(River.DeckEdge, 0.2f, z), [new(0.08f, 0f), new(0.14f, 0.25f), new(0.07f, 0.55f), new(0.1f, 0.73f)], Limestone, 4);
+                shapes.Lathe(new(River.DeckEdge, 0.2f, z), [new(0.08f, 0f), new(0.14f, 0.25f), new(0.07f, 0.55f),
+                    new(0.1f, 0.73f)], Limestone, 4);
             foreach (var z in (float[])[6.5f, 20.5f])
             {
                 shapes.Box(new(River.DeckEdge, 0.75f, z), new(0.7f, 1.5f, 0.7f), Limestone.Rooted());
-                shapes.Cylinder(new(River.DeckEdge, 1.5f, z), new(River.DeckEdge, 4.2f, z), 0.08f, Iron, sides: 5, isOpen: true);
+                shapes.Cylinder(new(River.DeckEdge, 1.5f, z), new(River.DeckEdge, 4.2f, z), 0.08f, Iron, sides: 5,
+                    isOpen: true);
                 shapes.Cylinder(new(River.DeckEdge, 4.2f, z), new(River.DeckEdge, 4.7f, z), 0.18f, Bulb, 0.24f, 6);
                 shapes.Cone(new(River.DeckEdge, 4.7f, z), new(River.DeckEdge, 5f, z), 0.3f, Iron, 6);
             }

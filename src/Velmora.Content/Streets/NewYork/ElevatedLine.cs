@@ -2,7 +2,9 @@ using static Velmora.Content.Hues;
 
 namespace Velmora.Content;
 
-/// <summary>An elevated railway on green riveted columns crosses the avenue, with its station's stairs and canopy.</summary>
+/// <summary>
+/// An elevated railway on green riveted columns crosses the avenue, with its station's stairs and canopy.
+/// </summary>
 internal static class ElevatedLine
 {
     public static readonly StreetPlan Plan = new(Draw);
@@ -38,7 +40,8 @@ internal static class ElevatedLine
 
             // The stairs up to the platform, along the pavement.
             var stairs = Enumerable.Range(0, 9).Select(i => i / 8f)
-                .Select(t => new Vector3(Site.Frontage + 0.6f, t * Deck, float.Lerp(Site.Length - 1f, Across + Width / 2f, t)))
+                .Select(t => new Vector3(Site.Frontage + 0.6f, t * Deck, float.Lerp(Site.Length - 1f,
+                    Across + Width / 2f, t)))
                 .ToArray();
             shapes.Tube(stairs, 0.12f, Paint, sides: 4);
             shapes.Tube([.. stairs.Select(point => point + new Vector3(0f, 1f, 0f))], 0.05f, Paint, sides: 4);

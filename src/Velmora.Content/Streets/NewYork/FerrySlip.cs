@@ -2,7 +2,9 @@ using static Velmora.Content.Hues;
 
 namespace Velmora.Content;
 
-/// <summary>The road runs along the ferry slips: an orange ferry moored on one side, the terminal's hall on the other.</summary>
+/// <summary>
+/// The road runs along the ferry slips: an orange ferry moored on one side, the terminal's hall on the other.
+/// </summary>
 internal static class FerrySlip
 {
     public static readonly StreetPlan Plan = new(Draw);
@@ -18,7 +20,8 @@ internal static class FerrySlip
             for (var z = 2f; z < Site.Length; z += 4f)
             {
                 foreach (var dx in (float[])[0f, 0.4f, 0.2f])
-                    site.Shapes.Cylinder(new(River.DeckEdge + 1f + dx, -1.6f, z + dx), new(River.DeckEdge + 1f + dx, 1.2f - dx, z + dx), 0.15f, Wood.Darker(0.3f), sides: 5, isOpen: true);
+                    site.Shapes.Cylinder(new(River.DeckEdge + 1f + dx, -1.6f, z + dx), new(River.DeckEdge + 1f + dx,
+                        1.2f - dx, z + dx), 0.15f, Wood.Darker(0.3f), sides: 5, isOpen: true);
             }
 
             site.Lamp(3f);
@@ -47,7 +50,8 @@ internal static class FerrySlip
         {
             var shapes = site.Shapes;
             shapes.Box(new(10f, 3f, 14f), new(10f, 6f, 18f), Sage.Rooted());
-            shapes.Extrusion(new(10f, 6f, 14f), [new(-5.3f, 0f), new(5.3f, 0f), new(0f, 2.4f)], 18.4f, Sage.Darker(0.25f).Rooted());
+            shapes.Extrusion(new(10f, 6f, 14f), [new(-5.3f, 0f), new(5.3f, 0f), new(0f, 2.4f)], 18.4f,
+                Sage.Darker(0.25f).Rooted());
             for (var z = 6.5f; z < 22f; z += 2.5f)
                 shapes.Panel(new(4.99f, 3.2f, z), new(0.01f, 2.6f), Glass);
             site.Show(Adverts.Headquarters, new(10f, 4.6f, 4.97f), 5f);

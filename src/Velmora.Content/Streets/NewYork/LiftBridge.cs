@@ -2,7 +2,9 @@ using static Velmora.Content.Hues;
 
 namespace Velmora.Content;
 
-/// <summary>A lift bridge: two steel towers at either end, and between them the raised span, high over the flight.</summary>
+/// <summary>
+/// A lift bridge: two steel towers at either end, and between them the raised span, high over the flight.
+/// </summary>
 internal static class LiftBridge
 {
     public static readonly StreetPlan Plan = new(Draw);
@@ -34,7 +36,8 @@ internal static class LiftBridge
             using (shapes.At(0f, River.Level, 0f))
                 Tug(site);
         });
-        site.Shapes.Box(new(0f, Span + 0.2f, River.Middle), new(River.DeckEdge * 2f + 1f, 0.4f, 21f), Paint.Darker(0.1f));
+        site.Shapes.Box(new(0f, Span + 0.2f, River.Middle), new(River.DeckEdge * 2f + 1f, 0.4f, 21f),
+            Paint.Darker(0.1f));
         for (var z = 2f; z < 26f; z += 23f)
             site.Shapes.Box(new(0f, Tower + 0.6f, z), new(River.DeckEdge * 2f + 1.2f, 0.5f, 0.5f), Paint);
     }
@@ -44,7 +47,8 @@ internal static class LiftBridge
     {
         var shapes = site.Shapes;
         using var place = shapes.At(11f, 0f, 14f);
-        shapes.Extrusion(default, [new(-2.2f, 0f), new(1.8f, 0f), new(2.6f, 0.9f), new(-2.4f, 0.9f)], 1.8f, Palette.Red.Rooted(), 0.1f);
+        shapes.Extrusion(default, [new(-2.2f, 0f), new(1.8f, 0f), new(2.6f, 0.9f), new(-2.4f, 0.9f)], 1.8f,
+            Palette.Red.Rooted(), 0.1f);
         shapes.Box(new(-0.5f, 1.5f, 0f), new(1.8f, 1.2f, 1.3f), White.Rooted());
         shapes.Panel(new(-0.5f, 1.7f, -0.66f), new(1.2f, 0.4f), Glass);
         shapes.Cylinder(new(-0.8f, 2.1f, 0f), new(-0.8f, 3.2f, 0f), 0.25f, Iron, sides: 6);

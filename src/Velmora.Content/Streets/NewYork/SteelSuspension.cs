@@ -2,7 +2,9 @@ using static Velmora.Content.Hues;
 
 namespace Velmora.Content;
 
-/// <summary>A grey steel suspension bridge whose latticed towers are joined high over the road by an arched portal.</summary>
+/// <summary>
+/// A grey steel suspension bridge whose latticed towers are joined high over the road by an arched portal.
+/// </summary>
 internal static class SteelSuspension
 {
     public static readonly StreetPlan Plan = new(Draw);
@@ -31,10 +33,12 @@ internal static class SteelSuspension
             shapes.Box(new(0f, Height + 0.3f, 0f), new(1f, 0.6f, 2.8f), Paint.Darker(0.1f));
         });
         var portal = Enumerable.Range(0, 9).Select(i => i / 8f)
-            .Select(t => new Vector3(float.Lerp(-River.DeckEdge - 0.4f, River.DeckEdge + 0.4f, t), Portal + 2f * 4f * t * (1f - t), River.Middle))
+            .Select(t => new Vector3(float.Lerp(-River.DeckEdge - 0.4f, River.DeckEdge + 0.4f, t),
+                Portal + 2f * 4f * t * (1f - t), River.Middle))
             .ToArray();
         site.Shapes.Tube(portal, 0.35f, Paint.Rooted(), sides: 6);
-        site.Shapes.Box(new(0f, Portal + 3.6f, River.Middle), new(River.DeckEdge * 2f + 1.4f, 0.6f, 0.7f), Paint.Rooted());
+        site.Shapes.Box(new(0f, Portal + 3.6f, River.Middle), new(River.DeckEdge * 2f + 1.4f, 0.6f, 0.7f),
+            Paint.Rooted());
         site.Shapes.Box(new(0f, Height - 0.3f, River.Middle), new(River.DeckEdge * 2f + 1f, 0.5f, 0.5f), Paint);
     }
 }

@@ -14,7 +14,9 @@ internal static class TriumphalArch
 
     private static readonly Color Marble = Color.Hex(0xF1ECE2);
 
-    /// <summary>The arch's face, one half: from the pier's foot, up the opening to the crown, and the attic's edge.</summary>
+    /// <summary>
+    /// The arch's face, one half: from the pier's foot, up the opening to the crown, and the attic's edge.
+    /// </summary>
     private static readonly Vector2[] Face =
     [
         new(0f, Crown), .. Contours.Arc(new(0f, Crown - 2.7f), 2.7f, 90f, 0f, 5)[1..], new(2.7f, 0f), new(6.2f, 0f),
@@ -31,7 +33,8 @@ internal static class TriumphalArch
             shapes.Box(new(3.1f, Top + 0.3f, Gate), new(6.4f, 0.6f, Depth + 0.4f), Limestone);
             shapes.Box(new(4.45f, 8f, Gate), new(3.5f, 0.4f, Depth + 0.2f), Limestone);
             foreach (var x in (float[])[3.2f, 5.6f])
-                shapes.Cylinder(new(x, 0.6f, Gate - Depth / 2f - 0.25f), new(x, 7.8f, Gate - Depth / 2f - 0.25f), 0.25f, Marble.Rooted(), sides: 8);
+                shapes.Cylinder(new(x, 0.6f, Gate - Depth / 2f - 0.25f), new(x, 7.8f, Gate - Depth / 2f - 0.25f),
+                    0.25f, Marble.Rooted(), sides: 8);
             shapes.Box(new(4.5f, 0.3f, Gate), new(3.6f, 0.6f, Depth + 0.8f), Limestone.Rooted());
             site.Show(Adverts.Vote, new(4.4f, 4.5f, Gate - Depth / 2f - Site.Lift), 1.6f);
             site.ShadeFootOfWall(2.7f, Gate - Depth / 2f, Gate + Depth / 2f);

@@ -2,7 +2,9 @@ using static Velmora.Content.Hues;
 
 namespace Velmora.Content;
 
-/// <summary>A riveted steel truss bridge: a lattice of girders on either side, braced overhead above the flight.</summary>
+/// <summary>
+/// A riveted steel truss bridge: a lattice of girders on either side, braced overhead above the flight.
+/// </summary>
 internal static class TrussBridge
 {
     public static readonly StreetPlan Plan = new(Draw);

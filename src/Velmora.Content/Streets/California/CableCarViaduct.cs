@@ -60,7 +60,7 @@ internal static class CableCarViaduct
         shapes.Box(new(0f, 0.45f, 0f), new(1.5f, 0.5f, 5f), paint.Rooted());
         shapes.Box(new(0f, 1.45f, 0f), new(1.4f, 1.5f, 3f), Butter.Rooted());
         for (var w = -1.1f; w < 1.2f; w += 0.55f)
-            shapes.Panel(new(-0.71f, 1.6f, w), new(0.01f, 0.7f), Glass);
+            shapes.Box(new(-0.71f, 1.6f, w), new(0.02f, 0.7f, 0.4f), Glass);
         shapes.Box(new(0f, 2.3f, 0f), new(1.7f, 0.2f, 5.2f), paint);
         shapes.Box(new(0f, 2.5f, 0f), new(1f, 0.2f, 4f), paint.Darker(0.15f));
         foreach (var end in (float[])[-2.2f, 2.2f])

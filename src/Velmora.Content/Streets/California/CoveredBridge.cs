@@ -26,7 +26,7 @@ internal static class CoveredBridge
             shapes.Box(new(Wall, Eaves / 2f, River.Middle), new(0.2f, Eaves, 22f), Barn.Rooted());
             for (var z = 5f; z < 23f; z += 4.5f)
             {
-                shapes.Panel(new(Wall - 0.11f, 2.2f, z), new(0.01f, 1f), Iron.Darker(0.2f));
+                shapes.Box(new(Wall - 0.15f, 2.2f, z), new(0.02f, 1f, 1.4f), Iron.Darker(0.2f));
                 shapes.Box(new(Wall - 0.1f, 2.2f, z), new(0.06f, 1.2f, 1.6f), White, Faces.Left);
             }
 

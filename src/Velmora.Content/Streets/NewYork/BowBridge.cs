@@ -24,10 +24,10 @@ internal static class BowBridge
                 .Select(t => new Vector3(River.DeckEdge + 0.1f, Lake + 1.3f * 4f * t * (1f - t) - 0.1f,
                     3.5f + 20f * t)).ToArray();
             shapes.Tube(bow, 0.18f, Cream.Rooted(), sides: 5);
-            for (var z = 5f; z < 23f; z += 1.5f)
+            for (var z = 5f; z < 23f; z += 2.25f)
             {
                 using (shapes.At(River.DeckEdge + 0.05f, 0.5f, z).Turned(0f, 90f, 0f))
-                    shapes.Torus(default, 0.28f, 0.035f, Cream, 8);
+                    shapes.Torus(default, 0.28f, 0.035f, Cream, 6);
             }
 
             foreach (var z in (float[])[3.5f, 23.5f])

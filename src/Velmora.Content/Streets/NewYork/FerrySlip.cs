@@ -37,9 +37,9 @@ internal static class FerrySlip
             shapes.Box(new(0f, 5f, 0f), new(3.6f, 1.4f, 11f), White.Rooted());
             for (var z = -7f; z < 7.5f; z += 1.2f)
             {
-                shapes.Panel(new(-2.21f, 3.5f, z), new(0.01f, 0.7f), Glass);
+                shapes.Box(new(-2.21f, 3.5f, z), new(0.02f, 0.7f, 0.8f), Glass);
                 if (MathF.Abs(z) < 5f)
-                    shapes.Panel(new(-1.81f, 5.1f, z), new(0.01f, 0.6f), Glass);
+                    shapes.Box(new(-1.81f, 5.1f, z), new(0.02f, 0.6f, 0.8f), Glass);
             }
 
             shapes.Box(new(-2.26f, 1.5f, 0f), new(0.02f, 0.5f, 18f), Palette.Navy);
@@ -53,7 +53,7 @@ internal static class FerrySlip
             shapes.Extrusion(new(10f, 6f, 14f), [new(-5.3f, 0f), new(5.3f, 0f), new(0f, 2.4f)], 18.4f,
                 Sage.Darker(0.25f).Rooted());
             for (var z = 6.5f; z < 22f; z += 2.5f)
-                shapes.Panel(new(4.99f, 3.2f, z), new(0.01f, 2.6f), Glass);
+                shapes.Box(new(4.99f, 3.2f, z), new(0.02f, 2.6f, 1.4f), Glass);
             site.Show(Adverts.Headquarters, new(10f, 4.6f, 4.97f), 5f);
             shapes.Cylinder(new(10f, 8.4f, 14f), new(10f, 10f, 14f), 0.8f, Limestone, sides: 8);
             shapes.Cylinder(new(10f, 9.2f, 13.18f), new(10f, 9.2f, 13.15f), 0.6f, White, sides: 10);

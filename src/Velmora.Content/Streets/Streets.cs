@@ -32,21 +32,25 @@ public static class Streets
 
     private static SceneObject Street(City city, StreetPlan plan)
     {
-        var street = Models.GetOrAdd((city, plan), _ => new StreetModel(city, plan)).NewObject(Paint);
+        var street = ModelOf(city, plan).NewObject(Paint);
         return plan.MovingParts is { } parts ? street.With(parts()) : street;
     }
 
-    /// <summary>All the landmarks that may mark where one district gives way to the next; it shows one at a time.</summary>
+    /// <summary>Where one district gives way to the next: the city's landmarks take turns on one set of renderers.</summary>
     private static SceneObject Seam(City city)
     {
-        var looks = Array.ConvertAll(city.Seams, landmark =>
+        var models = Array.ConvertAll(city.Seams, landmark => ModelOf(city, landmark.Plan));
+        var street = models[0].NewObject(Paint);
+        return street.With(new SeamLandmark
         {
-            var look = Street(city, landmark.Plan);
-            (look.Name, look.Active) = (landmark.Name, false);
-            return look;
+            city = city.Name,
+            names = Array.ConvertAll(city.Seams, landmark => landmark.Name),
+            dress = turn => models[turn].Dress(street),
         });
-        return new SceneObject(city.Name).With(looks).With(new SeamLandmark { city = city.Name, looks = looks });
     }
+
+    private static StreetModel ModelOf(City city, StreetPlan plan) =>
+        Models.GetOrAdd((city, plan), _ => new StreetModel(city, plan));
 
     private static SceneObject Building(Mesh mesh) => new SceneObject("Building").With(new MeshRenderer(mesh, Paint));
 

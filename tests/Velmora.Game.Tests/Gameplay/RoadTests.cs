@@ -38,7 +38,7 @@ public class RoadTests
             game.PlayUntil(bot, () => game.Runner.cellsTraversed >= cell, 30f);
             var newest = Road.lastCreatedCell!;
             var landmark = newest.mesh!.FindAll<SeamLandmark>().SingleOrDefault(seam => seam.IsRunning);
-            laid.Add((cell, newest.type, landmark?.Shown?.Name ?? ""));
+            laid.Add((cell, newest.type, landmark?.Shown ?? ""));
         }
 
         // The road was laid 8 random cells ahead, and each cell passed lays one more.

@@ -3,9 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Velmora.Content;
 
 /// <summary>
-/// Shows one of a seam tile's landmarks each time the tile is laid: the next of its city's, in turn, so that the seams
-/// between districts all differ for longer than a minute at the highest speed. Pools hand the same tiles out again and
-/// again, so the landmark is chosen as the tile comes out, not when it was built.
+/// Dresses a seam tile in one of its city's landmarks each time the tile is laid: the next one, in turn, so that the
+/// seams between districts all differ for longer than a minute at the highest speed. Pools hand the same tiles out
+/// again and again, so the landmark is chosen as the tile comes out, not when it was built.
 /// </summary>
 public sealed class SeamLandmark : Component
 {
@@ -15,18 +15,25 @@ public sealed class SeamLandmark : Component
     public required string city;
 
     /// <summary>The city's landmarks, in the order they come.</summary>
-    public required SceneObject[] looks;
+    public required string[] names;
+
+    /// <summary>Gives the tile the meshes of the landmark of that turn. One set of renderers serves them all.</summary>
+    public required Action<int> dress;
 
     /// <summary>The landmark on show, or none before the tile was first laid.</summary>
-    public SceneObject? Shown { get; private set; }
+    public string? Shown { get; private set; }
+
+    public void Show(int turn)
+    {
+        dress(turn);
+        Shown = names[turn];
+    }
 
     protected override void OnEnable()
     {
         var turns = Turns.GetValue(World.Host, _ => []);
-        var turn = turns.GetValueOrDefault(city) % looks.Length;
+        var turn = turns.GetValueOrDefault(city) % names.Length;
         turns[city] = turn + 1;
-        for (var i = 0; i < looks.Length; i++)
-            looks[i].Active = i == turn;
-        Shown = looks[turn];
+        Show(turn);
     }
 }

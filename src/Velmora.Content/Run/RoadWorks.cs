@@ -15,9 +15,6 @@ internal static class RoadWorks
 
     private const float Turn = 0.9f;
 
-    /// <summary>More than a minute of road in flight (17 units a second, 27 to a cell), so no bridge comes twice in one.</summary>
-    private const int CellsBetweenBridges = 40;
-
     public static SceneObject Build()
     {
         var road = new SceneObject("Road").With(new TunnelState());
@@ -27,7 +24,6 @@ internal static class RoadWorks
             roadThemes = [road.Add(Theme())],
             _dayNightMaterialSwitchers = Streets.DayAndNight(),
             spawnNewThemeAfter = 5,
-            cellsBetweenBridges = CellsBetweenBridges,
             currency = road.AddChild(new SceneObject("GoldCoin").With(coin.At(0f, 0.1f)))
                 .Add(new Currency { collectDistance = 0.55f }),
             itemOfTheDayManager = ItemsOfTheDay(road),

@@ -58,6 +58,15 @@ internal sealed class StreetModel
             new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
     }
 
+    /// <summary>Puts this plan's meshes on a street that <see cref="NewObject"/> made for another plan.</summary>
+    public void Dress(SceneObject street)
+    {
+        var renderers = street.FindAll<MeshRenderer>().ToArray();
+        for (var i = 0; i < Sections; i++)
+            (renderers[i].Mesh, renderers[i].FarMesh) = (_near[i], _far[i]);
+        (renderers[Sections].Mesh, renderers[Sections + 1].Mesh) = (_hangings, _shadows);
+    }
+
     private static Site Draw(City city, StreetPlan plan, bool isNear)
     {
         var site = new Site(city, isNear);

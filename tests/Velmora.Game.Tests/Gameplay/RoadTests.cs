@@ -1,3 +1,4 @@
+using Velmora.Content;
 using static Velmora.RoadCell;
 
 namespace Velmora.Game.Tests;
@@ -7,7 +8,7 @@ public class RoadTests
     private static RoadController Road => RoadController.Current;
 
     [Fact]
-    public void The_road_starts_with_nine_linked_cells_and_a_bridge_at_the_fifth()
+    public void The_road_starts_with_nine_linked_cells_and_a_bridge_in_every_fifth()
     {
         using var game = TestGame.InRun();
         var cells = Road.roadCells.Where(cell => cell.inUse).ToList();
@@ -20,28 +21,36 @@ public class RoadTests
     }
 
     [Theory]
-    [InlineData(1), InlineData(2), InlineData(3)]
-    public void A_minute_of_road_never_shows_the_same_bridge_twice_and_still_changes_district(int seed)
+    [InlineData(1, 0), InlineData(2, 0), InlineData(3, 1), InlineData(4, 1)]
+    public void No_seam_landmark_comes_twice_in_a_minute_of_flight_and_a_bridge_still_joins_every_district(
+        int seed, int city)
     {
-        // Faster than the runner ever goes, rocket included.
+        // Flight is the fastest that the runner goes: a minute of it crosses this many cells.
         const float FastestUnitsPerSecond = 17f;
-        const int Cells = 200;
-        using var game = TestGame.InRun(new() { Seed = seed });
-        var types = Enumerable.Range(0, Cells).Select(_ => Road.GetRandomCellType()).ToList();
+        var cellsInAMinute = (int)MathF.Ceiling(60f * FastestUnitsPerSecond / _scalling);
+        using var game = TestGame.OnEmptyRoad(new() { Seed = seed });
+        GameController.Instance.RoadTheamChanged(city);
+        game.Runner.auto = true;
+        var bot = new Bot();
+        List<(int Cell, cellType Type, string Landmark)> laid = [];
+        for (var cell = 1; cell <= 3 * cellsInAMinute; cell++)
+        {
+            game.PlayUntil(bot, () => game.Runner.cellsTraversed >= cell, 30f);
+            var newest = Road.lastCreatedCell!;
+            var landmark = newest.mesh!.FindAll<SeamLandmark>().SingleOrDefault(seam => seam.IsRunning);
+            laid.Add((cell, newest.type, landmark?.Shown ?? ""));
+        }
 
-        var bridges = Enumerable.Range(0, Cells)
-            .Where(i => types[i] is cellType.I_Tile_Bridge or cellType.I_Tile_Bridge_End).ToList();
-        var districts = types.Where(type => type is >= cellType.I_Tile_ChunkType1_Variation1
-                and <= cellType.I_Tile_ChunkType5_Variation3)
-            .Select(type => (type - cellType.I_Tile_ChunkType1_Variation1) / 3).ToList();
-        var changes = districts.Zip(districts.Skip(1)).Count(pair => pair.First != pair.Second);
-
-        Assert.True(bridges.Count >= 3, $"only {bridges.Count} bridges in {Cells} cells");
+        // The road was laid 8 random cells ahead, and each cell passed lays one more.
+        var seams = laid.Where(cell => cell.Type is cellType.I_Tile_Bridge or cellType.I_Tile_Bridge_End).ToList();
+        Assert.Equal(laid.Where(cell => (cell.Cell + 8) % 5 == 0).Select(cell => cell.Cell), seams.Select(s => s.Cell));
+        Assert.All(seams, seam => Assert.NotEqual("", seam.Landmark));
         Assert.All(
-            bridges.Zip(bridges.Skip(1)),
-            pair => Assert.True((pair.Second - pair.First) * 27f > 60f * FastestUnitsPerSecond, $"{pair}"));
-        Assert.InRange(changes, Cells / 6, Cells / 4);
-        Assert.Equal(5, districts.Distinct().Count());
+            seams.SelectMany((seam, i) => seams.Skip(i + 1).Where(later => later.Landmark == seam.Landmark)
+                .Select(later => (seam, later))),
+            pair => Assert.True(
+                pair.later.Cell - pair.seam.Cell > cellsInAMinute, $"{pair.seam.Landmark} again after {pair}"));
+        Assert.True(seams.Select(seam => seam.Landmark).Distinct().Count() > 8);
     }
 
     [Fact]

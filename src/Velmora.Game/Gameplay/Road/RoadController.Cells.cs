@@ -9,19 +9,12 @@ public sealed partial class RoadController
 
     private static readonly Vector3 FirstCellPosition = new(0f, 0f, -12f);
 
-    /// <summary>Every so many random cells the road goes on into another district. Never, if 0.</summary>
+    /// <summary>Every so many random cells a bridge leads to another district. Never, if 0.</summary>
     public required int spawnNewThemeAfter;
-
-    /// <summary>
-    /// A bridge is the seam between two districts only when no bridge has come for at least so many random cells;
-    /// other districts join without one. A landmark that came round every few cells would stop being one.
-    /// </summary>
-    public required int cellsBetweenBridges;
 
     public required Currency currency;
 
     private int _totalRandomCreatedCells;
-    private int? _lastBridgeCell;
     private int _createdCellsAfterItemOfDay;
 
     /// <summary>
@@ -54,20 +47,8 @@ public sealed partial class RoadController
             return (cellType)Rng.Range(selectedThemeRange.First, selectedThemeRange.End);
 
         var bridge = Rng.Range(0, 2) == 1 ? cellType.I_Tile_Bridge_End : cellType.I_Tile_Bridge;
-        selectedThemeRange = ChunkRange(OtherChunkType());
-        if (_totalRandomCreatedCells - _lastBridgeCell < cellsBetweenBridges)
-            return (cellType)Rng.Range(selectedThemeRange.First, selectedThemeRange.End);
-
-        _lastBridgeCell = _totalRandomCreatedCells;
+        selectedThemeRange = ChunkRange(Rng.Range(1, ChunkTypes + 1));
         return bridge;
-    }
-
-    /// <summary>A chunk type other than the current one, so that a change of district is one.</summary>
-    private int OtherChunkType()
-    {
-        var current = (selectedThemeRange.First + 1) / 3;
-        var other = Rng.Range(1, ChunkTypes);
-        return other >= current ? other + 1 : other;
     }
 
     public void CreateCell(cellType type, cellDirection direction)

@@ -69,7 +69,6 @@ public sealed partial class RoadController : Component
 
         tunnelStartIndex = tunnelEndIndex = totalCellsSinceLastThemeChange = 0;
         _totalRandomCreatedCells = _createdCellsAfterItemOfDay = 0;
-        _lastBridgeCell = null;
         SetStaticObjDistToRemove(UsualClearingDistance);
         SetMovingObstacleProbability(game.tutorialEnabled ? 0f : UsualMovingObstacleProbability);
         currency.Park();

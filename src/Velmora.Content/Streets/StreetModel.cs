@@ -58,6 +58,28 @@ internal sealed class StreetModel
             new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
     }
 
+    /// <summary>Whether anything has drawn the tile yet. A game without a window never does.</summary>
+    public bool IsDrawn => _near.Any(mesh => mesh.IsMade);
+
+    /// <summary>
+    /// Makes the meshes on a worker thread, ahead of their first showing, so that the picture doesn't halt while they
+    /// are made. A fault is left for the drawing to meet, as it would have met it anyway.
+    /// </summary>
+    public void MakeAhead() => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        foreach (var mesh in (Mesh[])[.. _near, .. _far, _shadows, _hangings])
+        {
+            try
+            {
+                _ = mesh.Bounds;
+            }
+            catch (Exception)
+            {
+                // Thrown again where the mesh is drawn.
+            }
+        }
+    });
+
     /// <summary>Puts this plan's meshes on a street that <see cref="NewObject"/> made for another plan.</summary>
     public void Dress(SceneObject street)
     {

@@ -45,7 +45,15 @@ public static class Streets
         {
             city = city.Name,
             names = Array.ConvertAll(city.Seams, landmark => landmark.Name),
-            dress = turn => models[turn].Dress(street),
+            dress = turn =>
+            {
+                models[turn].Dress(street);
+
+                // The landmarks take turns, so the next one to come is known: once they are being drawn, it is made
+                // while this one passes.
+                if (models[(turn + models.Length - 1) % models.Length].IsDrawn)
+                    models[(turn + 1) % models.Length].MakeAhead();
+            },
         });
     }
 

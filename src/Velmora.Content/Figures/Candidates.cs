@@ -91,6 +91,7 @@ public static class Candidates
                 jump = design.Carrying(RunnerClips.Jump()),
                 roll = RollClip.For(model),
                 die = RunnerClips.Die(design.Physique),
+                getUp = RunnerClips.GetUp(design.Physique),
                 flying = design.Carrying(RunnerClips.Flying(design.Physique)),
                 jetPackSwipeLeft = design.Carrying(RunnerClips.FlyingSwipe(design.Physique, -1)),
                 jetPackSwipeRight = design.Carrying(RunnerClips.FlyingSwipe(design.Physique, 1)),

@@ -71,7 +71,8 @@ public static class Hazards
     /// <summary>Blocks under the slope bounce back a runner who comes at its high part from the side.</summary>
     public static SceneObject Ramp()
     {
-        var ramp = Obstacle(Props.Ramp(), RampLength);
+        // The runner climbs it rather than passing through, so it never fades.
+        var ramp = Obstacle(Props.Ramp(), RampLength, fades: false);
         ramp.AddChild(new SceneObject("Slope") { Tag = PlayerController.Ramp, Layer = Layers.Ramp })
             .Add(new RampCollider { Box = Box((0f, BusRoof), (0f, RampLength), 1.5f) });
         return ramp
@@ -130,9 +131,10 @@ public static class Hazards
         obstacle.Solid(tag, (0f, MathF.Min(height, TooHigh)), (0.8f, length), width: 1.3f);
 
     // The shield's zone begins well before the obstacle, so that a shield never runs out with no time to react.
-    private static SceneObject Obstacle(SceneObject prop, float length) => prop.With(new Obstacles
+    private static SceneObject Obstacle(SceneObject prop, float length, bool fades = true) => prop.With(new Obstacles
     {
         _meshRenderer = prop.Find<Renderer>()!,
+        fader = fades ? prop.Add(new Fader()) : null,
         scandleAnimationLeft = prop.Find<PlayScandleTrapLeftAnimation>(),
         scandleAnimationRight = prop.Find<PlayScandleTrapRightAnimation>(),
     }).Zone(ShieldCollider, (0f, 2.3f), (-4f, length), width: 1.5f);

@@ -7,9 +7,17 @@ namespace Velmora.Content;
 /// </summary>
 internal static class RunStage
 {
+    /// <summary>
+    /// Things fade out over this far from the camera: a banner overhead, a placard at the edge, a bus that the camera
+    /// comes down over. The runner, some 6 units ahead, always stays whole.
+    /// </summary>
+    private const float NearGone = 1f;
+
+    private const float NearWhole = 3.5f;
+
     public static SceneObject Build()
     {
-        var camera = new Camera { IsMain = true, CullingMask = Layers.SeenOnFoot };
+        var camera = new Camera { IsMain = true, CullingMask = Layers.SeenOnFoot, NearFade = new(NearGone, NearWhole) };
         var stars = Effects.FallingStars();
         var skyline = Streets.Skyline();
         var guide = Guide();

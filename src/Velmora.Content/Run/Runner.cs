@@ -9,6 +9,8 @@ internal static class Runner
 
     // Narrower than the figure, so that a near miss is a miss. It reaches just below the soles,
     // to touch what it stands on.
+    private static readonly Color GhostTint = Color.Hex(0xD6F1FF, 0.8f);
+
     private static readonly Bounds Box = new(new Vector3(-0.15f, -0.3f, -0.15f), new Vector3(0.15f, 0.95f, 0.15f));
 
     public static SceneObject Build()
@@ -18,7 +20,6 @@ internal static class Runner
         var types = Enum.GetValues<CharacterType>();
         var skins = instance.characterMaterialForHomeScreen;
         var figures = types.Select(type => feet.AddChild(Candidates.Figure(type, skins[(int)type]).Off())).ToList();
-        var ghost = new Material { Tint = Color.Hex(0xA8E4FF, 0.6f), Blending = Blending.Transparent, Rim = 1f };
         var box = runner.Add(new Collider { Box = Box });
         SceneObject magnet = Props.HeldMagnet(), kurta = Accessories.Kurta(), casual = Accessories.Casual();
         var honours = kurta.AddChild(Accessories.Honours().Off());
@@ -46,7 +47,7 @@ internal static class Runner
             dynamicMats =
             [
                 .. figures.SelectMany(figure => figure.FindAll<Renderer>())
-                    .Select(part => new DynamicMat(part, part.Material, ghost)),
+                    .Select(part => new DynamicMat(part, part.Material, Ghost(part.Material))),
             ],
             attachments =
                 [(magnet, Candidates.HandJoint), (kurta, Candidates.ChestJoint), (casual, Candidates.ChestJoint)],
@@ -76,6 +77,22 @@ internal static class Runner
             GameoverAudio = SoundStudio.GameOver,
         });
     }
+
+    /// <summary>
+    /// The shield's look of a part: its own colours, a little cooler, mostly solid and glowing at the edges, so that
+    /// the candidate is still known inside the bubble.
+    /// </summary>
+    private static Material Ghost(Material normal) => new()
+    {
+        MainTexture = normal.MainTexture,
+        TextureOffset = normal.TextureOffset,
+        Tint = normal.Tint * GhostTint,
+        Blending = Blending.Transparent,
+        ShowsOnlyFront = true,
+        IsLit = normal.IsLit,
+        Rim = 1f,
+        IsTwoSided = normal.IsTwoSided,
+    };
 
     private static SceneObject Trail()
     {

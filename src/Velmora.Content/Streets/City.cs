@@ -12,7 +12,13 @@ internal sealed class City
         Land = Color.Hex(0xA9A6AE),
         Ironwork = Color.Hex(0x25514A),
         Districts = [.. Brownstones.Plans, .. TheatreRow.Plans, .. Park.Plans, .. Market.Plans, .. Towers.Plans],
-        Bridges = StoneBridge.Plans,
+        Seams =
+        [
+            new("StoneBridge", StoneBridge.Plan), new("ElevatedLine", ElevatedLine.Plan), new("BowBridge", BowBridge.Plan),
+            new("TrussBridge", TrussBridge.Plan), new("TriumphalArch", TriumphalArch.Plan), new("FerrySlip", FerrySlip.Plan),
+            new("BrickViaduct", BrickViaduct.Plan), new("LiftBridge", LiftBridge.Plan), new("Canal", Canal.Plan),
+            new("SteelSuspension", SteelSuspension.Plan),
+        ],
     };
 
     public static City California { get; } = new()
@@ -25,7 +31,13 @@ internal sealed class City
         Ironwork = Color.Hex(0x1F8A8C),
         Districts =
             [.. MainStreet.Plans, .. Beach.Plans, .. PaintedRow.Plans, .. Studios.Plans, .. OldTown.Plans],
-        Bridges = RedBridge.Plans,
+        Seams =
+        [
+            new("RedBridge", RedBridge.Plan), new("Boardwalk", Boardwalk.Plan), new("MissionBells", MissionBells.Plan),
+            new("Overpass", Overpass.Plan), new("CreekBridge", CreekBridge.Plan), new("Pier", Pier.Plan),
+            new("CableCarViaduct", CableCarViaduct.Plan), new("Lighthouse", Lighthouse.Plan),
+            new("ArchBridge", ArchBridge.Plan), new("CoveredBridge", CoveredBridge.Plan),
+        ],
     };
 
     public required string Name { get; init; }
@@ -45,7 +57,11 @@ internal sealed class City
     /// <summary>Three plans for each of five districts.</summary>
     public required StreetPlan[] Districts { get; init; }
 
-    public required StreetPlan[] Bridges { get; init; }
+    /// <summary>
+    /// The landmarks where one district gives way to the next, in the order they come round: more of them than seams
+    /// come in a minute at the highest speed, so none is seen twice in one.
+    /// </summary>
+    public required Landmark[] Seams { get; init; }
 
     public bool IsCalifornia => this == California;
 }

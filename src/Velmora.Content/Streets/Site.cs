@@ -25,7 +25,13 @@ internal sealed class Site(City city, bool isNear)
     /// <summary>All shadows lie in one sheet just above the pavement.</summary>
     private const float ShadowLevel = KerbHeight + 3f * Lift;
 
+    /// <summary>How far the dark at the foot of a wall reaches out over the pavement.</summary>
+    private const float WallContact = 0.6f;
+
     private static readonly Color Shadow = Color.Hex(0x1A1F5C, 0.24f);
+
+    /// <summary>The dark where things meet the ground, where the sky's light can't reach.</summary>
+    private static readonly Color Contact = Color.Hex(0x1A1F5C, 0.3f);
 
     /// <summary>Where the shadow of a point falls, for each unit of its height.</summary>
     private static readonly Vector2 ShadowFall = new(0.36f, 0.3f);
@@ -86,6 +92,15 @@ internal sealed class Site(City city, bool isNear)
             new(center.X * _side + fall.X, ShadowLevel, center.Z + fall.Y), new(width), Shadow, Shadow.WithAlpha(0f),
             core: 0.7f, sides: 10);
     }
+
+    /// <summary>The dark at the foot of a house's front, which stands at x from one z to another.</summary>
+    public void ShadeFootOfWall(float x, float from, float to) => Shadows.SoftRectangle(
+        new(x * _side, ShadowLevel, (from + to) / 2f), new(WallContact * 0.4f, MathF.Max(to - from - WallContact, 0f)),
+        WallContact * 0.8f, Contact);
+
+    /// <summary>The dark right at the foot of a post or a pole.</summary>
+    public void ShadeFoot(float x, float z, float width) => Shadows.Blob(
+        new(x * _side, ShadowLevel, z), new(width), Contact, Contact.WithAlpha(0f), core: 0.3f, sides: 8);
 
     /// <summary>The shadow of a palm whose crown is at this point.</summary>
     public void ShadeUnderFronds(Vector3 crown)

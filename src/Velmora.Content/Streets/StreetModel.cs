@@ -18,8 +18,11 @@ internal sealed class StreetModel
     private const float SectionLength = 8f;
     private const float DetailDistance = 30f;
 
-    /// <summary>Hangings vanish this close to the camera. From the road they are out of the picture by then.</summary>
-    private const float HangingsClearance = 3.5f;
+    /// <summary>
+    /// Banners and bunting over the road fade out early: from a bus roof the camera passes close under them, and they
+    /// would fill the top of the picture.
+    /// </summary>
+    private static readonly NearFade HangingsFade = new(4.5f, 8f);
 
     /// <summary>The corners of all that the run's camera can look along, in flight and round bends too.</summary>
     private static readonly Vector3[] SightLines =
@@ -51,8 +54,39 @@ internal sealed class StreetModel
         for (var i = 0; i < Sections; i++)
             street.Add(new MeshRenderer(_near[i], paint) { FarMesh = _far[i], FarDistance = DetailDistance });
         return street.With(
-            new MeshRenderer(_hangings, paint) { MinDistance = HangingsClearance },
+            new MeshRenderer(_hangings, paint) { NearFade = HangingsFade },
             new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
+    }
+
+    /// <summary>Whether anything has drawn the tile yet. A game without a window never does.</summary>
+    public bool IsDrawn => _near.Any(mesh => mesh.IsMade);
+
+    /// <summary>
+    /// Makes the meshes on a worker thread, ahead of their first showing, so that the picture doesn't halt while they
+    /// are made. A fault is left for the drawing to meet, as it would have met it anyway.
+    /// </summary>
+    public void MakeAhead() => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        foreach (var mesh in (Mesh[])[.. _near, .. _far, _shadows, _hangings])
+        {
+            try
+            {
+                _ = mesh.Bounds;
+            }
+            catch (Exception)
+            {
+                // Thrown again where the mesh is drawn.
+            }
+        }
+    });
+
+    /// <summary>Puts this plan's meshes on a street that <see cref="NewObject"/> made for another plan.</summary>
+    public void Dress(SceneObject street)
+    {
+        var renderers = street.FindAll<MeshRenderer>().ToArray();
+        for (var i = 0; i < Sections; i++)
+            (renderers[i].Mesh, renderers[i].FarMesh) = (_near[i], _far[i]);
+        (renderers[Sections].Mesh, renderers[Sections + 1].Mesh) = (_hangings, _shadows);
     }
 
     private static Site Draw(City city, StreetPlan plan, bool isNear)

@@ -18,7 +18,16 @@ public sealed class FramePacer
     // Resting for a little less than a picture leaves the exact moment to the display.
     private const double RestShare = 0.9;
 
+    // How many of the latest pictures tell the pace at which they really come, whatever the display claims.
+    private const double PicturesRemembered = 30;
+
+    // Pictures that come this much of a frame slower, on average, than the game's frames can't each have one. Half of
+    // it is fast enough to have them again, so that a pace near the line doesn't switch to and fro.
+    private const double Slowness = 0.01;
+
     private double _owedFrames;
+    private double _framesPerPicture = 1;
+    private bool _isKeepingUp = true;
 
     /// <summary>The display's pictures per second; 0 when it doesn't say.</summary>
     public int RefreshRate { get; set; }
@@ -27,14 +36,22 @@ public sealed class FramePacer
     public float Blend => IsInStep ? 1f : (float)Math.Clamp(_owedFrames, 0, 1);
 
     /// <summary>Seconds from the last <see cref="Advance"/> until another picture is worth drawing.</summary>
-    public double Interval => IsInStep ? (1 - _owedFrames) / Clock.FramesPerSecond : RestShare / RefreshRate;
+    public double Interval => IsInStep || RefreshRate <= 0
+        ? (1 - _owedFrames) / Clock.FramesPerSecond
+        : RestShare / RefreshRate;
 
-    private bool IsInStep => RefreshRate <= 0 || Math.Abs(RefreshRate - Clock.FramesPerSecond) <= 1;
+    // Only a display that shows a picture for every frame is given whole frames. One that draws slower than that,
+    // because the display or the renderer can't keep up, gets pictures between them, or the motion would judder.
+    private bool IsInStep => _isKeepingUp && (RefreshRate <= 0 || Math.Abs(RefreshRate - Clock.FramesPerSecond) <= 1);
 
     /// <summary>Takes the seconds since the last picture and returns how many frames to run for the next.</summary>
     public int Advance(double seconds)
     {
-        _owedFrames = Math.Min(_owedFrames + seconds * Clock.FramesPerSecond, MostFramesPerPicture);
+        var framesSince = Math.Min(seconds * Clock.FramesPerSecond, MostFramesPerPicture);
+        _framesPerPicture += (framesSince - _framesPerPicture) / PicturesRemembered;
+        _isKeepingUp = _framesPerPicture < 1 + (_isKeepingUp ? Slowness : Slowness / 2);
+
+        _owedFrames = Math.Min(_owedFrames + framesSince, MostFramesPerPicture);
         var nearest = Math.Abs(_owedFrames - 1) < Jitter ? 1 : Math.Round(_owedFrames);
         var frames = Math.Max(0, (int)(IsInStep ? nearest : Math.Floor(_owedFrames)));
 

@@ -19,6 +19,9 @@ public sealed class Camera : Component
 
     public float Far { get; set; } = 400f;
 
+    /// <summary>How things fade as they come near, rather than pass through the picture.</summary>
+    public NearFade NearFade { get; set; }
+
     public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>The colour of the sky at the horizon and below it.</summary>
@@ -30,7 +33,7 @@ public sealed class Camera : Component
 
     /// <summary>What it sees between the frame before (0) and the latest frame (1).</summary>
     public CameraView View(float aspect, float blend) =>
-        new(this, _history.Between(Owner.WorldMatrix, blend, Owner.Position), aspect, blend);
+        new(this, _history.Between(Owner, blend, Owner.Position), aspect, blend);
 
     protected override void OnEnable()
     {

@@ -57,6 +57,27 @@ public readonly struct CameraView
     /// <summary>How far ahead the nearest and the furthest corner of a box lie.</summary>
     public (float Nearest, float Furthest) DepthOf(Bounds box) => (-Reach(box, -Forward), Reach(box, Forward));
 
+    /// <summary>
+    /// Where a box, measured from the origin, lies in the picture, which runs from -1 to 1 each way. A box that reaches
+    /// behind the eye is taken as if it stopped at the near plane.
+    /// </summary>
+    public Rect OnScreen(Bounds box)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z) - Eye;
+            var depth = MathF.Max(Vector3.Dot(point, Forward), _near);
+            var place = new Vector2(Vector3.Dot(point, Right), Vector3.Dot(point, Up)) / (depth * HalfOpening);
+            (min, max) = (Vector2.Min(min, place), Vector2.Max(max, place));
+        }
+
+        return Rect.Between(min, max);
+    }
+
     /// <summary>Whether any of a box may be in the picture and nearer than <paramref name="range"/>.</summary>
     public bool Sees(Bounds box, bool bends, float range)
     {

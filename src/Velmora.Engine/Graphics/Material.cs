@@ -37,4 +37,10 @@ public sealed class Material
     public bool Bends { get; set; } = true;
 
     public bool IsTwoSided { get; set; }
+
+    /// <summary>
+    /// Seen through, it shows only its nearest surface, as a thing of glass would, and not its own parts behind it.
+    /// Only for <see cref="Blending.Transparent"/>; it draws its mesh twice.
+    /// </summary>
+    public bool ShowsOnlyFront { get; set; }
 }

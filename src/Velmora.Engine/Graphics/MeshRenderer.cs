@@ -21,8 +21,8 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Nothing is drawn further from the camera than this.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>Parts that come nearer than this are left out, so that the camera never passes through them.</summary>
-    public float MinDistance { get; set; } = float.NegativeInfinity;
+    /// <summary>Fades near a camera by this, in place of the camera's own way, where the camera fades things at all.</summary>
+    public NearFade? NearFade { get; set; }
 
     /// <summary>Turns with the camera, so that the mesh always shows its -z side.</summary>
     public bool IsBillboard { get; set; }

@@ -13,12 +13,15 @@ internal struct PlaceHistory
     private Matrix4x4 _latest;
     private long? _latestFrame;
 
-    /// <summary>The place between the last two frames, measured from <paramref name="origin"/>.</summary>
-    public Matrix4x4 Between(in Matrix4x4 now, float blend, Vector3 origin)
+    /// <summary>Where the owner stands between the last two frames, measured from <paramref name="origin"/>.</summary>
+    public Matrix4x4 Between(SceneObject owner, float blend, Vector3 origin)
     {
+        ref readonly var now = ref owner.WorldMatrix;
         if (_latestFrame != Clock.Frame)
         {
-            _previous = _latestFrame is { } seen ? Matrix4x4.Lerp(now, _latest, 1f / (Clock.Frame - seen)) : now;
+            _previous = _latestFrame is { } seen && !owner.IsSnappedAfter(seen)
+                ? Matrix4x4.Lerp(now, _latest, 1f / (Clock.Frame - seen))
+                : now;
             if (Vector3.DistanceSquared(_previous.Translation, now.Translation) > LongestStride * LongestStride)
                 _previous = now;
             _latestFrame = Clock.Frame;

@@ -12,6 +12,12 @@ public abstract class Renderer : Component
 
     public Material Material { get; set; } = new();
 
+    /// <summary>
+    /// How much of it shows, from 0 to 1, over what its material lets show. Below 1 it is laid over all that stands
+    /// behind it; the material, which others may share, is untouched.
+    /// </summary>
+    public float Opacity { get; set; } = 1f;
+
     /// <summary>The box around it in the world, whether it is shown or not.</summary>
     public Bounds Bounds => LocalBounds.Transformed(Owner.WorldMatrix);
 
@@ -31,7 +37,7 @@ public abstract class Renderer : Component
     protected abstract Bounds LocalBounds { get; }
 
     /// <summary>Where it stands between the last two frames, measured from the origin of the view.</summary>
-    public Matrix4x4 PlaceIn(in CameraView view) => _history.Between(Owner.WorldMatrix, view.Blend, view.Origin);
+    public Matrix4x4 PlaceIn(in CameraView view) => _history.Between(Owner, view.Blend, view.Origin);
 
     protected override void OnEnable()
     {

@@ -31,6 +31,9 @@ public sealed class World : IDisposable
     /// <summary>The game has asked its owner to close it.</summary>
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>The player is looking at the game, and not at another window.</summary>
+    public static bool IsFocused { get; private set; } = true;
+
     /// <summary>The host's service of this kind.</summary>
     public static T Service<T>() where T : class
     {
@@ -83,7 +86,11 @@ public sealed class World : IDisposable
             Preferences.Save();
     }
 
-    public void SetFocused(bool focused) => Announce(Callback.ApplicationFocus, focused);
+    public void SetFocused(bool focused)
+    {
+        IsFocused = focused;
+        Announce(Callback.ApplicationFocus, focused);
+    }
 
     /// <summary>Gives every component its last chance to save. Disposing without this is what a crash does.</summary>
     public void Quit()

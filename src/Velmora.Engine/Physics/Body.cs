@@ -13,7 +13,11 @@ public sealed class Body : Component
     public required Collider Collider { get; init; }
 
     /// <summary>Puts the object somewhere without touching what lies on the way.</summary>
-    public void Teleport(Vector3 position) => Owner.Position = _lastPosition = position;
+    public void Teleport(Vector3 position)
+    {
+        Owner.Position = _lastPosition = position;
+        Owner.Snap();
+    }
 
     protected override void OnEnable()
     {

@@ -5,6 +5,7 @@ public sealed partial class SceneObject
 {
     private Matrix4x4 _worldMatrix;
     private bool _isWorldMatrixStale = true;
+    private long _snappedFrame = -1;
 
     public Vector3 LocalPosition
     {
@@ -93,6 +94,12 @@ public sealed partial class SceneObject
 
     public void LookAt(Vector3 point) => Rotation = Rotations.Facing(point - Position);
 
+    /// <summary>
+    /// Says that the object was put where it stands in this frame, not moved there: pictures between frames show it
+    /// there, and not on its way. So does everything that hangs below it.
+    /// </summary>
+    public void Snap() => _snappedFrame = Clock.Frame;
+
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint)
@@ -100,6 +107,18 @@ public sealed partial class SceneObject
         // The offset is taken first: inverting a matrix that holds a large translation loses precision.
         var axes = WorldMatrix with { Translation = Vector3.Zero };
         return Matrix4x4.Invert(axes, out var inverse) ? Vector3.Transform(worldPoint - Position, inverse) : default;
+    }
+
+    /// <summary>Whether this object, or one that it hangs below, was put in its place after the given frame.</summary>
+    internal bool IsSnappedAfter(long frame)
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            if (node._snappedFrame > frame)
+                return true;
+        }
+
+        return false;
     }
 
     private void Moved()

@@ -53,12 +53,19 @@ public sealed class CameraTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0.5f, 0.25f), InlineData(4, 2f, 1.75f), InlineData(1, 50f, 50f)]
-    public void A_picture_between_frames_shows_a_step_half_done_but_a_jump_whole(int frames, float way, float shown)
+    [InlineData(1, 0.5f, false, 0.25f), InlineData(4, 2f, false, 1.75f), InlineData(1, 50f, false, 50f)]
+    [InlineData(1, 0.5f, true, 0.5f), InlineData(4, 2f, true, 2f)]
+    public void A_picture_between_frames_shows_a_step_half_done_but_a_jump_or_a_snap_whole(
+        int frames, float way, bool isSnapped, float shown)
     {
+        // What hangs below a snapped object is snapped with it, as a figure's limbs are with the figure.
+        var parent = Scenes.Add(new SceneObject("Carrier"));
+        _cube.Owner.SetParent(parent);
         _cube.PlaceIn(_camera.View(1f, blend: 1f));
         _world.Step(frames);
-        _cube.Owner.At(way, 0f);
+        parent.At(way, 0f);
+        if (isSnapped)
+            parent.Snap();
 
         Assert.Equal(shown, _cube.PlaceIn(_camera.View(1f, blend: 0.5f)).Translation.X, 1e-4f);
     }

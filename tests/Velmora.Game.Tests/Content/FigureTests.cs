@@ -25,7 +25,7 @@ public sealed class FigureTests
             figure,
             [
                 clips.idle, clips.run, clips.jump, clips.runSwipeLeft, clips.runSwipeRight, clips.jetPackSwipeLeft,
-                clips.jetPackSwipeRight, clips.flying, clips.die, clips.roll, .. Candidates.Stumbles,
+                clips.jetPackSwipeRight, clips.flying, clips.die, clips.getUp, clips.roll, .. Candidates.Stumbles,
             ]);
     }
 
@@ -39,6 +39,31 @@ public sealed class FigureTests
         animator.Replay(Candidates.Clips(type).roll, fade: 0f);
         for (world.Step(); animator.Time <= 0.9f; world.Step())
             Assert.InRange(Corners(figure).Max(corner => corner.Y), 0.3f, 0.62f);
+    }
+
+    [Theory, MemberData(nameof(Types))]
+    public void At_the_top_of_a_jump_the_knees_are_tucked_up_and_the_arms_held_in(CharacterType type)
+    {
+        using var world = new World(new WorldHost { DataFolder = Path.GetTempPath(), ReportError = e => throw e });
+        var figure = Scenes.Add(Candidates.Figure(type, new Material()));
+        var animator = figure.Get<Animator>()!;
+        Vector3 At(string joint) => figure.Named(joint)!.ToWorld(Vector3.Zero);
+        var armLength = Vector3.Distance(At("RightArm"), At("RightHand"));
+
+        animator.Replay(Candidates.Clips(type).jump, fade: 0f);
+        for (world.Step(); animator.Time < 0.36f; world.Step())
+        {
+        }
+
+        var hips = At("Hips");
+        foreach (var side in new[] { "Left", "Right" })
+        {
+            // Arms straight out to the side would hold the hands at the shoulders' height and an arm's length out.
+            var (shoulder, hand, knee) = (At($"{side}Arm"), At($"{side}Hand"), At($"{side}Shin"));
+            Assert.True(hand.Y < shoulder.Y - 0.05f, $"{type}'s {side} hand is up at its shoulder");
+            Assert.True(MathF.Abs(hand.X - shoulder.X) < armLength * 0.7f, $"{type}'s {side} arm is held out");
+            Assert.True(knee.Z > hips.Z + hips.Y * 0.2f, $"{type}'s {side} knee is not drawn up");
+        }
     }
 
     [Fact]

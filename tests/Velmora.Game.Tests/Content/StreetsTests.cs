@@ -19,19 +19,35 @@ public sealed class StreetsTests
         List<string> faults = [];
         foreach (var type in Enum.GetValues<cellType>().Where(type => type != cellType.ERROR))
         {
-            foreach (var city in Streets.Scenery(type).Children)
+            foreach (var (city, look) in Streets.Scenery(type).Children.SelectMany(Looks))
             {
                 var renderers = city.FindAll<MeshRenderer>().ToList();
                 var near = renderers.Sum(renderer => renderer.Mesh.TriangleCount);
                 var far = renderers.Sum(renderer => (renderer.FarMesh ?? renderer.Mesh).TriangleCount);
                 if (near > MostTrianglesNear || far > MostTrianglesFar)
-                    faults.Add($"{type} in {city.Name} has {near} triangles, and {far} from afar");
+                    faults.Add($"{type} in {city.Name}{look} has {near} triangles, and {far} from afar");
                 faults.AddRange(renderers.SelectMany(PointsOn).Where(IsInTheWay).Take(1)
-                    .Select(point => $"{type} in {city.Name} is in the way at {point}"));
+                    .Select(point => $"{type} in {city.Name}{look} is in the way at {point}"));
             }
         }
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>A seam tile wears each of its city's landmarks in turn, and each must keep to the rules alone.</summary>
+    private static IEnumerable<(SceneObject City, string Look)> Looks(SceneObject city)
+    {
+        if (city.Get<SeamLandmark>() is not { } seam)
+        {
+            yield return (city, "");
+            yield break;
+        }
+
+        for (var turn = 0; turn < seam.names.Length; turn++)
+        {
+            seam.Show(turn);
+            yield return (city, $" ({seam.Shown})");
+        }
     }
 
     private static bool IsInTheWay(Vector3 point) =>

@@ -29,6 +29,26 @@ public sealed class FramePacerTests
     }
 
     [Theory]
+    [InlineData(60, 20), InlineData(60, 45), InlineData(60, 52), InlineData(60, 58)]
+    [InlineData(0, 40), InlineData(0, 55)]
+    public void A_renderer_slower_than_the_display_moves_the_picture_on_by_the_time_between_pictures(
+        int reportedRate, int rate)
+    {
+        var pacer = new FramePacer { RefreshRate = reportedRate };
+        var (frames, shown, picture) = (0, 0.0, 0);
+
+        foreach (var gap in Gaps(rate, seconds: 20, jitter: 0.002))
+        {
+            frames += pacer.Advance(gap);
+            var (before, now) = (shown, shown = frames + pacer.Blend);
+
+            // Once the pacer has seen that the pictures come slowly, whole frames no longer judder.
+            if (++picture > rate)
+                Assert.Equal(gap * Clock.FramesPerSecond, now - before, tolerance: 1e-3);
+        }
+    }
+
+    [Theory]
     [InlineData(20), InlineData(45), InlineData(58)]
     public void A_slow_machine_keeps_the_games_speed(int picturesPerSecond)
     {

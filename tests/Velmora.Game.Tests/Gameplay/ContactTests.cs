@@ -121,4 +121,71 @@ public class ContactTests
         Assert.Equal(roof.position.Y + 1f, votes.Position.Y, 0.01f);
         Assert.All(votes.FindAll<CoinController>(), vote => Assert.True(vote._coinRenderer.Enabled));
     }
+
+    [Theory]
+    [InlineData(ObstacleType.ParkedCars), InlineData(ObstacleType.BorderStyle), InlineData(ObstacleType.Corona)]
+    [InlineData(ObstacleType.BusSingle)]
+    public void A_runner_who_crashes_lies_clear_of_what_it_hit_and_of_the_votes_where_it_falls(ObstacleType kind)
+    {
+        var obstacle = kind == ObstacleType.BusSingle ? Hazards.Bus(0)
+            : Hazards.Spawned.Single(hazard => hazard.Kind == kind).Template();
+        using var game = TestGame.OnEmptyRoad().Put(obstacle, 8f);
+        var start = game.Runner.Owner.Position.Z;
+        var votes = Enumerable.Range(0, 12).Select(i => LooseVote(start + 4f + i * 0.5f)).ToList();
+
+        game.RunOn(10f);
+        var body = Body(game.Runner);
+        for (var frame = 0; frame < 90; frame++)
+            body = body.Union(Body(game.Step().Runner));
+
+        var solids = obstacle.FindAll<Renderer>().Where(part => part.IsRunning && part.Material.Blending == Blending.Opaque)
+            .Select(part => part.Bounds).ToList();
+        Assert.True(game.Runner.IsDown);
+        Assert.All(solids, solid => Assert.False(solid.Intersects(body.Grown(-0.05f * Vector3.One)), $"{body} {solid}"));
+        Assert.All(votes, vote => Assert.False(
+            vote._coinRenderer.IsRunning && body.Intersects(vote._coinRenderer.Bounds), $"{body} {vote.Owner.Position}"));
+        Assert.Contains(votes, vote => vote._coinRenderer.IsRunning);
+    }
+
+    [Theory]
+    [InlineData("car", true), InlineData("bus", true), InlineData("ramp", false)]
+    public void A_shielded_runner_sees_through_what_it_passes_through_and_it_stands_whole_again_behind(
+        string name, bool isPassedThrough)
+    {
+        var obstacle = name switch
+        {
+            "car" => Hazards.Spawned.Single(hazard => hazard.Kind == ObstacleType.ParkedCars).Template(),
+            "bus" => Hazards.Bus(0),
+            _ => Hazards.Ramp(),
+        };
+        using var game = TestGame.OnEmptyRoad().Put(obstacle, 10f).Collect(PowerupsController.PowerupType.Shield);
+        var looks = obstacle.FindAll<Renderer>().ToList();
+        float Faintest() => looks.Min(look => look.Opacity);
+
+        game.RunOn(4f);
+        var before = Faintest();
+        game.RunOn(7.5f);
+        var inside = Faintest();
+        game.RunOn(14f).Play(1f);
+
+        Assert.Equal((1f, isPassedThrough, 1f), (before, inside < 0.5f, Faintest()));
+        Assert.False(game.Runner.IsDown);
+    }
+
+    /// <summary>The box around all that the runner shows of itself.</summary>
+    private static Bounds Body(PlayerController runner) => runner.Owner.FindAll<Renderer>()
+        .Where(part => part.IsRunning && part.Material.Blending == Blending.Opaque)
+        .Select(part => part.Bounds).Aggregate((all, part) => all.Union(part));
+
+    /// <summary>Where a row of votes on the road lays them.</summary>
+    private const float VoteHeight = 1.85f;
+
+    private static CoinController LooseVote(float z)
+    {
+        var model = Pickups.Vote(isDouble: false).At(0f, 0.3f);
+        var vote = new SceneObject("Vote") { Layer = Layers.Votes }.With(model)
+            .With(new CoinController { _coinRenderer = model.Get<Renderer>()! });
+        Scenes.Add(vote.At(0f, VoteHeight, z));
+        return vote.Get<CoinController>()!;
+    }
 }

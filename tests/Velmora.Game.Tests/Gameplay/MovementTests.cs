@@ -40,20 +40,23 @@ public class MovementTests
         Assert.False(game.Runner.stumbledStars.Active);
     }
 
-    [Fact]
-    public void A_jump_peaks_at_its_height_and_a_second_press_waits_for_the_landing()
+    // A press in the air is kept for the landing only while the feet are within about half a unit of the road.
+    [Theory]
+    [InlineData(1.3f, 1), InlineData(0.8f, 1), InlineData(0.3f, 2)]
+    public void A_jump_peaks_at_its_height_and_a_second_press_near_the_ground_waits_for_the_landing(
+        float pressedAbove, int jumps)
     {
         using var game = TestGame.OnEmptyRoad().Play(1.5f);
-        var jumps = 0;
-        onPlayerJump += () => jumps++;
+        var started = 0;
+        onPlayerJump += () => started++;
 
         game.Press(Key.Up).Play(0.35f);
         Assert.Equal(game.Runner.roadHeight + 1.4f, game.Runner.Owner.Position.Y, 0.02f);
-        game.Press(Key.Up).Play(0.2f);
-        Assert.Equal(1, jumps);
+        game.WaitUntil(() => game.Runner.Owner.Position.Y < game.Runner.roadHeight + pressedAbove).Press(Key.Up);
+        Assert.Equal(1, started);
         game.Play(1.2f);
 
-        Assert.Equal((2, PlayerAction.Running), (jumps, game.Runner.currentAction));
+        Assert.Equal((jumps, PlayerAction.Running), (started, game.Runner.currentAction));
         Assert.Equal(game.Runner.roadHeight, game.Runner.Owner.Position.Y, 0.02f);
     }
 

@@ -59,6 +59,19 @@ public class PickupTests
     }
 
     [Fact]
+    public void The_road_lays_shields()
+    {
+        // How long a picked-up shield lasts is its upgrade's length, as for every power-up above.
+        using var game = TestGame.InRun();
+        game.Runner.auto = true;
+        game.PlayUntil(new Bot(), () => Scenes.FindAll<PowerupController>()
+            .Any(pickup => pickup.powerupType == PowerupType.Shield && pickup.Owner.Position.Y < 100f), 20f * 60f);
+
+        Assert.Contains(Scenes.FindAll<PowerupController>(),
+            pickup => pickup.powerupType == PowerupType.Shield && pickup.Owner.Position.Y < 100f);
+    }
+
+    [Fact]
     public void A_flight_ends_in_a_shield_that_lasts_until_the_runner_is_through_what_it_is_in()
     {
         using var game = TestGame.OnEmptyRoad().Collect(PowerupType.FlyingSandal).Play(7.5f);

@@ -1,3 +1,4 @@
+using Velmora.Content;
 using static Velmora.RoadCell;
 
 namespace Velmora.Game.Tests;
@@ -17,6 +18,39 @@ public class RoadTests
         Assert.Equal(
             [5],
             Enumerable.Range(0, 9).Where(i => cells[i].type is cellType.I_Tile_Bridge or cellType.I_Tile_Bridge_End));
+    }
+
+    [Theory]
+    [InlineData(1, 0), InlineData(2, 0), InlineData(3, 1), InlineData(4, 1)]
+    public void No_seam_landmark_comes_twice_in_a_minute_of_flight_and_a_bridge_still_joins_every_district(
+        int seed, int city)
+    {
+        // Flight is the fastest that the runner goes: a minute of it crosses this many cells.
+        const float FastestUnitsPerSecond = 17f;
+        var cellsInAMinute = (int)MathF.Ceiling(60f * FastestUnitsPerSecond / _scalling);
+        using var game = TestGame.OnEmptyRoad(new() { Seed = seed });
+        GameController.Instance.RoadTheamChanged(city);
+        game.Runner.auto = true;
+        var bot = new Bot();
+        List<(int Cell, cellType Type, string Landmark)> laid = [];
+        for (var cell = 1; cell <= 3 * cellsInAMinute; cell++)
+        {
+            game.PlayUntil(bot, () => game.Runner.cellsTraversed >= cell, 30f);
+            var newest = Road.lastCreatedCell!;
+            var landmark = newest.mesh!.FindAll<SeamLandmark>().SingleOrDefault(seam => seam.IsRunning);
+            laid.Add((cell, newest.type, landmark?.Shown ?? ""));
+        }
+
+        // The road was laid 8 random cells ahead, and each cell passed lays one more.
+        var seams = laid.Where(cell => cell.Type is cellType.I_Tile_Bridge or cellType.I_Tile_Bridge_End).ToList();
+        Assert.Equal(laid.Where(cell => (cell.Cell + 8) % 5 == 0).Select(cell => cell.Cell), seams.Select(s => s.Cell));
+        Assert.All(seams, seam => Assert.NotEqual("", seam.Landmark));
+        Assert.All(
+            seams.SelectMany((seam, i) => seams.Skip(i + 1).Where(later => later.Landmark == seam.Landmark)
+                .Select(later => (seam, later))),
+            pair => Assert.True(
+                pair.later.Cell - pair.seam.Cell > cellsInAMinute, $"{pair.seam.Landmark} again after {pair}"));
+        Assert.True(seams.Select(seam => seam.Landmark).Distinct().Count() > 8);
     }
 
     [Fact]

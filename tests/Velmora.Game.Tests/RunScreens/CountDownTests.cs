@@ -22,6 +22,27 @@ public sealed class CountDownTests
         { "pause", Stopped },
     };
 
+    [Fact]
+    public void Nothing_covers_a_count_down_and_a_mission_message_comes_back_after_it()
+    {
+        using var game = TestGame.PastTheGifts(best: 1);
+        game.WaitUntil(() => game.IsShown("highScorePopup"));
+        ScreenFactory.Instance.Activate<MissionCompleteScreen>().SetMissionstring(
+            MissionCompleteScreen.Headline + "Run 500 m", MissionCompleteScreen.PopupType.missionPopUp, 1);
+        game.Play(0.5f).Press(Key.Escape).Play(0.5f).Press(Key.Enter).WaitUntil(() => game.IsShown("countDownPanel"));
+
+        var framesCovered = 0;
+        game.WaitUntil(() =>
+        {
+            var isCounting = game.IsShown("countDownPanel");
+            if (isCounting && (game.IsShown("highScorePopup") || game.IsShown("missionCompletePanel")))
+                framesCovered++;
+            return !isCounting;
+        });
+        Assert.Equal(0, framesCovered);
+        Assert.True(game.IsShown("missionCompletePanel"));
+    }
+
     [Theory]
     [MemberData(nameof(WaysBackIntoPlay))]
     public void The_count_down_back_into_a_run_goes_three_two_one_once_and_the_run_starts_once(

@@ -40,6 +40,31 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void The_music_plays_softly_while_the_run_is_paused_or_a_revive_is_offered_and_fully_once_it_goes_on()
+    {
+        using var game = TestGame.PastTheGifts(coins: 5).Play(1f);
+        var audio = AudioManager.Instance;
+        float Music() => audio.bgMusicSource is { IsPlaying: true } music && music.Clip == audio.bgGameplayMusic
+            ? music.Volume
+            : -1f;
+        Assert.Equal(AudioManager.gamePlayMusicVolume, Music());
+
+        game.Press(Key.Escape).Play(1f);
+        Assert.Equal(0.15f, Music());
+        game.Press(Key.Enter).Play(0.5f);
+        Assert.Equal(AudioManager.gamePlayMusicVolume, Music());
+
+        game.WaitUntilOnTheRoad().Fall();
+        Assert.Equal(0.15f, Music());
+
+        // A pause during the revive's count-down leaves it soft until the runner is back on the road.
+        game.Click("spendCoinsBtn2").Play(1f).Press(Key.Escape).Play(0.5f).Press(Key.Enter).Play(1f);
+        Assert.Equal(0.15f, Music());
+        game.WaitUntilOnTheRoad().Play(0.5f);
+        Assert.Equal(AudioManager.gamePlayMusicVolume, Music());
+    }
+
+    [Fact]
     public void A_crash_in_the_frame_of_the_pause_still_leads_to_the_offer()
     {
         using var game = TestGame.PastTheGifts().Press(Key.Escape);

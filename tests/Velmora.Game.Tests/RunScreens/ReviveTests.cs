@@ -1,3 +1,4 @@
+using Velmora.Content;
 using Velmora.UI;
 
 namespace Velmora.Game.Tests;
@@ -32,6 +33,41 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void While_the_count_down_runs_the_road_clears_the_reporters_drop_back_and_the_runner_gets_up()
+    {
+        const float StandingHead = 0.8f;
+        using var game = TestGame.PastTheGifts(coins: 5);
+        game.Put(Hazards.Roadworks(), 1.5f).Fall();
+        var barrier = game.Runner.currentCell!.obstacleObject.Concat(game.Runner.currentCell.GetNext(
+            game.Runner.pendingDirection)?.obstacleObject ?? []).First(obstacle => obstacle.Active);
+        var head = game.Runner.Owner.SelfAndDescendants().First(part => part.Name == "Head" && part.IsLive);
+        var frames = new List<(float Barrier, float Head, float Behind)>();
+
+        game.Click("spendCoinsBtn2").WaitUntil(() =>
+        {
+            var behind = GameController.Instance.dadChaserController.Min(chaser =>
+                game.Runner.Owner.Position.Z - chaser.Owner.Position.Z);
+            frames.Add((barrier.Active ? barrier.LocalScale.Y : 0f, head.Position.Y - Road.Surface, behind));
+            return GameController.Instance.currentGameState == GameController.GameState.Playing;
+        });
+
+        // The barrier swells and shrinks away over some frames, and is gone long before the run goes on.
+        Assert.Contains(frames, frame => frame.Barrier is > 0.05f and < 0.95f);
+        Assert.Equal(0f, frames[^(Clock.FramesPerSecond * 2)].Barrier);
+
+        // The runner starts flat on the road and is on its feet before the count-down ends.
+        Assert.True(frames[0].Head < StandingHead / 2f);
+        Assert.True(frames[^(Clock.FramesPerSecond / 2)].Head > StandingHead);
+
+        // The reporters run back past the camera, with no jump while they are in its sight.
+        const float CameraBehind = 5.5f;
+        Assert.True(frames[^2].Behind > CameraBehind);
+        Assert.All(
+            frames.Zip(frames.Skip(1)).Where(step => step.First.Behind < CameraBehind),
+            step => Assert.InRange(step.Second.Behind - step.First.Behind, -0.1f, 0.3f));
+    }
+
+    [Fact]
     public void The_timer_waits_for_whatever_covers_the_offer_and_then_ends_the_run()
     {
         using var game = TestGame.PastTheGifts().Fall();
@@ -48,6 +84,19 @@ public sealed class ReviveTests
         Assert.True(game.IsShown<GameOverScreen>());
         Assert.Equal("1", Preferences.GetString(UIHandler.GameOverCountKey));
         Assert.Equal(1, UserDetail.GetInstance.userData.totalGameplay);
+    }
+
+    [Fact]
+    public void The_offer_waits_while_the_window_is_away_and_goes_on_when_it_is_back()
+    {
+        using var game = TestGame.PastTheGifts(coins: 5);
+        game.Fall().SetFocused(false).Play(30f);
+        Assert.Equal(("5", 0), (game.Text("reviveTimerText"), UserDetail.GetInstance.userData.totalGameplay));
+
+        game.SetFocused(true).Play(1.5f);
+        Assert.Equal("3", game.Text("reviveTimerText"));
+        game.Click("spendCoinsBtn2").WaitUntilOnTheRoad();
+        Assert.Equal(2, GameController.Instance.reviveCount);
     }
 
     [Theory]

@@ -47,6 +47,26 @@ public sealed class TutorialTests
         Pass(game.Play(1f).Press(Key.Enter), Lessons, 0.5f).WaitUntil(() => game.IsShown("letsGo"));
     }
 
+    [Theory]
+    [InlineData(0), InlineData(1), InlineData(3)]
+    public void Turning_to_another_window_in_a_lesson_pauses_it_and_the_lesson_goes_on_after_the_count_down(
+        int lesson)
+    {
+        using var game = TestGame.AtHome().ClickWhenReady("playButton");
+        Pass(game, Lessons[..lesson], 0.5f).WaitUntil(() => game.IsShown($"Swipe{Lessons[lesson]}"));
+        var slowMotion = Clock.Scale;
+        var at = Player.Owner.Position.Z;
+
+        game.SetFocused(false).Play(10f).SetFocused(true);
+        Assert.Equal((true, 0f, at), (game.IsShown<PauseScreen>(), Clock.Scale, Player.Owner.Position.Z));
+
+        game.Press(Key.Enter).Play(3.1f);
+        Assert.Equal((false, slowMotion), (game.IsShown<PauseScreen>(), Clock.Scale));
+        Pass(game.Play(0.3f).Press(Lessons[lesson]), Lessons[(lesson + 1)..], 0.5f)
+            .WaitUntil(() => game.IsShown("letsGo"));
+        Assert.Equal((false, 0), (Player.IsDown, GameController.Instance.totalGamePlayReducedVotes));
+    }
+
     private static TestGame Pass(TestGame game, Key[] lessons, float reaction)
     {
         foreach (var key in lessons)

@@ -7,6 +7,9 @@ internal static class RunnerClips
 {
     private const float SwipeTime = 0.3f;
 
+    // The fall is over, the runner flat on its back, before the revive offer comes up half a second after the catch.
+    private const float DieSeconds = 0.8f;
+
     public static Clip Run(Gait gait) => new Clip("Run", StrideTime, loops: true).Running(gait);
 
     /// <param name="side">-1 to the left, 1 to the right.</param>
@@ -17,7 +20,9 @@ internal static class RunnerClips
         .Turn(Joints.Arm.On(-side), (0f, 0f, 0f, -30f * side), (0.35f, 10f, 0f, -70f * side),
             (1f, 0f, 0f, -10f * side));
 
-    /// <summary>A leap with a fist in the air, a tuck at the top, and legs that reach for the road.</summary>
+    /// <summary>
+    /// A leap with a fist in the air, knees pulled up and hands at them at the top, and legs that reach for the road.
+    /// </summary>
     public static Clip Jump() => new Clip("Jump", 0.73f)
         .Stretch(Joints.Whole, (0f, 1.08f, 0.88f, 1.08f), (0.12f, 0.92f, 1.14f, 0.92f), (0.45f, 1.03f, 0.96f, 1.03f),
             (0.85f, 0.97f, 1.06f, 0.97f), (1f, 1f, 1f, 1f))
@@ -31,20 +36,22 @@ internal static class RunnerClips
         .Turn(Joints.Thigh.Right, (0f, 10f, 0f, 0f), (0.16f, 28f, 0f, 4f), (0.52f, -78f, 0f, 24f), (1f, -32f, 0f, 0f))
         .Turn(Joints.Shin.Right, (0f, 20f, 0f, 0f), (0.16f, 14f, 0f, 0f), (0.5f, 125f, 0f, 0f), (0.88f, 14f, 0f, 0f))
         .Turn(Joints.Foot, (0f, 0f, 0f, 0f), (0.16f, 40f, 0f, 0f), (0.7f, 20f, 0f, 0f), (1f, 0f, 0f, 0f))
-        .Turn(Joints.Arm.Right, (0f, 10f, 0f, 20f), (0.18f, -20f, 0f, 115f), (0.52f, -10f, 0f, 60f),
-            (0.8f, 0f, 0f, 85f), (1f, 10f, 0f, 30f))
-        .Turn(Joints.Arm.Left, (0f, 10f, 0f, -10f), (0.18f, 40f, 0f, -30f), (0.52f, -10f, 0f, -60f),
-            (0.8f, 0f, 0f, -85f), (1f, -10f, 0f, -30f))
-        .Turn(Joints.Forearm, (0f, -60f, 0f, 0f), (0.2f, -20f, 0f, 10f), (0.55f, -40f, 0f, 0f), (0.8f, -15f, 0f, 15f),
-            (1f, -50f, 0f, 0f))
+        .Turn(Joints.Arm.Right, (0f, 30f, 0f, 12f), (0.16f, -150f, 0f, 14f), (0.45f, -42f, 0f, 24f),
+            (0.72f, -40f, 0f, 26f), (0.9f, -20f, 0f, 34f), (1f, 5f, 0f, 16f))
+        .Turn(Joints.Arm.Left, (0f, 30f, 0f, -12f), (0.16f, -70f, 0f, -16f), (0.45f, -40f, 0f, -24f),
+            (0.72f, -38f, 0f, -26f), (0.9f, -18f, 0f, -34f), (1f, 5f, 0f, -16f))
+        .Turn(Joints.Forearm.Right, (0f, -45f, 0f, 0f), (0.16f, -25f, 0f, 0f), (0.45f, -70f, 0f, 0f),
+            (0.72f, -66f, 0f, 0f), (1f, -50f, 0f, 0f))
+        .Turn(Joints.Forearm.Left, (0f, -45f, 0f, 0f), (0.16f, -80f, 0f, 0f), (0.45f, -70f, 0f, 0f),
+            (0.72f, -66f, 0f, 0f), (1f, -50f, 0f, 0f))
         .Move(Joints.Hat, (0f, 0f, 0f, 0f), (0.4f, 0f, 0f, 0f), (0.75f, 0f, 0.11f, -0.02f), (1f, 0f, 0f, 0f))
         .Turn(Joints.Tail, (0f, 25f, 0f, 0f), (0.2f, 8f, 0f, 0f), (0.75f, 75f, 0f, 0f), (1f, 45f, 0f, 0f));
 
     /// <summary>Knocked off both feet, flat on the back, with a bounce; the legs come down last.</summary>
     public static Clip Die(Physique physique)
     {
-        var lying = MathF.Max(physique.TorsoRadii.Z, physique.HeadRadii.Z * 0.85f);
-        return new Clip("Die", 1.1f)
+        var lying = Lying(physique);
+        return new Clip("Die", DieSeconds)
             .Turn(Joints.Whole, (0f, 0f, 0f, 0f), (0.1f, -12f, 0f, 0f), (0.38f, -98f, 0f, 0f), (0.5f, -82f, 0f, 0f),
                 (0.62f, -89f, 0f, 0f))
             .Move(Joints.Whole, (0f, 0f, 0f, 0f), (0.22f, 0f, 0.5f, -0.1f), (0.38f, 0f, lying + 0.08f, -0.05f),
@@ -68,6 +75,35 @@ internal static class RunnerClips
             .Turn(Joints.Hat, (0f, 0f, 0f, 0f), (0.35f, 40f, 0f, -20f), (0.7f, 50f, 0f, -30f))
             .Turn(Joints.Tail, (0f, 30f, 0f, 0f), (0.4f, -10f, 0f, 50f));
     }
+
+    /// <summary>
+    /// From flat on the back, as the fall left it, up like a plank with a wobble, dazed, and the hat drops back on.
+    /// </summary>
+    public static Clip GetUp(Physique physique)
+    {
+        var lying = Lying(physique);
+        return new Clip("GetUp", 1.1f)
+            .Turn(Joints.Whole, (0f, -89f, 0f, 0f), (0.25f, -82f, 0f, 0f), (0.55f, 8f, 0f, 0f), (0.7f, -5f, 0f, 0f),
+                (0.85f, 2f, 0f, 0f), (1f, 0f, 0f, 0f))
+            .Move(Joints.Whole, (0f, 0f, lying, -0.1f), (0.25f, 0f, lying + 0.12f, -0.1f), (0.55f, 0f, 0.06f, 0f),
+                (0.7f, 0f, 0f, 0f))
+            .Stretch(Joints.Whole, (0f, 1f, 1f, 1f), (0.5f, 1f, 1f, 1f), (0.6f, 1.1f, 0.9f, 1.1f),
+                (0.72f, 0.96f, 1.05f, 0.96f), (0.85f, 1f, 1f, 1f))
+            .Turn(Joints.Head, (0f, 8f, 22f, 0f), (0.5f, -10f, -15f, 0f), (0.68f, 0f, 16f, 8f), (0.84f, 0f, -10f, -5f),
+                (1f, 0f, 0f, 0f))
+            .Stretch(Joints.Eyes, (0f, 1f, 0.12f, 1f), (0.45f, 1f, 0.12f, 1f), (0.55f, 1f, 1.25f, 1f),
+                (0.7f, 1f, 1f, 1f))
+            .Turn(Joints.Arm, (0f, 18f, 0f, 62f), (0.3f, -30f, 0f, 80f), (0.55f, -10f, 0f, 40f), (1f, 0f, 0f, 8f))
+            .Turn(Joints.Forearm, (0f, 0f, 0f, 28f), (0.5f, -30f, 0f, 0f), (1f, -20f, 0f, 0f))
+            .Turn(Joints.Thigh, (0f, 8f, 0f, 20f), (0.5f, 0f, 0f, 4f), (1f, 0f, 0f, 0f))
+            .Turn(Joints.Shin, (0f, 4f, 0f, 0f), (0.5f, 10f, 0f, 0f), (1f, 0f, 0f, 0f))
+            .Move(Joints.Hat, (0f, 0.26f, 0.14f, 0f), (0.5f, 0f, 0.18f, 0f), (0.72f, 0f, 0f, 0f))
+            .Turn(Joints.Hat, (0f, 50f, 0f, -30f), (0.6f, -10f, 0f, 0f), (0.8f, 0f, 0f, 0f))
+            .Turn(Joints.Tail, (0f, -10f, 0f, 50f), (0.6f, 20f, 0f, 0f), (1f, 30f, 0f, 0f));
+    }
+
+    /// <summary>How far the middle of the body lies above the road once it is flat on its back.</summary>
+    private static float Lying(Physique physique) => MathF.Max(physique.TorsoRadii.Z, physique.HeadRadii.Z * 0.85f);
 
     /// <summary>Arms that whirl and legs that run on: a trip forwards, and a lurch to either side.</summary>
     public static Clip Stumble(int side) => new Clip($"Stumble{side + 2}", 0.6f)

@@ -19,7 +19,8 @@ internal static class BusModels
     private const float UpperDeck = 1.84f;
 
     private static readonly float[] Axles = [1.2f, 5.7f];
-    private static readonly Footprint Ground = new(1.3f, Length);
+    // Wider than the bus, so that the dark shows round its wheels and roots it on the road.
+    private static readonly Footprint Ground = new(1.6f, Length + 0.2f);
 
     public static PropModel[] Liveries { get; } =
     [

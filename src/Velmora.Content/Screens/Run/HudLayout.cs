@@ -31,11 +31,11 @@ internal static class HudLayout
 
     private static void AddCounters(UiRect top)
     {
-        top.AddShade("Votes", 400f, 124f).At(Anchor.TopLeft, 232f, -96f)
+        top.AddPill("Votes", 400f, 124f).At(Anchor.TopLeft, 232f, -96f)
             .AddLabel("votesInGamePlay", Amounts.WithIcon(0), Lettering.Title.Sized(80f), 356f, 112f)
             .WithSprites(Kit.VoteSheet).Aligned(Anchor.Left).At(Anchor.Left, 20f, 3f);
 
-        var coins = top.AddShade("Coins", 250f, 84f).At(Anchor.TopLeft, 157f, -214f);
+        var coins = top.AddPill("Coins", 250f, 84f).At(Anchor.TopLeft, 157f, -214f);
         coins.AddIcon("Icon", Icons.Coin, 72f).At(Anchor.Left, 50f, 0f);
         coins.AddLabel("coinsText", "0", Lettering.Outlined.Colored(Palette.Gold), 130f, 76f)
             .Aligned(Anchor.Left).At(Anchor.Left, 100f, 2f);
@@ -44,7 +44,7 @@ internal static class HudLayout
     private static ScoreToBeat AddScoreToBeat(UiRect top)
     {
         var holder = top.AddGroup("ScoreToBeat");
-        var panel = holder.AddShade("scorePanel", 330f, 124f).At(Anchor.TopRight, -356f, -96f)
+        var panel = holder.AddPill("scorePanel", 330f, 124f).At(Anchor.TopRight, -356f, -96f)
             .With(Entrance.Pop()).Hidden();
         panel.AddLabel("Caption", "TO BEAT", Lettering.Heading.Sized(32f).Colored(Palette.Gold), 190f).At(48f, 30f);
         var face = panel.AddIcon("Frame", Skins.Disc, 100f).Tinted(Palette.Cream).At(Anchor.Left, 64f, 0f);

@@ -7,7 +7,7 @@ namespace Velmora.Content.Sound;
 internal static class MovementSounds
 {
     /// <summary>Three steps a second, no two quite alike.</summary>
-    public static AudioClip Footsteps { get; } = Tape.Loop("Footsteps", 2f, -22f, tape =>
+    public static AudioClip Footsteps { get; } = Tape.Loop("Footsteps", 2f, -20f, tape =>
     {
         foreach (var (step, hertz) in new[] { 250f, 205f, 262f, 198f, 240f, 214f }.Index())
         {

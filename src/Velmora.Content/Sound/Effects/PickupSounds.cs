@@ -7,17 +7,17 @@ namespace Velmora.Content.Sound;
 internal static class PickupSounds
 {
     // A vote is heard as a ballot and a chime at once. The chime's pitch climbs, so the ballots have none to clash.
-    public static AudioClip Ballot { get; } = Tape.Effect("Ballot", 0.2f, -24f, tape => tape
+    public static AudioClip Ballot { get; } = Tape.Effect("Ballot", 0.2f, -17.5f, tape => tape
         .Add(Whoosh(0.05f, 2200f, 4800f))
         .Add(Crunch(900f, 0.008f), gain: 0.7f));
 
-    public static AudioClip DoubleBallot { get; } = Tape.Effect("Double ballot", 0.3f, -22f, tape => tape
+    public static AudioClip DoubleBallot { get; } = Tape.Effect("Double ballot", 0.3f, -16f, tape => tape
         .Add(Whoosh(0.04f, 2200f, 4800f))
         .Add(Whoosh(0.05f, 3400f, 6500f), 0.05f)
         .Add(Drums.OpenHat(), 0.05f, 0.4f));
 
     /// <summary>Low and round, because a long row of votes plays it at up to three times its pitch.</summary>
-    public static AudioClip VoteChime { get; } = Tape.Effect("Vote chime", 0.35f, -21f, tape => tape
+    public static AudioClip VoteChime { get; } = Tape.Effect("Vote chime", 0.35f, -20f, tape => tape
         .Phrase(Marimba, "G5", 0.1f)
         .Add(Pop(698.5f), gain: 0.6f));
 
@@ -26,7 +26,7 @@ internal static class PickupSounds
         .Phrase(Bell, "E6 G6 C7", 0.15f));
 
     /// <summary>Shimmers under whichever sound tells the power-ups apart.</summary>
-    public static AudioClip PowerUp { get; } = Tape.Effect("Power-up", 0.9f, -22f, tape => tape
+    public static AudioClip PowerUp { get; } = Tape.Effect("Power-up", 0.9f, -19f, tape => tape
         .Add(Pop(466f))
         .Add(Whoosh(0.45f, 1500f, 7000f), gain: 0.4f)
         .Phrase(Bell, "C6 E6 G6 C7 E7", 0.25f, gain: 0.4f));

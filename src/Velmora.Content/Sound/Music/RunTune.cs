@@ -49,7 +49,7 @@ internal static class RunTune
 
     private const string Backbeat = "....X..o.o..X...|....X..o.o..X..o|....X..o.o..X...|....X..o.oX.XoxX";
 
-    public static AudioClip Clip { get; } = Band.Tune("Campaign trail", 132f, swing: 0.12f, decibels: -17.5f,
+    public static AudioClip Clip { get; } = Band.Tune("Campaign trail", 132f, swing: 0.12f, decibels: -20f,
     [
         new(HookChords, band => Groove(band)
             .Melody(Brass, Hook, 0.55f)

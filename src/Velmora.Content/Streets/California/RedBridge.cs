@@ -7,14 +7,13 @@ internal static class RedBridge
 {
     private const float Height = 13.5f;
 
-    public static readonly StreetPlan[] Plans =
-        [new(site => Draw(site, isDressed: true)), new(site => Draw(site, false))];
+    public static readonly StreetPlan Plan = new(Draw);
 
     private static readonly Color Paint = Color.Hex(0xE9553B);
 
-    private static void Draw(Site site, bool isDressed)
+    private static void Draw(Site site)
     {
-        River.Crossing(site, Paint, isDressed);
+        River.Crossing(site, Paint, isBusy: true);
         site.BothSides(() =>
         {
             River.Cables(site, Height - 0.5f, Paint);
@@ -32,8 +31,7 @@ internal static class RedBridge
         site.Overhead(() =>
         {
             Beam(site, 4.95f);
-            if (isDressed)
-                site.Show(Adverts.Bridge, new(0f, 4.92f, River.Middle - 0.3f), 4.4f);
+            site.Show(Adverts.Bridge, new(0f, 4.92f, River.Middle - 0.3f), 4.4f);
         });
     }
 

@@ -7,8 +7,7 @@ internal static class StoneBridge
 {
     private const float Height = 13.4f;
 
-    public static readonly StreetPlan[] Plans =
-        [new(site => Draw(site, isDressed: true)), new(site => Draw(site, false))];
+    public static readonly StreetPlan Plan = new(Draw);
 
     private static readonly Color Stone = Color.Hex(0xD9B995);
 
@@ -19,9 +18,9 @@ internal static class StoneBridge
         new(2.55f, 10.35f), new(2.9f, 9f),
     ];
 
-    private static void Draw(Site site, bool isDressed)
+    private static void Draw(Site site)
     {
-        River.Crossing(site, Sage.Darker(0.2f), isDressed);
+        River.Crossing(site, Sage.Darker(0.2f), isBusy: true);
         site.BothSides(() =>
         {
             River.Cables(site, Height - 1f, White);
@@ -36,11 +35,8 @@ internal static class StoneBridge
                 site.Shapes.Panel(new(3.35f + course % 2 * 0.7f, 1f + course * 0.72f, -0.92f), new(0.7f, 0.34f), tone);
             }
 
-            site.Show(isDressed ? Adverts.Run : Adverts.Vote, new(3.75f, 2.6f, -0.96f), 1.2f);
+            site.Show(Adverts.Run, new(3.75f, 2.6f, -0.96f), 1.2f);
         });
-        if (isDressed)
-            site.Banner(River.Middle - 1.2f, Adverts.Bridge);
-        else
-            site.Bunting(River.Middle - 1.2f);
+        site.Banner(River.Middle - 1.2f, Adverts.Bridge);
     }
 }

@@ -17,6 +17,7 @@ internal sealed partial class Building
         Shapes.Box(Top with { Y = height / 2f }, new(depth, height, Width), color.Rooted(), Faces.Bottom | Faces.Top);
         Shapes.Panel(new(Top.X, 0.15f, from - Site.Lift / 2f), new(depth, 0.3f), Palette.Shade(color));
         site.ShadeBeside(x, from, to, height);
+        site.ShadeFootOfWall(x, from, to);
     }
 
     private MeshBuilder Shapes => _site.Shapes;

@@ -17,8 +17,12 @@ internal static class Fittings
     public static void Hoarding(this Site site, Sign sign, float x, float z, float width, float clearance = 1.3f)
     {
         site.Board(sign, new(x, clearance + sign.SizeAt(width).Y / 2f, z), width, Hues.White);
+        site.ShadeUnder(new(x, clearance, z), width * 0.75f);
         foreach (var leg in (float[])[x - width * 0.33f, x + width * 0.33f])
+        {
             site.Post(leg, z + 0.1f, clearance, 0.02f + width * 0.015f, Hues.Iron);
+            site.ShadeFoot(leg, z + 0.1f, 0.3f);
+        }
     }
 
     public static void Post(this Site site, float x, float z, float height, float radius, Coat coat) =>

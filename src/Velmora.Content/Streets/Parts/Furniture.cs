@@ -10,6 +10,7 @@ internal static class Furniture
     {
         var (shapes, iron) = (site.Shapes, site.City.Ironwork);
         site.ShadeUnder(new(Verge, 0.2f, z), 0.6f);
+        site.ShadeFoot(Verge - 0.1f, z, 0.55f);
         using var place = shapes.At(Verge - 0.1f, 0f, z);
         shapes.Lathe(
             default,

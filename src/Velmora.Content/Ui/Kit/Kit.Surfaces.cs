@@ -77,6 +77,13 @@ public static partial class Kit
         public Image AddShade(string name, float width, float height) => parent.AddSlab(
             name, Skins.Rounded, Palette.Night.WithAlpha(0.6f), width, height, MathF.Min(height / 2f, Skins.Radius));
 
+        /// <summary>
+        /// A solid navy pill, for counters that stay up over the moving street and sky: through a see-through one the
+        /// clouds pass as grey blotches.
+        /// </summary>
+        public Image AddPill(string name, float width, float height) => parent.AddSlab(
+            name, Skins.Rounded, Palette.Navy, width, height, MathF.Min(height / 2f, Skins.Radius));
+
         /// <summary>A centred card with a message and one or two buttons, given as their names and captions.</summary>
         public Dialog AddDialog(
             string name, string title, string message, (string Name, string Caption) confirm,

@@ -20,6 +20,7 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
     private Haze _fog;
     private float _fogEnd;
     private float _far;
+    private NearFade _nearFade;
 
     public int Count => _items.Count;
 
@@ -37,7 +38,7 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
         _items.Clear();
         _order.Clear();
         particles.Clear();
-        (_view, _far) = (view, camera.Far);
+        (_view, _far, _nearFade) = (view, camera.Far, camera.NearFade);
         _fog = camera.IsMain ? Haze.Between(Atmosphere.FogStart, Atmosphere.FogEnd) : Haze.None;
         _fogEnd = camera.IsMain ? Atmosphere.FogEnd : float.PositiveInfinity;
 
@@ -113,11 +114,12 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
 
         var range = material.HasFog ? MathF.Min(_fogEnd, _far) : _far;
         var whole = renderer.Mesh.Bounds.Transformed(place);
-        if (!_view.Sees(whole, material.Bends, range))
+        if (!_view.Sees(whole, material.Bends, range) || renderer.Opacity <= 0f)
             return;
 
         var model = place with { Translation = place.Translation - _view.Eye };
         var haze = material.HasFog ? _fog : Haze.None;
+        var nearFade = _nearFade.IsOn ? renderer.NearFade ?? _nearFade : _nearFade;
         foreach (var part in renderer.MeshAt(_view.DepthOf(whole).Nearest).Parts)
         {
             var box = part.Bounds.Transformed(place);
@@ -125,21 +127,24 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
                 continue;
 
             var (nearest, furthest) = _view.DepthOf(box);
-            if (nearest < renderer.MinDistance)
+            if (furthest < nearFade.Gone)
                 continue;
 
             var mapping = !part.IsMapped || material.MainTexture is not { } texture ? Mapping.None
                 : texture.IsSmooth ? Mapping.Picture
                 : Mapping.Palette;
+            var isNear = nearFade.IsOn && nearest < nearFade.Whole;
             var pass = material.Blending != Blending.Opaque ? Pass.Transparent
+                : isNear || renderer.Opacity < 1f ? Pass.Faded
                 : mapping == Mapping.Picture ? Pass.Pictures
                 : material.HasFog && furthest > _fogEnd - Haze.FadeLength ? Pass.Fading
                 : Pass.Solid;
-            Add(
-                new DrawItem(
-                    pass, meshes[part], 0, part.Indices.Length, material, mapping, model,
-                    pass == Pass.Solid ? haze.Unfading : haze),
-                (nearest + furthest) * 0.5f);
+            var partHaze = pass == Pass.Solid ? haze.Unfading : isNear ? haze.Near(nearFade) : haze;
+            var item = new DrawItem(
+                pass, meshes[part], 0, part.Indices.Length, material, mapping, model, partHaze, renderer.Opacity);
+            Add(item, (nearest + furthest) * 0.5f);
+            if (pass == Pass.Transparent && material.ShowsOnlyFront)
+                Add(item with { Pass = Pass.FrontsOnly }, (nearest + furthest) * 0.5f);
         }
     }
 

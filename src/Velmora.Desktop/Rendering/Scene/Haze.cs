@@ -1,10 +1,12 @@
 namespace Velmora.Desktop;
 
 /// <summary>
-/// The fog as the shader takes it: two straight lines over the depth, one for how foggy a point is and one for how
-/// much is left of it. Things fade away over the last of the fog, or they would pop up in front of the backdrop.
+/// The fog as the shader takes it: straight lines over the depth, one for how foggy a point is and two for how much is
+/// left of it. Things fade away over the last of the fog, or they would pop up in front of the backdrop, and as they
+/// come near the camera, or they would pass through the picture.
 /// </summary>
-internal readonly record struct Haze(float FogScale, float FogBias, float FadeScale, float FadeBias)
+internal readonly record struct Haze(
+    float FogScale, float FogBias, float FadeScale, float FadeBias, float NearScale = 0f, float NearBias = 1f)
 {
     public const float FadeLength = 14f;
 
@@ -20,5 +22,15 @@ internal readonly record struct Haze(float FogScale, float FogBias, float FadeSc
     }
 
     /// <summary>The same fog for what is drawn without blending, and so can't fade.</summary>
-    public Haze Unfading => this with { FadeScale = 0f, FadeBias = 1f };
+    public Haze Unfading => this with { FadeScale = 0f, FadeBias = 1f, NearScale = 0f, NearBias = 1f };
+
+    /// <summary>The same fog, and a fading as the camera comes near.</summary>
+    public Haze Near(NearFade fade)
+    {
+        if (!fade.IsOn)
+            return this;
+
+        var length = fade.Whole - fade.Gone;
+        return this with { NearScale = 1f / length, NearBias = -fade.Gone / length };
+    }
 }

@@ -165,6 +165,9 @@ public sealed partial class SceneRenderer : IDisposable
         else
             Rlgl.EnableDepthMask();
 
+        var showsColour = pass != Pass.FrontsOnly;
+        Rlgl.ColorMask(showsColour, showsColour, showsColour, showsColour);
+
         foreach (var shader in _shaders)
         {
             shader.Use();
@@ -176,7 +179,7 @@ public sealed partial class SceneRenderer : IDisposable
     {
         var shader = _shaders[(int)item.Mapping];
         shader.Use();
-        shader.SetSurface(item.Model, item.Material, item.Haze, curvature);
+        shader.SetSurface(item.Model, item.Material, item.Haze, curvature, item.Opacity);
         if (item.Mapping != Mapping.None)
             Rlgl.EnableTexture(_textures[item.Material.MainTexture!].Id);
 

@@ -5,7 +5,7 @@ internal sealed unsafe class SceneShader : IDisposable
 {
     private readonly Rl.Shader _shader;
     private readonly int _toClip, _toSun, _sun, _skyFill, _groundFill, _rimLight, _horizon, _zenith;
-    private readonly int _model, _tint, _surface, _haze, _extras;
+    private readonly int _model, _tint, _surface, _haze, _nearness, _extras;
 
     public SceneShader(Mapping mapping)
     {
@@ -16,6 +16,7 @@ internal sealed unsafe class SceneShader : IDisposable
         (_skyFill, _groundFill) = (Find("skyFill"), Find("groundFill"));
         (_horizon, _zenith, _model, _tint) = (Find("horizon"), Find("zenith"), Find("model"), Find("tint"));
         (_surface, _haze, _extras) = (Find("surface"), Find("haze"), Find("extras"));
+        _nearness = Find("nearness");
     }
 
     public void Use() => Rlgl.EnableShader(_shader.Id);
@@ -36,17 +37,21 @@ internal sealed unsafe class SceneShader : IDisposable
         Set(_zenith, Atmosphere.SkyColor.Rgb);
     }
 
-    public void SetSurface(in Matrix4x4 model, Material material, Haze haze, Vector2 curvature)
+    public void SetSurface(in Matrix4x4 model, Material material, Haze haze, Vector2 curvature, float opacity)
     {
         var offset = material.TextureOffset;
         Set(_model, model);
-        Set(_tint, new Vector4(material.Tint.Rgb, material.Tint.A));
+        Set(_tint, new Vector4(material.Tint.Rgb, material.Tint.A * opacity));
         Set(_surface, new Vector4(material.IsLit ? 1f : 0f, material.Rim, offset.X, offset.Y));
         Set(_haze, new Vector4(haze.FogScale, haze.FogBias, haze.FadeScale, haze.FadeBias));
+        Set(_nearness, new Vector2(haze.NearScale, haze.NearBias));
         Set(_extras, new Vector3(material.Bends ? curvature : default, material.Blending == Blending.Additive ? 0 : 1));
     }
 
     public void Dispose() => Raylib.UnloadShader(_shader);
+
+    private static void Set(int location, Vector2 value) =>
+        Rlgl.SetUniform(location, &value, (int)Rl.ShaderUniformDataType.Vec2, 1);
 
     private static void Set(int location, Vector3 value) =>
         Rlgl.SetUniform(location, &value, (int)Rl.ShaderUniformDataType.Vec3, 1);

@@ -27,6 +27,7 @@ internal static class SceneShaderSource
         uniform vec4 tint;
         uniform vec4 surface; // Lit, rim, and the texture's offset.
         uniform vec4 haze;    // Scale and bias of the depth: for the fog, then for the fading at its end.
+        uniform vec2 nearness; // Scale and bias of the depth for the fading near the camera.
         uniform vec3 extras;  // The bend's curvature, and how much the surface covers what is behind it.
         uniform sampler2D picture;
 
@@ -73,6 +74,7 @@ internal static class SceneShaderSource
             // Squared, the fog leaves the middle distance its colours. It takes on the sky that lies behind.
             vec2 depth = clamp(gl_Position.w * haze.xz + haze.yw, 0.0, 1.0);
             float fog = depth.x * depth.x;
+            depth.y *= clamp(gl_Position.w * nearness.x + nearness.y, 0.0, 1.0);
             vec3 added = rimLight * (lit * surface.y * edge * edge * edge * (1.0 - fog))
                 + skyTowards(direction) * (fog * extras.z);
             paint *= vec4(vec3(1.0 - fog), depth.y);

@@ -40,6 +40,9 @@ public sealed class Mesh
 
     public Bounds Bounds => _shape.Value.Bounds;
 
+    /// <summary>Whether it has been made: a made-when-needed mesh that nothing has drawn has not.</summary>
+    public bool IsMade => _shape.IsValueCreated;
+
     public int TriangleCount => _shape.Value.Parts.Sum(part => part.Indices.Length / 3);
 
     private static (MeshPart[], Bounds) Measured(MeshPart[] parts) =>

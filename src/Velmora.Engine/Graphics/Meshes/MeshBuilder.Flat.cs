@@ -57,6 +57,30 @@ public sealed partial class MeshBuilder
         return PutInPlace(first);
     }
 
+    /// <summary>
+    /// A level, unlit rectangle of one colour that fades to nothing over <paramref name="blur"/> beyond its edges: the
+    /// contact shadow at the foot of a wall or under a vehicle. The size runs along x and z; long sides are cut into
+    /// lengths of <paramref name="longest"/> at most, so that the bend can follow them.
+    /// </summary>
+    public MeshBuilder SoftRectangle(Vector3 center, Vector2 size, float blur, Color shade, float longest = 2f)
+    {
+        var first = _facets.Count;
+        float[] across = [-size.X / 2f - blur, -size.X / 2f, size.X / 2f, size.X / 2f + blur];
+        var cuts = Math.Max(1, (int)MathF.Ceiling(size.Y / longest));
+        var along = new float[cuts + 3];
+        (along[0], along[^1]) = (-size.Y / 2f - blur, size.Y / 2f + blur);
+        for (var i = 0; i <= cuts; i++)
+            along[i + 1] = -size.Y / 2f + size.Y * i / cuts;
+
+        var clear = shade.WithAlpha(0f).ToRgba32();
+        AddGrid(along.Length, across.Length, (row, column) => new Vertex(
+            center + new Vector3(across[column], 0f, along[row]), Normal: default, Uv: default,
+            row == 0 || row == along.Length - 1 || column == 0 || column == across.Length - 1
+                ? clear
+                : shade.ToRgba32()));
+        return PutInPlace(first);
+    }
+
     private static Vector3[] Rectangle(Vector3 center, Vector3 across, Vector3 up) =>
     [
         center + (-across - up) * 0.5f, center + (up - across) * 0.5f,

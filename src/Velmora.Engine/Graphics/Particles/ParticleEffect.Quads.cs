@@ -13,7 +13,7 @@ public sealed partial class ParticleEffect
     /// </summary>
     public int WriteQuads(in CameraView view, Span<Vertex> vertices)
     {
-        var place = _history.Between(Owner.WorldMatrix, view.Blend, view.Origin);
+        var place = _history.Between(Owner, view.Blend, view.Origin);
         var scale = style.IsLocal ? place.X.AsVector3().Length() : 1f;
         var lag = _lastStep * (1f - view.Blend);
         var written = 0;

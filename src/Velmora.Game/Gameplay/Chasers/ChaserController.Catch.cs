@@ -15,14 +15,32 @@ public sealed partial class ChaserController
     public bool isColliderHit;
     public bool isCarHitting;
 
+    // Where the reporters drop back to after a catch: out of the picture, beside and behind the camera.
+    private const float DropBackBehind = 7f;
+    private const float DropBackAside = 2f;
+    private const float DropBackPace = 1.5f;
+
+    private bool _isDroppingBack;
+
     /// <summary>Where along the road the pursuer stands at a catch, from the runner.</summary>
     private float offset = CatchOffset;
 
     /// <summary>The catch has been seen: time for the revive offer.</summary>
     public static event Action? onFatherCatchingAnimationCompleted;
 
+    /// <summary>
+    /// Turns from the fallen runner, once a revive is granted, and runs back out of the picture by its side, to take up
+    /// the chase from there when the count-down ends.
+    /// </summary>
+    public void DropBack()
+    {
+        _isDroppingBack = true;
+        _chaserAnimation.Play(clipsRun[0], fade: 0.2f);
+    }
+
     public void Resurrect()
     {
+        _isDroppingBack = false;
         offset = CatchOffset;
         playerCatch = false;
         currentAction = ChaserAction.Running;
@@ -64,6 +82,15 @@ public sealed partial class ChaserController
             var audio = AudioManager.Instance;
             audio.PlayVoiceSound(Rng.Looks.Pick(audio.fatherPartialCollision), isJournalistVoice: true);
         }
+    }
+
+    private void StepBack()
+    {
+        var runner = Player.Owner.Position;
+        var side = chaserType == GameController.ChaserType.rightChaser ? 1f : -1f;
+        var goal = runner + new Vector3(side * DropBackAside, 0f, -DropBackBehind);
+        Owner.Position = Maths.Lerp(Owner.Position, goal with { Y = Owner.Position.Y }, Clock.DeltaTime * DropBackPace);
+        Owner.Rotation = Quaternion.Identity;
     }
 
     private void Catch()

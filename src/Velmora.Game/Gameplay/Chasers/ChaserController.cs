@@ -119,15 +119,19 @@ public sealed partial class ChaserController : Component
             Chase();
         else if (playerCatch && state is GameState.Revive or GameState.GameOver)
             Catch();
+        else if (_isDroppingBack && state == GameState.Revive)
+            StepBack();
 
         // Only the chase, and a catch on a roof, put the object at the height of the feet.
         var isOnRoof = currentAction == ChaserAction.CaughtPlayer && Owner.Position.Y > CatchHeight + 0.01f;
-        _chaserAnimation.Owner.At(0f, _isChasing || isOnRoof ? 0f : Road.Surface - Owner.Position.Y);
+        _chaserAnimation.Owner.At(SpreadAside(), _isChasing || isOnRoof ? 0f : Road.Surface - Owner.Position.Y);
+        StepAsideInPicture();
     }
 
     private void MoveFather()
     {
         Reset();
+        FindParts();
         isDestinationReached = false;
         _isInitialRotation = true;
         PlayRunClip();

@@ -5,8 +5,13 @@ public sealed class ObstacleCollider : Component
 {
     public Obstacles? parentObj;
 
-    /// <summary>An invisible runner is passing through.</summary>
-    public void ChangeFadeMaterial() => PlayerController.isInsideobject = true;
+    /// <summary>An invisible runner is passing through, and sees through the obstacle unless it stands on it.</summary>
+    public void ChangeFadeMaterial(bool isSeenThrough = true)
+    {
+        PlayerController.isInsideobject = true;
+        if (isSeenThrough)
+            parentObj?.fader?.Hold();
+    }
 
     public void ChangeNornalMaterial() => PlayerController.isInsideobject = false;
 

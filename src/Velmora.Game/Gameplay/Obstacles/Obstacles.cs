@@ -6,6 +6,9 @@ public sealed class Obstacles : Component
     /// <summary>Tells whether the obstacle is in view, and how far it reaches.</summary>
     public required Renderer _meshRenderer;
 
+    /// <summary>Fades the obstacle while a shielded runner passes through it.</summary>
+    public Fader? fader;
+
     public bool canMove;
 
     /// <summary>A walker sets off when the runner is this close.</summary>
@@ -21,6 +24,9 @@ public sealed class Obstacles : Component
 
     /// <summary>The votes over or through this obstacle.</summary>
     public SceneObject? curvedCoinReference;
+
+    /// <summary>What is shrinking away after a revive, and the size to give it back.</summary>
+    private readonly List<(SceneObject Thing, Vector3 Size)> _clearing = [];
 
     // Speeds are in units per frame.
     private float _minVehicleSpeed;
@@ -51,8 +57,38 @@ public sealed class Obstacles : Component
     /// <summary>Takes the obstacle off the road. It goes back to its pool with its cell, like any other.</summary>
     public void HideWithVotes()
     {
+        foreach (var (thing, size) in _clearing)
+        {
+            Tween.Cancel(thing);
+            thing.LocalScale = size;
+        }
+
+        _clearing.Clear();
         curvedCoinReference?.Active = false;
         Owner.Active = false;
+    }
+
+    /// <summary>
+    /// Shrinks away with the votes that it carries, and is then hidden, at full size again for its next use.
+    /// </summary>
+    public void ClearAway()
+    {
+        const float Seconds = 0.4f;
+        if (!Owner.Active || _clearing.Count > 0)
+            return;
+
+        foreach (var thing in new[] { Owner, curvedCoinReference })
+        {
+            if (thing is not { Active: true })
+                continue;
+
+            // It swells a little first, as a soap bubble does before it goes.
+            var size = thing.LocalScale;
+            _clearing.Add((thing, size));
+            Tween.Run(thing, Seconds, t => thing.LocalScale = size * ((1f - t) * (1f + 2f * t)));
+        }
+
+        Tween.Run(Owner, Seconds, _ => { }).Then(HideWithVotes);
     }
 
     public void PlayAnimation()

@@ -41,6 +41,13 @@ public sealed partial class PlayerController
     /// <summary>Within this distance of its lane's centre the runner meets a vehicle head on.</summary>
     private const float HeadOnDistance = 0.5f;
 
+    // The comic fall, measured around the runner: on its back towards the camera, with the legs kicked up ahead.
+    private const float FallReach = 1f;
+    private const float FallenLength = 2.6f;
+    private const float FallenHalfWidth = 0.8f;
+    private const float FallenBelow = 0.5f;
+    private const float FallenAbove = 1.9f;
+
     private const int MaxSideContacts = 5;
 
     public int partialCollisionVoteAmount = 10;
@@ -192,8 +199,9 @@ public sealed partial class PlayerController
 
     private void StayInContact(in Contact contact)
     {
+        // What the runner stands on stays whole, or it would seem to run on air.
         if (contact.Tag == ShieldCollider && isInvisible)
-            contact.Other.Owner.Get<ObstacleCollider>()?.ChangeFadeMaterial();
+            contact.Other.Owner.Get<ObstacleCollider>()?.ChangeFadeMaterial(isSeenThrough: groundHeight < jeepHeight);
         if (currentAction != PlayerAction.Dying)
             return;
 
@@ -325,9 +333,26 @@ public sealed partial class PlayerController
 
     private void Crash(in Contact contact, PlayerCollisionResult reason)
     {
-        // The contact is heard of a frame or two late, by when the runner is inside what it hit.
+        // The contact is heard of a frame or two late, by when the runner is inside what it hit. Met head on, it is
+        // put back far enough that the legs, kicked up in the fall, don't sink into it.
         if (!auto)
-            Position = Position with { Z = contact.BodyPosition.Z };
+        {
+            var front = contact.Other.Bounds.Min.Z;
+            var z = contact.BodyPosition.Z;
+            Position = Position with { Z = z <= front ? MathF.Min(z, front - FallReach) : z };
+        }
+
         KillPlayer(reason);
+        if (IsDown)
+            CoinController.FadeAwayWithin(WhereTheBodyFalls());
+    }
+
+    /// <summary>The room that the fall takes, on its back, legs in the air: no vote may stand in it.</summary>
+    private Bounds WhereTheBodyFalls()
+    {
+        var (x, y, z) = (Position.X, Position.Y, Position.Z);
+        return new Bounds(
+            new Vector3(x - FallenHalfWidth, y - FallenBelow, z - FallenLength),
+            new Vector3(x + FallenHalfWidth, y + FallenAbove, z + FallReach));
     }
 }

@@ -21,6 +21,7 @@ public sealed partial class PlayerController
     private bool _hasPlayerStumbled;
     private float _stumbleTime;
     private Routine? _stars;
+    private Routine? _gettingUp;
 
     /// <summary>
     /// What is left of the camera's wobble at the start of a run; nothing trips the runner until it ends.
@@ -86,8 +87,18 @@ public sealed partial class PlayerController
     public void PlayFatherCatchingAnims(bool isCar) =>
         RunAfter(Wait.Seconds(CatchDelay), () => CallChasers(isColliderHit: true, isCar));
 
-    /// <summary>A revive has been granted.</summary>
-    public void Resurrect() => UIHandler.Instance.ReviveTiming(ReviveDone);
+    /// <summary>
+    /// A revive has been granted. While the count-down runs, what stood around the runner clears away, the reporters
+    /// drop back and the runner gets up; when it ends, the run goes on.
+    /// </summary>
+    public void Resurrect()
+    {
+        ClearObstaclesAround();
+        foreach (var chaser in gameController.dadChaserController)
+            chaser.DropBack();
+        Restart(ref _gettingUp, GetUp());
+        UIHandler.Instance.ReviveTiming(ReviveDone);
+    }
 
     /// <summary>Closes the pause screen and, a moment later, stops what the run has left going.</summary>
     public void CallGameOverAfterSomeTime()
@@ -106,7 +117,8 @@ public sealed partial class PlayerController
     {
         ResetContacts();
         Clock.Scale = 1f;
-        ClearObstaclesAround();
+        _gettingUp?.Stop();
+        HideObstaclesAround();
 
         (IsJumping, stopJump, _pendingJump, _pendingDuck, _playerDuck) = (false, false, false, false, 0f);
         onPlayerSlideJumpEnd?.Invoke();
@@ -235,13 +247,32 @@ public sealed partial class PlayerController
         stumbledStars.Active = false;
     }
 
-    private void ClearObstaclesAround()
+    /// <summary>Up from the road and back into its lane, in place, where the fall left it.</summary>
+    private IEnumerator<Wait> GetUp()
+    {
+        PlayThen(_clips.getUp, clipsIdle[0]);
+        var (from, to) = (Position.X, playerLane.X());
+        for (var share = 0f; share < 1f; share += Clock.DeltaTime / _clips.getUp.Length)
+        {
+            Position = Position with { X = Maths.Lerp(from, to, Maths.SmoothStep(0f, 1f, share)) };
+            yield return Wait.Frame;
+        }
+
+        Position = Position with { X = to };
+    }
+
+    private void ClearObstaclesAround() => ForObstaclesAround(obstacle => obstacle.ClearAway());
+
+    /// <summary>Whatever hasn't shrunk away yet goes at once, now that the run goes on.</summary>
+    private void HideObstaclesAround() => ForObstaclesAround(obstacle => obstacle.HideWithVotes());
+
+    private void ForObstaclesAround(Action<Obstacles> clear)
     {
         var cell = currentCell!.GetPrevious(pendingDirection) ?? currentCell;
         for (var i = 0; i < CellsClearedByRevive && cell is not null; i++, cell = cell.GetNext(pendingDirection))
         {
             foreach (var obstacle in cell.obstacleObject)
-                obstacle.Find<Obstacles>()!.HideWithVotes();
+                clear(obstacle.Find<Obstacles>()!);
             CoinsController.Current.LowerCoinsToRoad(cell);
         }
     }

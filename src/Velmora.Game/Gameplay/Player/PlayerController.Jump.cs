@@ -61,12 +61,13 @@ public sealed partial class PlayerController
         if (IsDown)
             return;
 
-        // A press during a jump waits for its end.
+        // A press during a jump waits for its end, but only near the ground: one made high in the air would fire on
+        // landing, long after the player meant it, and at speed that is on top of the next tile's barrier.
         if (IsJumping)
         {
             stopSliding = false;
-            _pendingJump = !InTutorial;
-            _pendingDuck &= !_pendingJump;
+            if (!InTutorial && CanJump())
+                (_pendingJump, _pendingDuck) = (true, false);
             return;
         }
 

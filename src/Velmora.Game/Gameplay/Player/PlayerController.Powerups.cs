@@ -184,7 +184,11 @@ public sealed partial class PlayerController
     private void ShowInvisible(bool isOn)
     {
         foreach (var part in dynamicMats)
+        {
+            // The see-through look wears the outfit of the moment.
+            part.matInvisible.MainTexture = part.matNormal.MainTexture;
             part.renderer.Material = isOn ? part.matInvisible : part.matNormal;
+        }
         beshtShield.Active = isOn;
         ShowOutfitPieces(!isOn);
     }

@@ -38,6 +38,9 @@ public sealed partial class PlayerController
         public required Clip jetPackSwipeRight;
         public required Clip flying;
         public required Clip die;
+
+        /// <summary>Back on its feet from where the die clip left it.</summary>
+        public required Clip getUp;
         public required Clip roll;
     }
 }

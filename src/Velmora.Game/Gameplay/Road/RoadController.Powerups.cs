@@ -8,6 +8,10 @@ public sealed partial class RoadController
     private const float PowerupWindowSeconds = 60f;
     private const int JetPackPercent = 40;
 
+    /// <summary>What a minute without a flight lays, each as likely as the others.</summary>
+    private static readonly PowerupType[] PowerupsOnFoot =
+        [PowerupType.CoinMagnet, PowerupType.DoubleCoins, PowerupType.Shield];
+
     private Routine? _timetable;
     private Routine? _spawnTimer;
     private bool isJetPackSpawn;
@@ -24,9 +28,7 @@ public sealed partial class RoadController
         if (lastCreatedCell is null)
             return;
 
-        var type = isJetPackSpawn ? PowerupType.FlyingSandal
-            : Rng.Range(0, 100) < 50 ? PowerupType.CoinMagnet
-            : PowerupType.DoubleCoins;
+        var type = isJetPackSpawn ? PowerupType.FlyingSandal : Rng.Pick(PowerupsOnFoot);
         PowerupsController.Current.AttachPowerupToCell(lastCreatedCell, type);
     }
 

@@ -7,7 +7,7 @@ public sealed partial class GameController
 
     protected override void OnApplicationFocus(bool focused)
     {
-        if (focused || tutorialEnabled)
+        if (focused)
             return;
 
         if (currentGameState is GameState.PauseMenu or GameState.Playing || UIHandler.Instance.isReviveTimerRunning)

@@ -8,6 +8,11 @@ public sealed class CoinController : Component
     /// <summary>Added to the magnet's pull at each test.</summary>
     private const float Acceleration = 0.01f;
 
+    /// <summary>How long a vote takes to fade away when the fallen runner comes to lie where it stands.</summary>
+    private const float FadeSeconds = 0.25f;
+
+    private static readonly Roster<CoinController> Laid = new();
+
     public required Renderer _coinRenderer;
     public int coinValue = 1;
 
@@ -33,6 +38,17 @@ public sealed class CoinController : Component
     {
         _belongedTo = cell;
         PutBack();
+    }
+
+    /// <summary>Fades away the votes on foot that stand inside a box, uncollected: nothing stands in a fallen body.</summary>
+    public static void FadeAwayWithin(Bounds box)
+    {
+        foreach (var vote in Laid)
+        {
+            if (vote._coinRenderer.IsRunning && vote.Owner.Layer != Layers.Invisible
+                && vote._coinRenderer.Bounds.Intersects(box))
+                vote.Run(vote.FadeAway());
+        }
     }
 
     public void IncreaseCoinValue() => coinValue = 2;
@@ -87,6 +103,26 @@ public sealed class CoinController : Component
     {
         _originalPos = Owner.LocalPosition;
         Owner.Turned(0f, Rng.Looks.Range(0f, 360f), 0f);
+    }
+
+    protected override void OnEnable()
+    {
+        _coinRenderer.Opacity = 1f;
+        Laid.Add(this);
+    }
+
+    protected override void OnDisable() => Laid.Remove(this);
+
+    private IEnumerator<Wait> FadeAway()
+    {
+        for (var left = FadeSeconds; left > 0f; left -= Clock.DeltaTime)
+        {
+            _coinRenderer.Opacity = left / FadeSeconds;
+            yield return Wait.Frame;
+        }
+
+        _coinRenderer.Enabled = false;
+        _coinRenderer.Opacity = 1f;
     }
 
     private bool PullTowards(Vector3 root)

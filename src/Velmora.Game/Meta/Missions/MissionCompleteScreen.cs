@@ -20,6 +20,9 @@ public sealed class MissionCompleteScreen : ScreenBase
 
     private Routine? _closing;
 
+    /// <summary>The message that a count-down has put aside, to be shown again after it.</summary>
+    private SceneObject? _putAside;
+
     public enum PopupType
     {
         missionPopUp = 0,
@@ -59,11 +62,35 @@ public sealed class MissionCompleteScreen : ScreenBase
     {
         MissionController.missionPopupshow += SetMissionstring;
         ItemOfTheDayController.onItemOfTheDayCollected += SetDailyReward;
+        UIHandler.onCountDownShown += StandAside;
+    }
+
+    /// <summary>A count-down is never covered: the message waits under it, and then has its full time again.</summary>
+    private void StandAside(bool isCountDownShown)
+    {
+        if (isCountDownShown && Owner.Active)
+        {
+            _putAside = missionCompletePanel.Active ? missionCompletePanel
+                : dailyRewardCompletePanel.Active ? dailyRewardCompletePanel
+                : null;
+            missionCompletePanel.Active = dailyRewardCompletePanel.Active = false;
+        }
+        else if (!isCountDownShown && _putAside is { } panel)
+        {
+            _putAside = null;
+            if (!Owner.Active)
+                return;
+
+            ShowPanel(panel);
+            CloseAfter(ShowSeconds);
+        }
     }
 
     private void ShowPanel(SceneObject panel)
     {
         missionCompletePanel.Active = dailyRewardCompletePanel.Active = false;
-        panel.Active = true;
+        var isCountDownShown = UIHandler.Instance is { countDownPanel.Active: true };
+        _putAside = isCountDownShown ? panel : null;
+        panel.Active = !isCountDownShown;
     }
 }

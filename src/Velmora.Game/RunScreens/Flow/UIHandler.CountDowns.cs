@@ -29,6 +29,9 @@ public sealed partial class UIHandler
 
     public bool isStartCountDownIsRunning { get; private set; }
 
+    /// <summary>A count-down appears (true) or goes (false). Nothing may cover it, so messages stand aside.</summary>
+    public static event Action<bool>? onCountDownShown;
+
     public void StartGame() => CallAfter(StartDelay, TapToStart);
 
     /// <summary>Starts a run with a count-down in place of the pursuers' entrance.</summary>
@@ -79,8 +82,9 @@ public sealed partial class UIHandler
 
             if (player.IsAirborne || player.is2xCoinsActive || player.magnetActive)
                 Game.PlayPowerupLoop();
+            Clock.Scale = _playScale;
             Game.GuiEvent(GuiEventType.Resume);
-            AddPauseInteractabilty();
+            pauseButton.Interactable = !Game.tutorialEnabled;
         });
     }
 
@@ -120,9 +124,16 @@ public sealed partial class UIHandler
     {
         pausedDuration++;
         countDownPanel.Active = headstartBlocker.Active = true;
+        onCountDownShown?.Invoke(true);
     }
 
-    private void HideCountDown() => countDownPanel.Active = headstartBlocker.Active = false;
+    private void HideCountDown()
+    {
+        var wasShown = countDownPanel.Active;
+        countDownPanel.Active = headstartBlocker.Active = false;
+        if (wasShown)
+            onCountDownShown?.Invoke(false);
+    }
 
     private void ShowCount(int count)
     {

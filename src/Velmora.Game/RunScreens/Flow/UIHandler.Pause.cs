@@ -11,6 +11,9 @@ public sealed partial class UIHandler
     public required Label pauseVote;
     public required Label pauseCoins;
 
+    /// <summary>The time scale that a pause interrupted, which the tutorial's slow motion may have lowered.</summary>
+    private float _playScale = 1f;
+
     /// <summary>The pause screen was asked for, and the player hasn't resumed yet.</summary>
     public bool isPauseMode { get; set; }
 
@@ -34,12 +37,18 @@ public sealed partial class UIHandler
     {
         ChangeToScreenSpace();
         Screens.Activate<PauseScreen>();
+        if (Clock.Scale > 0f)
+            _playScale = Clock.Scale;
         Clock.Scale = 0f;
     }
 
     public void ResumeButtonClicked()
     {
         isPauseMode = false;
+
+        // A revive that waits for its count-down keeps the offer's soft music until the runner is back up.
+        if (!isReviveTimerRunning)
+            Audio.ReduceBgMusicVolume(AudioManager.gamePlayMusicVolume);
         if (isStartCountDownIsRunning)
         {
             // This count-down goes by game time, so the clock must run again first.

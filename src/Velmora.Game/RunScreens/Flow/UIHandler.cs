@@ -126,6 +126,7 @@ public sealed partial class UIHandler : Component
         HideCountDown();
         pausePanel.Active = powerUpPanel1.Active = powerUpPanel2.Active = false;
         isPauseMode = isResumeCounterIsRunning = isReviveTimerRunning = isStartCountDownIsRunning = false;
+        _playScale = 1f;
         AwaitTutorialSwipe(null);
         Game.starFallingDown.Stop();
     }

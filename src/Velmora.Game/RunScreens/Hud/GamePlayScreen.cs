@@ -50,6 +50,13 @@ public sealed class GamePlayScreen : ScreenBase
         TutorialController.onTutorialComplete += StartPlayerHighScoreUpdate;
         ScoreToBeat.onBeatscore += PlayEffects;
         UIHandler.onRestart += DisablePanel;
+
+        // The celebration has had its moment once the run stops for a count-down.
+        UIHandler.onCountDownShown += isShown =>
+        {
+            if (isShown)
+                DisablePanel();
+        };
     }
 
     protected override void OnEnable()

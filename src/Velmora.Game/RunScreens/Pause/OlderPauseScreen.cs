@@ -3,9 +3,6 @@ namespace Velmora.OlderUI;
 /// <summary>The older pause screen, which asks through the alert screen before a restart or an exit.</summary>
 public sealed class PauseScreen : PauseScreenBase
 {
-    /// <summary>How softly this screen's music switch brings the music back, as befits a paused run.</summary>
-    private const float reduceVolume = 0.15f;
-
     public required Button replayButton;
     public required Button resumeButton;
     public required Button exitButton;
@@ -22,6 +19,7 @@ public sealed class PauseScreen : PauseScreenBase
     /// <summary>The last question was about a restart.</summary>
     public static bool isRestart { get; private set; }
 
+    /// <summary>This screen's music switch brings the music back softly, as befits a paused run.</summary>
     protected override float MusicVolume => reduceVolume;
 
     public void OnReplayClick() => Ask(GameVariables.RESTART_MESSAGE, GameVariables.RESTART_POPUP);
@@ -31,6 +29,7 @@ public sealed class PauseScreen : PauseScreenBase
     public void ResumeGame()
     {
         Audio.PlayButtonSound();
+        Audio.ReduceBgMusicVolume(AudioManager.gamePlayMusicVolume);
         ScreenFactory.Instance.Deactivate<PauseScreen>();
     }
 

@@ -11,6 +11,9 @@ public sealed partial class ReviveScreen : ScreenBase
 
     private const float ReviveTime = 5f;
 
+    /// <summary>How loudly the music plays under the offer, until the revived runner is back on the road.</summary>
+    private const float reducedVolume = 0.15f;
+
     public required SceneObject tutorialObject;
     public required SceneObject nonTutorialObject;
     public required Button tutorialReviveBtn;
@@ -116,7 +119,8 @@ public sealed partial class ReviveScreen : ScreenBase
 
     protected override void OnUpdate()
     {
-        if (!_startTimer || isEnabledIAPPanel)
+        // The offer waits for a player who has turned to another window, as a run would have paused.
+        if (!_startTimer || isEnabledIAPPanel || !World.IsFocused)
             return;
 
         _time += Clock.DeltaTime;
@@ -137,6 +141,7 @@ public sealed partial class ReviveScreen : ScreenBase
     private void OpenOffer()
     {
         Run(StartGamePauseTimer());
+        Audio.ReduceBgMusicVolume(reducedVolume);
         Audio.StopInGameBgFlyingTunnel();
         (_watchInProgress, _time, _startTimer) = (false, 0f, true);
         coinAmount2Text.Text = $"{Price}";

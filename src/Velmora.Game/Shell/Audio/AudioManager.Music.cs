@@ -41,6 +41,12 @@ public sealed partial class AudioManager
         bgMusicSource.Volume = volume;
     }
 
+    /// <summary>
+    /// Sets how loudly the music plays, and leaves a fade under way to go on from there: a paused run lowers it, and
+    /// raises it again when play goes on.
+    /// </summary>
+    public void ReduceBgMusicVolume(float volume) => bgMusicSource.Volume = volume;
+
     public void PauseBGMusic() => bgMusicSource.Pause();
 
     public void ResumeBGMuic()

@@ -71,13 +71,15 @@ public sealed partial class HomeScreen : ScreenBase
         UserDetail.GetInstance.SaveData();
         ShowRewardOrPlay();
         RefeshUI();
+        ActivateCharacterSelectionTutorial();
     }
 
     public void PlayPlayerAnimation() => Handle3DCharacterInHomeScreen.instance
         ?.RefreshListForGameOver(CharecterSelectionHandler.instance.GetCurrentCharacterId());
 
+    // Waits, as the lesson does, until the player has the coins that its purchase costs.
     public void ActivateCharacterSelectionTutorial() =>
-        homeTutorial.Active = !IsInSwipeTutorial && !HasHadCharacterTutorial;
+        homeTutorial.Active = !IsInSwipeTutorial && CharacterSelectionScreen.IsLessonDue;
 
     public void HandlecharacterUnlockNotification() => characterUnlockedNotificationObj.Active =
         !IsInSwipeTutorial && HasHadCharacterTutorial && !HasSeenSecondCharacter;
@@ -115,6 +117,7 @@ public sealed partial class HomeScreen : ScreenBase
         ShopCoinHandler.iaPPurchaseSuccess += RefeshUI;
         UserLogin.onCoinValueChange += RefeshUI;
         UserLogin.onCoinValueChange += ShowRewardOrPlay;
+        UserLogin.onCoinValueChange += ActivateCharacterSelectionTutorial;
         UserLogin.onLoadingComplete += OnLoadingComplete;
         GelGlobalLeaderBoardRank();
     }
@@ -124,6 +127,7 @@ public sealed partial class HomeScreen : ScreenBase
         ShopCoinHandler.iaPPurchaseSuccess -= RefeshUI;
         UserLogin.onCoinValueChange -= RefeshUI;
         UserLogin.onCoinValueChange -= ShowRewardOrPlay;
+        UserLogin.onCoinValueChange -= ActivateCharacterSelectionTutorial;
         UserLogin.onLoadingComplete -= OnLoadingComplete;
     }
 

@@ -30,6 +30,10 @@ public sealed partial class HomeScreen : ScreenBase
     private static bool HasSeenSecondCharacter =>
         Preferences.GetInt(PlayerSelectionStub.characterUnlockNotificationStates) != 0;
 
+    // The badge waits for the character lesson, and the character button goes where the badge points.
+    private static bool IsSecondCharacterAnnounced =>
+        !IsInSwipeTutorial && HasHadCharacterTutorial && !HasSeenSecondCharacter;
+
     public override void Activate()
     {
         base.Activate();
@@ -82,7 +86,7 @@ public sealed partial class HomeScreen : ScreenBase
         homeTutorial.Active = !IsInSwipeTutorial && CharacterSelectionScreen.IsLessonDue;
 
     public void HandlecharacterUnlockNotification() => characterUnlockedNotificationObj.Active =
-        !IsInSwipeTutorial && HasHadCharacterTutorial && !HasSeenSecondCharacter;
+        IsSecondCharacterAnnounced;
 
     /// <summary>Skips the gift and the pointer.</summary>
     public void SetPlayerPrefForFbReview()

@@ -5,8 +5,10 @@ public sealed partial class CharacterSelectionScreen
 {
     public const string characterTutorial = "ChracterTutorial";
 
-    /// <summary>The first character's outfit that the lesson tries on and sells.</summary>
+    /// <summary>The outfit of the first character that the lesson tries on and sells.</summary>
     public const int LessonOutfit = 1;
+
+    private const int LessonCharacter = (int)CharecterSelectionHandler.CharacterType.brasco;
 
     private const float TutorialCloseSeconds = 0.5f;
 
@@ -31,7 +33,8 @@ public sealed partial class CharacterSelectionScreen
     {
         get
         {
-            var outfit = CharecterSelectionHandler.instance.GetCharacter().character[0].outfits[LessonOutfit];
+            var character = CharecterSelectionHandler.instance.GetCharacter().character[LessonCharacter];
+            var outfit = character.outfits[LessonOutfit];
             return outfit.unlockStates || UserDetail.GetInstance.userData.currencyCount >= outfit.coinsRequired;
         }
     }

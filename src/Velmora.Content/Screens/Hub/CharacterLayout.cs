@@ -9,7 +9,7 @@ internal static class CharacterLayout
     private const float StageY = 305f, ArrowX = 440f;
 
     /// <summary>The outfit that the welcome coins buy.</summary>
-    private const int TutorialOutfit = 1;
+    private const int TutorialOutfit = CharacterSelectionScreen.LessonOutfit;
 
     /// <summary>How far into that outfit's tile the finger points, so that the glove doesn't lie on its neighbour.</summary>
     private const float HandInTile = 30f;

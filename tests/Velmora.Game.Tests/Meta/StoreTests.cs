@@ -60,7 +60,7 @@ public sealed class StoreTests
     {
         using var game = OpenStore(votes).Click(tab).Click(button).Settle();
 
-        Assert.Equal(GameVariables.NO_ENOUGH_COIN, game.Text("warningMessage"));
+        Assert.Equal(" You don't have enough votes", game.Text("warningMessage"));
         Assert.Equal((votes, 0), (Profile.coinCount, Profile.powerupProgressCount));
         Assert.False(Profile.outfitDetail[1].isBaught);
     }

@@ -80,7 +80,7 @@ internal static class StoreLayout
         var root = Kit.Root(nameof(NoCoinPopup)).Hidden();
         root.AddDimmer();
         var dialog = root.AddDialog(
-            "Card", "NOT YET!", GameVariables.NO_ENOUGH_COIN, confirm: ("closeButton", "OK"), icon: Icons.Vote);
+            "Card", "NOT YET!", GameVariables.NO_ENOUGH_VOTES, confirm: ("closeButton", "OK"), icon: Icons.Vote);
         return root.Owner.With(new NoCoinPopup { closeButton = dialog.With(Entrance.Pop()).Confirm });
     }
 

@@ -124,6 +124,19 @@ public sealed class LeaderboardTests
         Assert.False(game.IsShown("Retry"));
     }
 
+    [Fact]
+    public void Medals_go_to_the_first_places_won_with_votes_and_never_to_none()
+    {
+        using var game = Open(Online().AddRival("Bo", 0).AddRival("Cy", 7, character: 3));
+        Assert.Equal(["1 7 True", "2 0 False"], Medals(game));
+
+        // A new backend has candidates whom nobody has played yet.
+        var candidates = Medals(game.Click("localButton").Settle());
+        Assert.Equal("1 7 True", candidates[0]);
+        Assert.Contains(candidates, row => row.EndsWith(" 0 False", StringComparison.Ordinal));
+        Assert.DoesNotContain(candidates, row => row.EndsWith(" 0 True", StringComparison.Ordinal));
+    }
+
     private static TestGame Open(TestGame game) => game.Click("leaderBoardButton").Settle();
 
     private static List<LeaderBoardStub> Rows(TestGame game) =>
@@ -131,6 +144,9 @@ public sealed class LeaderboardTests
         .. game.Find<LeaderboardScreen>().Owner.FindAll<LeaderBoardStub>()
             .Where(row => row.IsRunning).OrderBy(row => row.rank.Text),
     ];
+
+    private static List<string> Medals(TestGame game) =>
+        Rows(game).ConvertAll(row => $"{row.rank.Text} {row.score.Text} {row.medal.Owner.Active}");
 
     private TestGame Online(int bestRun = 0)
     {

@@ -25,6 +25,21 @@ public sealed class LabelTests
     }
 
     [Theory]
+    [InlineData("Play", false), InlineData("WWWWWWWW", false), InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", true)]
+    [InlineData("Maximiliana Wobblebottom", true), InlineData("Big    W<sprite=0>WWWWWWWWWWWWWW", true)]
+    public void A_line_with_a_floor_shrinks_no_further_and_is_cut_short_to_stay_inside(string text, bool isCut)
+    {
+        const float Floor = 34f;
+        var label = InBox(text);
+        label.MinFontSize = Floor;
+
+        Assert.Equal(isCut, label.IsCut);
+        Assert.InRange(label.FittedFontSize, isCut ? Floor : InBox(text).FittedFontSize, label.FontSize);
+        Assert.InRange(label.TextSize.X, 1f, 300.01f);
+        Assert.Equal(1, label.LineCount);
+    }
+
+    [Theory]
     [InlineData("<sprite=1>"), InlineData("<sprite=-1>"), InlineData("<sprite=>"), InlineData("<sprite=0")]
     public void A_broken_tag_is_shown_as_it_is_written(string text) =>
         Assert.Equal(InBox(Label.Literal(text)).FittedFontSize, InBox(text).FittedFontSize);

@@ -37,7 +37,7 @@ internal static class LeaderboardRows
             medal = row.AddIcon("medal", null, 88f).Hidden().At(Anchor.Left, RankX, 0f),
             rank = row.AddLabel("rank", "", Lettering.Heading.Sized(42f), 96f).At(Anchor.Left, RankX, 0f),
             portrait = row.AddIcon("portrait", null, faceSize).Hidden().At(Anchor.Left, 110f + faceSize / 2f, 0f),
-            name = row.AddLabel("name", "", Lettering.Heading.Sized(nameSize), nameWidth)
+            name = row.AddLabel("name", "", Lettering.Heading.Sized(nameSize).Floored(), nameWidth)
                 .Aligned(Anchor.Left).At(Anchor.Left, nameX, nameY),
             characterName = row.AddLabel("characterName", "", note, nameWidth)
                 .Aligned(Anchor.Left).At(Anchor.Left, nameX, -23f),

@@ -22,6 +22,7 @@ internal static class StoreLayout
             row.AddTab("powerupButton", "UPGRADES", 304f),
         ];
 
+        var (votes, headStarts) = OlderHeader.AddBalances(root, "coinCount");
         var shelves = root.AddGroup("storePanel", ListWidth, ListHeight).At(0f, ListY);
         var shelf = shelves.AddGroup("storeScollView").Hidden();
         var list = shelf.AddGroup("scoller").Stretched(new Edges(0f, 0f, 36f, 0f));
@@ -37,9 +38,8 @@ internal static class StoreLayout
         {
             backButton = root.AddRoundButton("backButton", Icons.Left, Tone.Red, 128f).At(-446f, HeaderY)
                 .With(new Shortcut(Key.Escape)),
-            coinCount = root.AddPill("coinCount", Icons.Vote).At(OlderHeader.VoteBalance.X, HeaderY).Amount,
-            headStartCount = root.AddPill("headStartCount", RewardArt.HeadStart, null, OlderHeader.HeadStartWidth)
-                .At(OlderHeader.HeadStartBalance.X, HeaderY).Amount,
+            coinCount = votes.Amount,
+            headStartCount = headStarts.Amount,
             settingButton = root.AddRoundButton("settingButton", Icons.Gear, size: 128f).At(446f, HeaderY),
             storeButton = tabs[0].Button,
             outfitButton = tabs[1].Button,

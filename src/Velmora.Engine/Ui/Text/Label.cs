@@ -29,6 +29,12 @@ public sealed partial class Label : Graphic
     /// <summary>Makes the text as much smaller as it takes to stay inside the rectangle.</summary>
     public bool ShrinksToFit { get; set; } = true;
 
+    /// <summary>
+    /// The smallest that a line which doesn't wrap shrinks to; one that is still too long is cut short with an
+    /// ellipsis. Zero lets it shrink as far as it takes.
+    /// </summary>
+    public float MinFontSize { get; set; }
+
     /// <summary>From one baseline to the next, in ems.</summary>
     public float LineSpacing { get; set; } = 1.25f;
 
@@ -52,6 +58,9 @@ public sealed partial class Label : Graphic
 
     public int LineCount => LaidOut(Placement.Of(Owner).Area).LineCount;
 
+    /// <summary>Whether the text was too long to show whole at <see cref="MinFontSize"/>.</summary>
+    public bool IsCut => LaidOut(Placement.Of(Owner).Area).IsCut;
+
     internal bool ShowsCaret { get; set; }
 
     private float OutlineInEms => Math.Clamp(OutlineWidth / FontSize, 0f, 0.2f);
@@ -63,7 +72,8 @@ public sealed partial class Label : Graphic
     {
         var text = AllCaps ? _capitals ??= Text.ToUpperInvariant() : Text;
         _layout.Update(new TextLayout.Request(
-            text, Font, FontSize, Sprites, area, Alignment, Wraps, ShrinksToFit, LineSpacing, OutlineInEms));
+            text, Font, FontSize, Sprites, area, Alignment, Wraps, ShrinksToFit, LineSpacing, OutlineInEms,
+            MinFontSize));
         return _layout;
     }
 }

@@ -1,0 +1,51 @@
+using Velmora.UI;
+
+namespace Velmora.Game.Tests;
+
+/// <summary>Long names and nine-digit balances fit where they stand, at a size that still reads.</summary>
+public sealed class ScreenFitTests
+{
+    private const int Fortune = 999_999_999;
+
+    /// <summary>Of the size that the text was given.</summary>
+    private const float ReadableShare = 0.65f;
+
+    private static readonly string WideName = new('W', 24);
+
+    [Theory]
+    [InlineData("MainMenuScreen/storeButton", "StoreScreen/coinCount", "StoreScreen/headStartCount")]
+    [InlineData("MainMenuScreen/missionButton", "MissionScreen/CoinCount", "MissionScreen/headStartCount")]
+    public void Nine_digits_of_votes_and_of_head_starts_come_out_at_one_readable_size(
+        string button, string votes, string headStarts)
+    {
+        using var game = TestGame.AtHeadquarters(votes: Fortune);
+        UserDetail.GetInstance.userData.headStartCount = Fortune;
+        game.Click(button).Settle();
+
+        var (ofVotes, ofHeadStarts) = (LabelOf(game, votes), LabelOf(game, headStarts));
+        Assert.Equal(($"{Fortune}", $"{Fortune}"), (ofVotes.Text, ofHeadStarts.Text));
+        Assert.Equal(ofVotes.FittedFontSize, ofHeadStarts.FittedFontSize, tolerance: 1f);
+        Assert.InRange(ofHeadStarts.FittedFontSize, ReadableShare * ofHeadStarts.FontSize, ofHeadStarts.FontSize);
+    }
+
+    [Fact]
+    public void A_name_of_24_wide_letters_keeps_a_readable_size_in_settings_and_in_a_leaderboard_row()
+    {
+        using var game = TestGame.Online().Click("settingsButton").Settle();
+        game.Click("googleLogout").WaitForOverlay().Click("googleLogout").SignInAs(WideName).WaitForOverlay();
+        AssertReadable(LabelOf(game, "playerName"));
+
+        game.Press(Key.Escape).Settle().AddRival(WideName, 50).Click("leaderBoardButton").Settle();
+        var rows = game.Find<LeaderboardScreen>().Owner.FindAll<LeaderBoardStub>().Where(row => row.IsRunning);
+        AssertReadable(rows.First(row => row.name.Text == WideName).name);
+    }
+
+    private static void AssertReadable(Label name)
+    {
+        Assert.True(name.IsCut);
+        Assert.InRange(name.FittedFontSize, ReadableShare * name.FontSize, name.FontSize);
+        Assert.InRange(name.TextSize.X, 1f, name.Owner.Get<UiRect>()!.Size.X);
+    }
+
+    private static Label LabelOf(TestGame game, string path) => game.Find(path).Get<Label>()!;
+}

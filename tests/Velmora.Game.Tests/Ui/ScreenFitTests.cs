@@ -40,6 +40,48 @@ public sealed class ScreenFitTests
         AssertReadable(rows.First(row => row.name.Text == WideName).name);
     }
 
+    [Fact]
+    public void The_mission_toast_comes_in_inside_the_screen_and_clear_of_the_counters()
+    {
+        using var game = TestGame.InMissionSet(1);
+        UserDetail.GetInstance.userData.highScore = Fortune;
+        game.StartEmptyRun().PickUpVotes(100);
+        game.WaitUntil(game.IsShown<MissionCompleteScreen>, seconds: 1f);
+        var screen = RectOf(game, "MissionCompleteScreen");
+        Rect[] counters = [RectOf(game, "GamePlayScreen/Votes"), RectOf(game, "GamePlayScreen/Coins"),
+            RectOf(game, "scorePanel"), RectOf(game, "pausebutton")];
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            var toast = RectOf(game.Step(), "missionCompletePanel");
+            Assert.Equal(toast, toast.Intersection(screen));
+            Assert.All(counters, counter => Assert.Equal(0f, Area(toast.Intersection(counter))));
+        }
+    }
+
+    [Fact]
+    public void The_stores_offline_notice_leaves_its_title_in_view()
+    {
+        using var game = TestGame.AtHeadquarters(isOnline: false).Click("MainMenuScreen/storeButton").Play(2f);
+
+        Assert.Equal(0f, Area(RectOf(game, "noInternetPopUp").Intersection(RectOf(game, "StoreScreen/Ribbon"))));
+    }
+
+    [Fact]
+    public void The_data_choice_keeps_its_ribbon_clear_of_the_settings_ribbon_under_it()
+    {
+        using var game = TestGame.Online().Click("settingsButton").Settle();
+        var name = game.Text("playerName");
+        game.Click("googleLogout").WaitForOverlay().Click("googleLogout").SignInAs(name).WaitForOverlay();
+        game.WaitUntil(game.IsShown<DataSyncPopup>).Play(1f);
+
+        Assert.Equal(0f, Area(RectOf(game, "DataSyncPopup/Ribbon").Intersection(RectOf(game, "SettingsScreen/Ribbon"))));
+    }
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private static Rect RectOf(TestGame game, string path) => game.Find(path).Get<UiRect>()!.ScreenRect;
+
     private static void AssertReadable(Label name)
     {
         Assert.True(name.IsCut);

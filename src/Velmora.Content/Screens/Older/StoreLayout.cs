@@ -60,7 +60,7 @@ internal static class StoreLayout
             powerupPanel = boosts.Owner,
             powerUpScoller = boosts,
             verticalScollbar = boosts.Bar!,
-            noInternetPopUp = AddOfflineBanner(root),
+            noInternetPopUp = AddOfflineBanner(shelves),
         });
     }
 
@@ -98,10 +98,13 @@ internal static class StoreLayout
         return sign.Owner;
     }
 
-    /// <summary>It covers the title, so that it shows over every tab and hides nothing that can be bought.</summary>
-    private static SceneObject AddOfflineBanner(UiRect root)
+    /// <summary>
+    /// Above the closed sign, on the page of the packs: they are what a connection is needed for, and the title stays
+    /// in view.
+    /// </summary>
+    private static SceneObject AddOfflineBanner(UiRect shelves)
     {
-        var banner = root.AddPlate("noInternetPopUp", 1000f, 196f, Palette.Cream).At(0f, 680f)
+        var banner = shelves.AddPlate("noInternetPopUp", 1000f, 196f, Palette.Cream).At(Anchor.Top, 0f, -140f)
             .With(Entrance.Pop()).Hidden();
         banner.AddIcon("Icon", Icons.NoConnection, 140f).At(Anchor.Left, 112f, 4f);
         banner.AddLabel("Text", GameVariables.NET_NOT_AVAILABLE, Lettering.Body, 750f, 140f)

@@ -7,7 +7,7 @@ internal static class DataChoiceLayout
     {
         var root = Kit.Root(nameof(DataSyncPopup)).Hidden();
         root.AddDimmer();
-        var card = root.AddCard("Card", "RECOUNT!", 960, 1080);
+        var card = root.AddCard("Card", "RECOUNT!", 960, 1080).BelowPageTitles();
         card.AddLabel("question", "This account has a saved game too.\nWhich one do you want to keep?",
             Lettering.Body, 860, 140).At(Anchor.Top, 0, -200);
         card.AddLabel("warning", "The other one will be lost.", Lettering.Note.Colored(Palette.Red), 860)

@@ -78,6 +78,37 @@ public sealed class ScreenFitTests
         Assert.Equal(0f, Area(RectOf(game, "DataSyncPopup/Ribbon").Intersection(RectOf(game, "SettingsScreen/Ribbon"))));
     }
 
+    [Fact]
+    public void The_coin_packs_bounce_in_well_inside_their_card()
+    {
+        const float Margin = 25f;
+        using var game = TestGame.Online().Click("coinButton");
+        var widest = 0f;
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var card = RectOf(game, "ShopScreen/Card");
+            foreach (var pack in game.Find<ShopScreen>().Owner.FindAll<IAPCoinStub>())
+                widest = MathF.Max(widest, pack.Owner.Get<UiRect>()!.ScreenRect.Width - card.Width + 2f * Margin);
+            game.Step();
+        }
+
+        Assert.InRange(widest, -1000f, 0f);
+    }
+
+    [Fact]
+    public void The_outfit_lessons_of_a_first_visit_leave_the_candidates_name_in_view()
+    {
+        using var game = TestGame.AtHome(new() { Prepare = RunActions.SkipFirstSteps }).Settle();
+        Preferences.Delete(CharacterSelectionScreen.characterTutorial);
+        UserDetail.GetInstance.userData.currencyCount = 3;
+        game.Click("characterSelectionButton").Settle();
+        var name = RectOf(game, "CharacterSelectionScreen/Card/Ribbon");
+        Assert.Equal(0f, Area(RectOf(game, "tutorialOne/Advice").Intersection(name)));
+
+        game.Click("firstTutorilaButtonClicked").Settle();
+        Assert.Equal(0f, Area(RectOf(game, "tutorialTwo/Advice").Intersection(name)));
+    }
+
     private static float Area(Rect rect) => rect.Width * rect.Height;
 
     private static Rect RectOf(TestGame game, string path) => game.Find(path).Get<UiRect>()!.ScreenRect;

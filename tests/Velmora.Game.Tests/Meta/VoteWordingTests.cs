@@ -16,7 +16,8 @@ public sealed partial class VoteWordingTests
         var rules = Enumerable.Range(1, MissionTable.Count).Select(id => MissionTable.Find(id)!).ToList();
         foreach (var rule in rules.Where(rule => rule.Kind == MissionList.MissionType.Coin))
             Assert.Matches($"^Collect {rule.Target} votes", rule.Text);
-        Assert.All(rules, rule => Assert.DoesNotContain("coin", PowerUpNames().Replace(rule.Text, ""), StringComparison.OrdinalIgnoreCase));
+        Assert.All(rules, rule => Assert.DoesNotContain(
+            "coin", PowerUpNames().Replace(rule.Text, ""), StringComparison.OrdinalIgnoreCase));
 
         using var game = TestGame.InMissionSet(4);
         game.Mission(10).missionname = "Collect 100 coins with Double Coin active";

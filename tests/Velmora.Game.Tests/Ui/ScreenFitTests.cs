@@ -75,7 +75,8 @@ public sealed class ScreenFitTests
         game.Click("googleLogout").WaitForOverlay().Click("googleLogout").SignInAs(name).WaitForOverlay();
         game.WaitUntil(game.IsShown<DataSyncPopup>).Play(1f);
 
-        Assert.Equal(0f, Area(RectOf(game, "DataSyncPopup/Ribbon").Intersection(RectOf(game, "SettingsScreen/Ribbon"))));
+        var (popup, page) = (RectOf(game, "DataSyncPopup/Ribbon"), RectOf(game, "SettingsScreen/Ribbon"));
+        Assert.Equal(0f, Area(popup.Intersection(page)));
     }
 
     [Fact]

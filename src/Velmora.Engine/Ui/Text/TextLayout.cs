@@ -129,7 +129,8 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Drops letters from the end, and spaces before them, until an ellipsis fits in the width (in ems).</summary>
+    /// <summary>Drops letters from the end, and the spaces before them, until an ellipsis fits in the width.</summary>
+    /// <param name="width">In ems.</param>
     private Vector2 Cut(Font font, float width)
     {
         var ellipsis = font.Has(Ellipsis) ? [Ellipsis] : "...".ToCharArray();

@@ -6,7 +6,7 @@ using static Velmora.PowerupsController;
 
 namespace Velmora;
 
-/// <summary>The game's missions, in sets of three. Their texts call votes votes, whatever the code calls them.</summary>
+/// <summary>The game's missions, in sets of three. Their texts say votes, where the code says coins.</summary>
 public static class MissionTable
 {
     public const int SetSize = 3;

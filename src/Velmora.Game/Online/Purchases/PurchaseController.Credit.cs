@@ -4,7 +4,7 @@ namespace Velmora;
 // balance, so a purchase that is still pending at the next launch tells by it whether it has been credited.
 public sealed partial class PurchaseController
 {
-    /// <summary>What a pack is bought as: the same packs are sold for coins in one shop and for votes in another.</summary>
+    /// <summary>What a pack is bought as: the same packs sell coins in one shop and votes in another.</summary>
     public const string CoinsPayload = "coins";
 
     /// <inheritdoc cref="CoinsPayload"/>

@@ -2,7 +2,10 @@ using Velmora.UI;
 
 namespace Velmora.Game.Tests;
 
-/// <summary>Long names and nine-digit balances fit where they stand, at a size that still reads.</summary>
+/// <summary>
+/// Long names and nine-digit balances fit where they stand at a size that still reads, and notes, popups and toasts
+/// leave titles, names and counters in view.
+/// </summary>
 public sealed class ScreenFitTests
 {
     private const int Fortune = 999_999_999;

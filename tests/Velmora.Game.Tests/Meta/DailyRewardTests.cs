@@ -116,7 +116,7 @@ public sealed class DailyRewardTests
         using var game = Unlocked();
         var votes = Profile.coinCount;
         game.Minimise(TimeSpan.FromDays(2)).Play(2f).Click("DailyRewardScreen/nextButton").Settle();
-        Assert.Equal("COLLECT 5 MORE chicken rice TO UNLOCK 250 Coins", game.Text("rewardDescription"));
+        Assert.Equal("COLLECT 5 MORE chicken rice TO UNLOCK 250 Votes", game.Text("rewardDescription"));
 
         game.Repeat(2, () => game.Click("DailyRewardScreen/previousButton")).Settle();
         Assert.True(game.IsShown("missedStatus"));

@@ -73,7 +73,7 @@ public sealed class MissionTests
     {
         using var game = TestGame.InMissionSet(1).StartEmptyRun().PickUpVotes(100);
         game.WaitUntil(game.IsShown<MissionCompleteScreen>, seconds: 1f).Play(0.6f);
-        Assert.Equal("Mission completed \nCollect 100 coins", game.Text("missiontext"));
+        Assert.Equal("Mission completed \nCollect 100 votes", game.Text("missiontext"));
 
         var toast = game.Find("missionCompletePanel").Get<UiRect>()!.ScreenPosition;
         Assert.Null(HitTest.ObjectAt(toast));

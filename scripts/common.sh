@@ -53,11 +53,26 @@ install_packages() {
     quietly as_root env DEBIAN_FRONTEND=noninteractive apt-get install --yes --no-install-recommends "${names[@]}"
 }
 
-# Builds a project, or the solution, given relative to the repository.
+# Builds a project, or the solution, given relative to the repository. Given the program that the build makes, it
+# builds only if the program is missing or a source or build file has changed since the last good build began: a
+# build with nothing to do still spends seconds on finding that out.
 build() {
     command -v dotnet >/dev/null || { say "The .NET 10 SDK is needed, but there is no dotnet command."; exit 1; }
+    local made=${2:-} started
+    if [[ -n $made && -e $made && -e $made.built ]] && ! changed_since "$made.built"; then
+        return 0
+    fi
+
     say "Building ..."
-    quietly dotnet build "$root/$1" --verbosity quiet
+    started=$(mktemp)
+    quietly dotnet build "$root/$1" --verbosity quiet || { rm -f "$started"; return 1; }
+    if [[ -n $made ]]; then mv "$started" "$made.built"; else rm -f "$started"; fi
+}
+
+# Whether anything that a build reads is newer than a file. A folder counts too, so that a deleted source file does.
+changed_since() {
+    [[ -n $(find "$root/src" "$root/tests" "$root/tools" "$root"/Directory.*.props "$root"/*.slnx \
+        "$root/.editorconfig" -newer "$1" -print -quit) ]]
 }
 
 # Where the build puts a project's program.

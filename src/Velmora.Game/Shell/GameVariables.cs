@@ -4,6 +4,9 @@ namespace Velmora;
 public static class GameVariables
 {
     public const string NO_ENOUGH_COIN = " You don't have enough coins";
+
+    /// <summary>For a price in votes, which the code calls coins.</summary>
+    public const string NO_ENOUGH_VOTES = " You don't have enough votes";
     public const string LOGIN_TO_CONTINUE = "log in to continue";
     public const string PURCHASE_TO_UNLOCK = "Purchase to unlock this Boost";
     public const string UPGRADE_TO_INCREASE_DURATION = " Upgrade to increase duration.";

@@ -38,11 +38,11 @@ public sealed class LocalStore : IAppStore
         var listing = Listing.Find(product.Id)!;
         if (Find(product.Id)?.Receipt is not null)
         {
-            Refuse(product, PurchaseFailureReason.AlreadyOwned, $"You already own {listing.Title}.");
+            Refuse(product, PurchaseFailureReason.AlreadyOwned, $"You already own {listing.TitleOf(product)}.");
             return;
         }
 
-        SystemSheets.Show(Question(listing), answer =>
+        SystemSheets.Show(Question(listing, product), answer =>
         {
             if (answer.IsCancelled)
                 _listener!.OnPurchaseFailed(product, PurchaseFailureReason.UserCancelled);
@@ -69,13 +69,22 @@ public sealed class LocalStore : IAppStore
             Entries.Add(entry);
     }
 
-    private static Sheet Question(Listing listing) => new("PurchaseSheet", "Confirm purchase", SheetIcon.Store)
+    private static Sheet Question(Listing listing, StoreProduct product)
     {
-        Text = "No money is taken. This store only pretends, so the price is just for show.",
-        Rows = [new("product", listing.Title, listing.Description) { Icon = SheetIcon.Coins, Value = listing.Price }],
-        Note = "Purchases are kept on this computer only.",
-        Buttons = [new("cancelButton", "Cancel", SheetRole.Cancel), new("buyButton", "Get it free", SheetRole.Confirm)],
-    };
+        var row = new SheetRow("product", listing.TitleOf(product), listing.Description)
+        {
+            Icon = listing.IconOf(product),
+            Value = listing.Price,
+        };
+        return new Sheet("PurchaseSheet", "Confirm purchase", SheetIcon.Store)
+        {
+            Text = "No money is taken. This store only pretends, so the price is just for show.",
+            Rows = [row],
+            Note = "Purchases are kept on this computer only.",
+            Buttons =
+                [new("cancelButton", "Cancel", SheetRole.Cancel), new("buyButton", "Get it free", SheetRole.Confirm)],
+        };
+    }
 
     private void Sell(StoreProduct product)
     {

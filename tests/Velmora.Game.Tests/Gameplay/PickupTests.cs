@@ -61,11 +61,12 @@ public class PickupTests
     [Fact]
     public void The_road_lays_shields()
     {
-        // How long a picked-up shield lasts is its upgrade's length, as for every power-up above.
+        // How long a picked-up shield lasts is its upgrade's length, as for every power-up above. A minute lays a
+        // shield one time in five, so a long run is sure to meet one.
         using var game = TestGame.InRun();
         game.Runner.auto = true;
         game.PlayUntil(new Bot(), () => Scenes.FindAll<PowerupController>()
-            .Any(pickup => pickup.powerupType == PowerupType.Shield && pickup.Owner.Position.Y < 100f), 20f * 60f);
+            .Any(pickup => pickup.powerupType == PowerupType.Shield && pickup.Owner.Position.Y < 100f), 45f * 60f);
 
         Assert.Contains(Scenes.FindAll<PowerupController>(),
             pickup => pickup.powerupType == PowerupType.Shield && pickup.Owner.Position.Y < 100f);

@@ -189,6 +189,32 @@ public sealed class CharacterScreenTests
         Assert.Equal((brasco, 1), Selection);
     }
 
+    [Fact]
+    public void The_lesson_waits_for_the_welcome_gift_and_then_sells_the_outfit_for_the_gift()
+    {
+        using var game = TestGame.AtHome(new()
+        {
+            Prepare = () =>
+            {
+                Preferences.SetInt(TutorialController.PlayedKey, 1);
+                Preferences.Delete(UserDetail.NewUser);
+            },
+        }).Settle();
+        Assert.True(game.IsShown("rewardObject"));
+        Assert.False(game.IsShown("homeTutorial"));
+
+        game.Click("characterSelectionButton").Settle();
+        Assert.False(game.IsShown("tutorialOne") || game.IsShown("tutorialTwo"));
+        Assert.True(game.CanClick("closeButton"));
+        game.Click("outfit2").Click(Buy).Settle().Press(Key.Escape).Settle();
+        Assert.Equal(0, Preferences.GetInt(CharacterSelectionScreen.characterTutorial));
+
+        Assert.True(game.Click("buttonClaimReward").Settle().IsShown("homeTutorial"));
+        game.Click("tutorialScreenActivation").Settle().Click("firstTutorilaButtonClicked").Settle().Click(Buy);
+        Assert.Equal((0, (brasco, 1)), (Profile.currencyCount, Selection));
+        Assert.False(game.Play(1f).IsShown("shopPage") || game.IsShown("homeTutorial"));
+    }
+
     [Theory]
     [InlineData(1, delmar), InlineData(4, brasco), InlineData(99, brasco)]
     public void A_stored_catalogue_gives_its_progress_but_no_prices_and_no_locked_selection(

@@ -45,6 +45,26 @@ public sealed class DailyRewardTests
     }
 
     [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_clock_set_back_a_day_never_stretches_the_count_down_past_the_next_day(bool isOnline)
+    {
+        using var game = SignedIn().ClickWhenReady("hqButton").Settle();
+        var before = Profile.dailyRewardTime;
+        Assert.Equal(MainMenuScreen.CountdownText(before), game.Text("dailyRewardTimeCount"));
+        Assert.InRange(before, 1, (int)TimeSpan.FromHours(12).TotalSeconds);
+        if (!isOnline)
+            _wire.Cut("*");
+
+        game.WallClock.Advance(-TimeSpan.FromDays(1));
+        for (var second = 0; second < 20; second++)
+        {
+            var shown = TimeSpan.Parse($"00:{game.Play(1f).Text("dailyRewardTimeCount")}");
+            Assert.InRange(Profile.dailyRewardTime, 1, before);
+            Assert.True(shown.TotalMinutes <= before / 60d, $"{shown} is more than was left");
+        }
+    }
+
+    [Theory]
     [InlineData(false), InlineData(true)]
     public void A_claim_that_fails_pays_nothing_and_the_day_still_pays_once(bool reachedBackend)
     {
@@ -96,7 +116,7 @@ public sealed class DailyRewardTests
         using var game = Unlocked();
         var votes = Profile.coinCount;
         game.Minimise(TimeSpan.FromDays(2)).Play(2f).Click("DailyRewardScreen/nextButton").Settle();
-        Assert.Equal("COLLECT 5 MORE chicken rice TO UNLOCK 250 Coins", game.Text("rewardDescription"));
+        Assert.Equal("COLLECT 5 MORE chicken rice TO UNLOCK 250 Votes", game.Text("rewardDescription"));
 
         game.Repeat(2, () => game.Click("DailyRewardScreen/previousButton")).Settle();
         Assert.True(game.IsShown("missedStatus"));

@@ -150,9 +150,22 @@ public sealed class LeaderboardTests
             Assert.InRange(label.ShownText.Length, 12, name.Length - 1);
         }
 
-        // No smaller than the note beside it, and within its place in the row.
-        Assert.All(labels, label => Assert.InRange(label.FittedFontSize, 30f, label.FontSize));
+        // No smaller than a name may be, and within its place in the row.
+        Assert.All(labels, label => Assert.InRange(label.FittedFontSize, label.MinFontSize, label.FontSize));
         Assert.All(labels, label => Assert.InRange(label.TextSize.X, 1f, label.Owner.Get<UiRect>()!.Size.X + 0.01f));
+    }
+
+    [Fact]
+    public void Medals_go_to_the_first_places_won_with_votes_and_never_to_none()
+    {
+        using var game = Open(Online().AddRival("Bo", 0).AddRival("Cy", 7, character: 3));
+        Assert.Equal(["1 7 True", "2 0 False"], Medals(game));
+
+        // A new backend has candidates whom nobody has played yet.
+        var candidates = Medals(game.Click("localButton").Settle());
+        Assert.Equal("1 7 True", candidates[0]);
+        Assert.Contains(candidates, row => row.EndsWith(" 0 False", StringComparison.Ordinal));
+        Assert.DoesNotContain(candidates, row => row.EndsWith(" 0 True", StringComparison.Ordinal));
     }
 
     private static TestGame Open(TestGame game) => game.Click("leaderBoardButton").Settle();
@@ -162,6 +175,9 @@ public sealed class LeaderboardTests
         .. game.Find<LeaderboardScreen>().Owner.FindAll<LeaderBoardStub>()
             .Where(row => row.IsRunning).OrderBy(row => row.rank.Text),
     ];
+
+    private static List<string> Medals(TestGame game) =>
+        Rows(game).ConvertAll(row => $"{row.rank.Text} {row.score.Text} {row.medal.Owner.Active}");
 
     private TestGame Online(int bestRun = 0)
     {

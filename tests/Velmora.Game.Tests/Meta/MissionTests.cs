@@ -6,6 +6,28 @@ public sealed class MissionTests
 {
     private static UserData Profile => UserDetail.GetInstance.userData;
 
+    [Theory]
+    [InlineData(1), InlineData(4), InlineData(11), InlineData(MissionTable.Sets + 1)]
+    public void A_run_scores_by_the_multiplier_that_headquarters_and_the_missions_show(int set)
+    {
+        using var game = TestGame.InMissionSet(set);
+        var multiplier = Math.Min(set, MissionTable.Sets);
+        Assert.Equal($"x{multiplier}", game.ClickWhenReady("hqButton").Settle().Text("MainMenuScreen/scoreMultiplier"));
+        if (set <= MissionTable.Sets)
+        {
+            Assert.Equal($"{multiplier}", game.Click("missionButton").Settle().Text("MissionScreen/scoreMultiplier"));
+            game.Press(Key.Escape);
+        }
+
+        game.ClickWhenReady("MainMenuScreen/homeButton").Settle().StartEmptyRun().Play(3f);
+        ScoreManager.GetInstance().PowerUpCollected();
+        var metres = game.Runner.DistanceTravelled;
+        var score = ScoreManager.GetInstance().totalScore;
+
+        Assert.True(metres > 0);
+        Assert.Equal(multiplier * (5 + metres * 2), score);
+    }
+
     [Fact]
     public void A_total_grows_once_by_each_run_however_that_ends()
     {
@@ -51,7 +73,7 @@ public sealed class MissionTests
     {
         using var game = TestGame.InMissionSet(1).StartEmptyRun().PickUpVotes(100);
         game.WaitUntil(game.IsShown<MissionCompleteScreen>, seconds: 1f).Play(0.6f);
-        Assert.Equal("Mission completed \nCollect 100 coins", game.Text("missiontext"));
+        Assert.Equal("Mission completed \nCollect 100 votes", game.Text("missiontext"));
 
         var toast = game.Find("missionCompletePanel").Get<UiRect>()!.ScreenPosition;
         Assert.Null(HitTest.ObjectAt(toast));

@@ -44,5 +44,21 @@ public sealed class SettingsScreenTests
         using var game = TestGame.AtHome().Settle().Click("settingsButton").Settle().Click(button);
 
         Assert.Contains(heading, File.ReadAllText(new Uri(Assert.Single(game.Desktop.Opened)).LocalPath));
+        Assert.False(game.Settle().IsShown<InformationPopup>());
+    }
+
+    [Theory]
+    [InlineData("privecyButton"), InlineData("creditButton")]
+    public void Without_a_browser_a_link_tells_where_its_page_is(string button)
+    {
+        using var game = TestGame.AtHome().Settle().Click("settingsButton").Settle();
+        game.Desktop.HasBrowser = false;
+
+        var page = new Uri(game.Click(button).Settle().Desktop.Opened.Single()).LocalPath;
+
+        Assert.True(File.Exists(page));
+        Assert.Contains(page, game.Text("InformationPopup/warningMessage").Replace("\n", ""));
+        Assert.True(game.Press(Key.Escape).Settle().IsShown<SettingsScreen>());
+        Assert.False(game.IsShown<InformationPopup>());
     }
 }

@@ -46,6 +46,28 @@ public class ShopTests
     }
 
     [Fact]
+    public void The_bundle_reads_as_owned_exactly_while_all_three_prizes_are_the_player_s()
+    {
+        using var game = AtMaps(votes: 9000, coins: 0).Click("bundleVotes").Settle().Click("confirmButton").Settle();
+        var name = game.Press(Key.Escape).Settle().Click("settingsButton").Settle().Text("playerName");
+
+        game.Click("googleLogout").WaitForOverlay().Press(Key.Escape).Settle();
+        foreach (var page in new[] { "mapsButton", "shopButton" })
+        {
+            game.Click(page).Settle();
+            Assert.False(game.IsShown("bundlePurchased") || game.IsShown("ownedAdvert"));
+            Assert.True(game.CanClick("bundleVotes") && game.CanClick("bundleCoins"));
+        }
+        Assert.True(game.IsShown("advert"));
+
+        game.Press(Key.Escape).Settle().Click("settingsButton").Settle().Click("googleLogout").SignInAs(name)
+            .WaitForOverlay().ClickWhenReady("serverDataBtn").WaitForOverlay();
+        game.Press(Key.Escape).Settle().Click("shopButton").Settle();
+        Assert.True(game.IsShown("bundlePurchased") && game.IsShown("ownedAdvert"));
+        Assert.False(game.IsShown("bundleVotes") || game.IsShown("advert"));
+    }
+
+    [Fact]
     public void The_coin_page_lists_the_five_packs_and_leaving_it_during_the_wait_loses_nothing()
     {
         using var game = TestGame.Online().Click("coinButton").Play(1.5f).Click("homeButton").Click("coinButton")

@@ -85,7 +85,7 @@ public sealed class StoreTests
     {
         using var game = OpenStore(votes).Click(tab).Click(button).Settle();
 
-        Assert.Equal(GameVariables.NO_ENOUGH_COIN, game.Text("warningMessage"));
+        Assert.Equal(" You don't have enough votes", game.Text("warningMessage"));
         Assert.Equal((votes, 0), (Profile.coinCount, Profile.powerupProgressCount));
         Assert.False(Profile.outfitDetail[1].isBaught);
     }
@@ -157,9 +157,12 @@ public sealed class StoreTests
         game.Press(Key.Escape).Click("MainMenuScreen/storeButton").Settle();
         Assert.True(game.IsShown("0/purchaseButton"));
 
+        // The notice belongs to the packs, which are what need the connection; the outfits stay on sale.
         game.Click("outfitButton").IsConnected = false;
         game.Play(1.1f);
-        Assert.True(game.IsShown("noInternetPopUp") && game.IsShown<OutfitScreen>());
+        Assert.True(game.IsShown<OutfitScreen>() && !game.IsShown("noInternetPopUp"));
+        game.Click("StoreScreen/storeButton").Settle();
+        Assert.True(game.IsShown("noInternetPopUp") && game.IsShown("closedPanel"));
 
         game.IsConnected = true;
         game.Play(1.1f);

@@ -32,6 +32,31 @@ public sealed class TutorialTests
     }
 
     [Theory]
+    [InlineData(0, 0.05f, true), InlineData(0, 0.4f, true), InlineData(1, 0.25f, true), InlineData(2, 0.4f, true)]
+    [InlineData(3, 0.2f, true), InlineData(0, 0.2f, false), InlineData(2, 0.2f, false), InlineData(1, 1f, true)]
+    public void A_press_of_the_lesson_s_own_direction_just_before_its_prompt_counts(
+        int lesson, float early, bool isOwnDirection)
+    {
+        long promptFrame;
+        using (var rehearsal = TestGame.AtHome().ClickWhenReady("playButton"))
+        {
+            Pass(rehearsal, Lessons[..lesson], 0.5f).WaitUntil(() => rehearsal.IsShown($"Swipe{Lessons[lesson]}"));
+            promptFrame = Clock.Frame;
+        }
+
+        using var game = TestGame.AtHome().ClickWhenReady("playButton");
+        Pass(game, Lessons[..lesson], 0.5f).WaitUntil(() => Clock.Frame >= promptFrame - (int)(early * 60f));
+        Assert.False(game.IsShown($"Swipe{Lessons[lesson]}"));
+        game.Press(isOwnDirection ? Lessons[lesson] : Lessons[(lesson + 1) % Lessons.Length]);
+
+        // Counted, it leaves no prompt to read; a press of another direction, or long before, counts for nothing.
+        var counts = isOwnDirection && early <= 0.5f;
+        Assert.Equal(!counts, game.Play(early + 0.1f).IsShown($"Swipe{Lessons[lesson]}"));
+        Pass(game, Lessons[(counts ? lesson + 1 : lesson)..], 0.5f).WaitUntil(() => game.IsShown("letsGo"));
+        Assert.False(Player.IsDown);
+    }
+
+    [Theory]
     [InlineData(0), InlineData(1), InlineData(2), InlineData(3)]
     public void A_missed_lesson_ends_the_run_and_the_replay_teaches_again(int missed)
     {
@@ -43,8 +68,12 @@ public sealed class TutorialTests
         game.WaitUntil(game.IsShown<GameOverScreen>, seconds: 15f);
         Assert.Equal((1f, 1), (Clock.Scale, UserDetail.GetInstance.userData.totalGameplay));
         Assert.False(game.IsShown($"Swipe{Lessons[missed]}"));
+        Assert.Contains($"press the {Lessons[missed].ToString().ToLowerInvariant()} arrow", game.Text("missedLessonHint"));
 
         Pass(game.Play(1f).Press(Key.Enter), Lessons, 0.5f).WaitUntil(() => game.IsShown("letsGo"));
+        Preferences.SetInt(ReviveScreen.reviveTutorial, 1);
+        game.Play(2f).Fall().Press(Key.Escape).WaitUntil(game.IsShown<GameOverScreen>, seconds: 15f);
+        Assert.False(game.IsShown("missedLesson"));
     }
 
     [Theory]

@@ -32,10 +32,25 @@ public sealed class LabelTests
     public void A_line_that_may_shrink_only_so_far_is_cut_short_with_an_ellipsis(string text, string shown, float size)
     {
         var label = InBox(text);
-        label.SmallestScale = 0.75f;
+        label.MinFontSize = 36f;
 
         Assert.Equal((shown, size), (label.ShownText, MathF.Round(label.FittedFontSize, 1)));
         Assert.InRange(label.TextSize.X, 1f, 300.01f);
+    }
+
+    [Theory]
+    [InlineData("Play", false), InlineData("WWWWWWWW", false), InlineData("WWWWWWWWWWWWWWWWWWWWWWWW", true)]
+    [InlineData("Maximiliana Wobblebottom", true), InlineData("Big    W<sprite=0>WWWWWWWWWWWWWW", true)]
+    public void A_line_with_a_floor_shrinks_no_further_and_is_cut_short_to_stay_inside(string text, bool isCut)
+    {
+        const float Floor = 34f;
+        var label = InBox(text);
+        label.MinFontSize = Floor;
+
+        Assert.Equal(isCut, label.IsCut);
+        Assert.InRange(label.FittedFontSize, isCut ? Floor : InBox(text).FittedFontSize, label.FontSize);
+        Assert.InRange(label.TextSize.X, 1f, 300.01f);
+        Assert.Equal(1, label.LineCount);
     }
 
     [Theory]

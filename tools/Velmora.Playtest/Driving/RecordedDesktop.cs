@@ -8,7 +8,14 @@ public sealed class RecordedDesktop : IDesktop
 
     public string Clipboard { get; private set; } = "";
 
-    public void OpenAddress(string url) => Opened.Add(url);
+    /// <summary>Whether a browser takes the addresses. Either way they are noted in <see cref="Opened"/>.</summary>
+    public bool HasBrowser { get; set; } = true;
+
+    public Task<bool> OpenAddress(string url)
+    {
+        Opened.Add(url);
+        return Task.FromResult(HasBrowser);
+    }
 
     public void OpenFolder(string path) => Opened.Add(path);
 

@@ -6,9 +6,13 @@ namespace Velmora.Playtest;
 /// <summary>Takes a picture of everything that the game can show.</summary>
 internal sealed class TourVerb : IVerb
 {
+    private const float DefaultWidth = 540f;
+    private const int Wide = 9;
+    private const int Tall = 16;
+
     public string Name => "tour";
 
-    public string Options => "--out DIR [--only LEG]";
+    public string Options => "--out DIR [--only LEG] [--width PIXELS]";
 
     public string Summary => "Clicks its way to every screen and popup, and saves pictures of them and of the run.";
 
@@ -18,7 +22,9 @@ internal sealed class TourVerb : IVerb
         var legs = Legs(options.Text("only"));
         _ = GameScenes.PaintAhead();
         _ = Kit.PaintAhead();
-        using var window = GameWindow.Open();
+        // The window keeps the game's shape; a narrow one shows what a small phone's player sees.
+        var width = (int)options.Amount("width", DefaultWidth);
+        using var window = GameWindow.Open(width, width * Tall / Wide);
         using var tour = new Tour(window, folder);
 
         var failed = new List<string>();

@@ -11,7 +11,9 @@ internal static class BundleLayout
 
     /// <summary>Fills an area with the offer. Returns its popups, which it lays over the whole screen.</summary>
     /// <param name="pay">Green where the bundle is the screen's one offer, plain beside another.</param>
-    public static SceneObject[] Add(UiRect area, UiRect screen, Tone pay)
+    /// <param name="pitches">Words elsewhere on the screen that sell the bundle, and that take its place once owned.</param>
+    public static SceneObject[] Add(
+        UiRect area, UiRect screen, Tone pay, (SceneObject ForSale, SceneObject Owned)? pitches = null)
     {
         area.AddInset("Hollow", 840f, 490f);
         area.AddLabel("Title", "BIG CITY BUNDLE", Lettering.Heading).At(Anchor.Top, 0f, -58f);
@@ -37,6 +39,8 @@ internal static class BundleLayout
             notEnoughVotePopup = noVotes.Popup,
             purchaseOptionObjVote = byVotes.Popup,
             purchaseOptionObjCoin = byCoins.Popup,
+            advert = pitches?.ForSale,
+            ownedAdvert = pitches?.Owned,
             BundlePurchaseButtonVoteConfirm = byVotes.Confirm,
             BundlePurchaseButtonCoinConfirm = byCoins.Confirm,
         });

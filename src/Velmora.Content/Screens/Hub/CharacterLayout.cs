@@ -9,7 +9,7 @@ internal static class CharacterLayout
     private const float StageY = 305f, ArrowX = 440f;
 
     /// <summary>The outfit that the welcome coins buy.</summary>
-    private const int TutorialOutfit = 1;
+    private const int TutorialOutfit = CharacterSelectionScreen.LessonOutfit;
 
     /// <summary>How far into that outfit's tile the finger points, so that the glove doesn't lie on its neighbour.</summary>
     private const float HandInTile = 30f;
@@ -109,14 +109,18 @@ internal static class CharacterLayout
         return step.Owner;
     }
 
-    /// <summary>A note over the card's title. The outfits below it can't be reached while it is up.</summary>
+    /// <summary>
+    /// A note over the foot of the stage, between the candidate and the card, so that both the outfit being tried and
+    /// the candidate's name stay in view. The outfits can't be reached while it is up.
+    /// </summary>
     private static Image AddAdvice(UiRect step, string text, Sprite? icon)
     {
+        const float AdviceY = -30f, AdviceHeight = 200f;
         step.AddImage("Guard", null, 980f, TileHeight + 20f).At(0f, OutfitsY).Tinted(Color.White.WithAlpha(0f)).Solid();
-        var note = step.AddPlate("Advice", 1000f, 264f, Palette.Blue).At(0f, -276f).With(Entrance.Pop());
-        note.AddLabel("Text", text, Lettering.Outlined.Sized(58f), 620f, 180f).At(-140f, 6f);
+        var note = step.AddPlate("Advice", 1000f, AdviceHeight, Palette.Blue).At(0f, AdviceY).With(Entrance.Pop());
+        note.AddLabel("Text", text, Lettering.Outlined.Sized(54f), 620f, AdviceHeight - 40f).At(-140f, 4f);
         if (icon is not null)
-            note.AddIcon("Icon", icon, 190f).At(320f, 4f).Tilted(-8f);
+            note.AddIcon("Icon", icon, 160f).At(330f, 4f).Tilted(-8f);
         return note;
     }
 

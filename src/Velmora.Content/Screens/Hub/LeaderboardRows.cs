@@ -31,18 +31,14 @@ internal static class LeaderboardRows
         var (faceSize, nameX) = (height - 8f, height + 116f);
         var nameWidth = Width - nameX - ScoreWidth - 52f;
         var note = Lettering.Note.Sized(30f) with { Wraps = false };
-
-        // A name from the backend may be long and wide: it gets no smaller than the note under it, and is cut short.
-        var name = row.AddLabel("name", "", Lettering.Heading.Sized(nameSize), nameWidth)
-            .Aligned(Anchor.Left).At(Anchor.Left, nameX, nameY);
-        name.SmallestScale = note.Size / nameSize;
         return row.Owner.With(new LeaderBoardStub
         {
             bgObj = stripe,
             medal = row.AddIcon("medal", null, 88f).Hidden().At(Anchor.Left, RankX, 0f),
             rank = row.AddLabel("rank", "", Lettering.Heading.Sized(42f), 96f).At(Anchor.Left, RankX, 0f),
             portrait = row.AddIcon("portrait", null, faceSize).Hidden().At(Anchor.Left, 110f + faceSize / 2f, 0f),
-            name = name,
+            name = row.AddLabel("name", "", Lettering.Heading.Sized(nameSize).Floored(), nameWidth)
+                .Aligned(Anchor.Left).At(Anchor.Left, nameX, nameY),
             characterName = row.AddLabel("characterName", "", note, nameWidth)
                 .Aligned(Anchor.Left).At(Anchor.Left, nameX, -23f),
             score = row.AddLabel("score", "", Lettering.Heading.Sized(44f), ScoreWidth)

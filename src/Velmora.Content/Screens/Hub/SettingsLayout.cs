@@ -28,7 +28,7 @@ internal static class SettingsLayout
             soundOff = sound.Off,
             notificationOn = reminders.On,
             notificationOff = reminders.Off,
-            playerName = AddLine("playerName", Lettering.Heading, -80f),
+            playerName = AddLine("playerName", Lettering.Heading.Floored(), -80f),
             userId = AddLine("userId", Lettering.Note with { Wraps = false }, -142f),
             googleLogout = signIn,
             googleSignInIMg = AddCaption("googleSignInIMg", "SIGN IN", Icons.Person),

@@ -23,11 +23,10 @@ internal static class ShopLayout
         var poster = bundlePage.AddGroup("Poster", Width, 470f).At(Anchor.Top, 0f, -235f);
         poster.AddRays(520f).At(-190f, 0f);
         poster.AddImage("City", CityArt.NewYork, 400f, 336f).At(-200f, 0f).Tilted(4f);
-        poster.AddLabel("Pitch", "GO EAST!", Lettering.Figure.Sized(84f), 390f).At(230f, 100f);
-        poster.AddLabel("Promise", "A new city to run in, and two new faces to run with.", Lettering.Body, 380f, 230f)
-            .At(230f, -70f);
+        var advert = AddPitch(poster, "advert", "GO EAST!", "A new city to run in, and two new faces to run with.");
+        var owned = AddPitch(poster, "ownedAdvert", "ALL YOURS!", "Run in NYC, as the Professor or the Sleeper.");
         var offer = BundleLayout.Add(
-            bundlePage.AddGroup("Bundle", Width, 500f).At(Anchor.Bottom, 0f, 270f), root, Tone.Green);
+            bundlePage.AddGroup("Bundle", Width, 500f).At(Anchor.Bottom, 0f, 270f), root, Tone.Green, (advert, owned));
         var coinPage = card.AddColumn("shopPage", Width, 1000f, spacing: 18f).At(0f, -110f);
         coinPage.With(new ShopCoinHandler
         {
@@ -50,6 +49,15 @@ internal static class ShopLayout
         };
         card.AddCloseButton("closeButton").Clicked += screen.CloseButton;
         return root.Owner.With(screen);
+    }
+
+    /// <summary>The poster's words beside the city, of which the bundle shows those that are true.</summary>
+    private static SceneObject AddPitch(UiRect poster, string name, string pitch, string promise)
+    {
+        var words = poster.AddGroup(name, Width, 470f);
+        words.AddLabel("Pitch", pitch, Lettering.Figure.Sized(84f), 390f).At(230f, 100f);
+        words.AddLabel("Promise", promise, Lettering.Body, 380f, 230f).At(230f, -70f);
+        return words.Owner;
     }
 
     public static void AddMiniShop(Card card)

@@ -17,9 +17,7 @@ internal static class MissionLayout
     {
         var root = Kit.Root(nameof(MissionScreen)).Hidden();
         root.AddRibbon("Title", "MISSIONS", y: 680f);
-        var votes = root.AddPill("CoinCount", Icons.Vote, "storePlusButton").At(VoteBalance.X, HeaderY);
-        var headStarts = root.AddPill("headStartCount", RewardArt.HeadStart, null, OlderHeader.HeadStartWidth)
-            .At(HeadStartBalance.X, HeaderY);
+        var (votes, headStarts) = OlderHeader.AddBalances(root, "CoinCount", "storePlusButton");
 
         var set = root.AddShade("setPanel", 640f, 104f).At(0f, 500f);
         var star = set.AddIcon("Star", Icons.Star, 156f).At(Anchor.Right, -50f, 6f);

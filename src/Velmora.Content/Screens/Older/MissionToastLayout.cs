@@ -7,6 +7,12 @@ internal static class MissionToastLayout
 {
     private const float Height = 156f;
 
+    /// <summary>
+    /// It rises into place rather than slide in from the side, so that it is never cut by the edge of the screen nor
+    /// swings over the counters.
+    /// </summary>
+    private const float Rise = 90f;
+
     public static SceneObject Build()
     {
         var root = Kit.Root(nameof(MissionCompleteScreen)).Hidden();
@@ -32,5 +38,5 @@ internal static class MissionToastLayout
 
     private static Image AddToast(UiRect root, string name, float width) => root
         .AddPlate(name, width, Height, Palette.Cream).At(Anchor.TopRight, -32f - width / 2f, -256f)
-        .With(Entrance.Slide(width + 60f, 0f)).Hidden();
+        .With(Entrance.Slide(0f, -Rise)).Hidden();
 }

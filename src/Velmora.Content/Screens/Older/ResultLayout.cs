@@ -141,7 +141,7 @@ internal static class ResultLayout
         var highlight = row.AddPlate("highlightBG", RowWidth, PlateHeight, LeaderboardRows.OwnColor);
         var rank = row.AddShade("RankSlot", 164f, 96f).Tinted(Palette.Navy).At(Anchor.Left, 110f, 4f)
             .AddLabel("userRank", "", Lettering.Heading.Colored(Palette.Gold), 136f);
-        var name = row.AddLabel("userName", "", Lettering.Heading.Sized(46f), TextWidth);
+        var name = row.AddLabel("userName", "", Lettering.Heading.Sized(46f).Floored(), TextWidth);
         var score = row.AddLabel("score", "", Lettering.Heading.Sized(44f).Colored(Palette.Blue), 400f);
         row.AddIcon("Vote", Icons.Vote, 54f).At(Anchor.Left, TextX + 24f, -26f);
         return (

@@ -22,6 +22,7 @@ internal static class StoreLayout
             row.AddTab("powerupButton", "UPGRADES", 304f),
         ];
 
+        var (votes, headStarts) = OlderHeader.AddBalances(root, "coinCount");
         var shelves = root.AddGroup("storePanel", ListWidth, ListHeight).At(0f, ListY);
         var shelf = shelves.AddGroup("storeScollView").Hidden();
         var list = shelf.AddGroup("scoller").Stretched(new Edges(0f, 0f, 36f, 0f));
@@ -37,9 +38,8 @@ internal static class StoreLayout
         {
             backButton = root.AddRoundButton("backButton", Icons.Left, Tone.Red, 128f).At(-446f, HeaderY)
                 .With(new Shortcut(Key.Escape)),
-            coinCount = root.AddPill("coinCount", Icons.Vote).At(OlderHeader.VoteBalance.X, HeaderY).Amount,
-            headStartCount = root.AddPill("headStartCount", RewardArt.HeadStart, null, OlderHeader.HeadStartWidth)
-                .At(OlderHeader.HeadStartBalance.X, HeaderY).Amount,
+            coinCount = votes.Amount,
+            headStartCount = headStarts.Amount,
             settingButton = root.AddRoundButton("settingButton", Icons.Gear, size: 128f).At(446f, HeaderY),
             storeButton = tabs[0].Button,
             outfitButton = tabs[1].Button,
@@ -60,7 +60,7 @@ internal static class StoreLayout
             powerupPanel = boosts.Owner,
             powerUpScoller = boosts,
             verticalScollbar = boosts.Bar!,
-            noInternetPopUp = AddOfflineBanner(root),
+            noInternetPopUp = AddOfflineBanner(shelves),
         });
     }
 
@@ -80,7 +80,7 @@ internal static class StoreLayout
         var root = Kit.Root(nameof(NoCoinPopup)).Hidden();
         root.AddDimmer();
         var dialog = root.AddDialog(
-            "Card", "NOT YET!", GameVariables.NO_ENOUGH_COIN, confirm: ("closeButton", "OK"), icon: Icons.Vote);
+            "Card", "NOT YET!", GameVariables.NO_ENOUGH_VOTES, confirm: ("closeButton", "OK"), icon: Icons.Vote);
         return root.Owner.With(new NoCoinPopup { closeButton = dialog.With(Entrance.Pop()).Confirm });
     }
 
@@ -98,10 +98,13 @@ internal static class StoreLayout
         return sign.Owner;
     }
 
-    /// <summary>It covers the title, so that it shows over every tab and hides nothing that can be bought.</summary>
-    private static SceneObject AddOfflineBanner(UiRect root)
+    /// <summary>
+    /// Above the closed sign, on the page of the packs: they are what a connection is needed for, and the title stays
+    /// in view.
+    /// </summary>
+    private static SceneObject AddOfflineBanner(UiRect shelves)
     {
-        var banner = root.AddPlate("noInternetPopUp", 1000f, 196f, Palette.Cream).At(0f, 680f)
+        var banner = shelves.AddPlate("noInternetPopUp", 1000f, 196f, Palette.Cream).At(Anchor.Top, 0f, -140f)
             .With(Entrance.Pop()).Hidden();
         banner.AddIcon("Icon", Icons.NoConnection, 140f).At(Anchor.Left, 112f, 4f);
         banner.AddLabel("Text", GameVariables.NET_NOT_AVAILABLE, Lettering.Body, 750f, 140f)

@@ -12,7 +12,7 @@ internal static class DataChoiceLayout
     {
         var root = Kit.Root(nameof(DataSyncPopup)).Hidden();
         root.AddDimmer();
-        var card = root.AddCard("Card", "RECOUNT!", 960, 1240);
+        var card = root.AddCard("Card", "RECOUNT!", 960, 1240).BelowPageTitles();
         var question = card.AddLabel("question", "", Lettering.Body, 860, 140).At(Anchor.Top, 0, -200);
         var warning = card.AddLabel("warning", "", Lettering.Note.Colored(Palette.Red), 860).At(Anchor.Bottom, 0, 95);
 

@@ -16,6 +16,11 @@ internal static class GameOverLayouts
             .With(new SceneView { Camera = characterCamera, BlocksPointer = false });
         page.AddRibbon("Title", "POLLS CLOSED!", 860f, y: 710f);
 
+        // Over the candidate's podium, which is all that it hides.
+        var missedLesson = page.AddPlate("missedLesson", 960f, 200f, Palette.Blue).At(0f, 80f).Hidden();
+        var hint = missedLesson.AddLabel(
+            "missedLessonHint", "", Lettering.Outlined.Sized(54f) with { Wraps = true }, 880f, 170f);
+
         var card = page.AddPanel("Results", 960f, 640f).At(0f, -360f);
         var videos = card.AddRow("Videos", 880f, 140f).At(Anchor.Bottom, 0f, 112f);
         var ways = page.AddRow("Ways", 1000f, 190f, spacing: 36f).At(Anchor.Bottom, 0f, 145f);
@@ -23,6 +28,8 @@ internal static class GameOverLayouts
             new GameOverScreen
             {
                 characterCamera = characterCamera.Owner,
+                missedLesson = missedLesson.Owner,
+                missedLessonHint = hint,
                 votes = AddVotes(card),
                 goldCoin = card.AddTally("goldCoin", "COINS", Kit.CoinSheet, 428f, -226f, -340f, 64f),
                 lostVote = card.AddTally("lostVote", "VOTES LOST", Kit.VoteSheet, 428f, 226f, -340f, 64f),

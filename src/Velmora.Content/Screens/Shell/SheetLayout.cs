@@ -46,6 +46,7 @@ internal sealed class SheetLayout
         SheetIcon.Person => Icons.Person,
         SheetIcon.Store => Icons.Shop,
         SheetIcon.Coins => Icons.Coins,
+        SheetIcon.Votes => Icons.Vote,
         SheetIcon.Trophy => Icons.Trophy,
         SheetIcon.Medal => Icons.Medal,
         SheetIcon.Lock => Icons.Lock,

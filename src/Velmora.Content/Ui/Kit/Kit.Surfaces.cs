@@ -5,6 +5,24 @@ public static partial class Kit
 {
     private const float RibbonHeight = 190f;
 
+    /// <summary>How far a card's ribbon rises above the card.</summary>
+    private const float RibbonRise = 80f;
+
+    /// <summary>The lowest that the ribbon of a page's card reaches: the settings', whose card stands lowest.</summary>
+    private const float PageRibbonsBottom = 516f;
+
+    private const float RibbonGap = 24f;
+
+    extension(Card card)
+    {
+        /// <summary>
+        /// Stands a popup's card low enough that its ribbon clears the ribbon of any page under it, so that neither
+        /// title lies across the other.
+        /// </summary>
+        public Card BelowPageTitles() =>
+            card.At(0f, PageRibbonsBottom - RibbonGap - RibbonRise - card.Rect.Size.Y / 2f);
+    }
+
     extension(Component parent)
     {
         /// <summary>Darkens everything behind a popup, and keeps the pointer from it.</summary>

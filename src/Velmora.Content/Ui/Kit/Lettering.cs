@@ -1,8 +1,13 @@
 namespace Velmora.Content;
 
 /// <summary>A style of text. Outlined styles read on anything; the others are for cream cards.</summary>
-public sealed record Lettering(Font Font, float Size, Color Color, bool IsOutlined = false, bool Wraps = false)
+/// <param name="Floor">The share of its size that a line shrinks to at most before it is cut short; 0 for none.</param>
+public sealed record Lettering(
+    Font Font, float Size, Color Color, bool IsOutlined = false, bool Wraps = false, float Floor = 0f)
 {
+    /// <summary>Still easy to read on a small phone, beside the rest of the screen's text.</summary>
+    private const float ReadableShare = 0.7f;
+
     private const float OutlineInEms = 0.105f;
     private const float ShadowInEms = 0.075f;
 
@@ -26,6 +31,9 @@ public sealed record Lettering(Font Font, float Size, Color Color, bool IsOutlin
 
     public Lettering Colored(Color color) => this with { Color = color };
 
+    /// <summary>For text from outside, such as a player's name, which may be of any length.</summary>
+    public Lettering Floored() => this with { Floor = ReadableShare };
+
     public Label ToLabel(string text) => new()
     {
         Text = text,
@@ -33,6 +41,7 @@ public sealed record Lettering(Font Font, float Size, Color Color, bool IsOutlin
         FontSize = Size,
         Color = Color,
         Wraps = Wraps,
+        MinFontSize = Size * Floor,
         OutlineWidth = IsOutlined ? MathF.Min(Size, HeaviestOutlineSize) * OutlineInEms : 0f,
         OutlineColor = Palette.Navy,
         ShadowOffset = IsOutlined ? new Vector2(0f, -MathF.Min(Size, HeaviestOutlineSize) * ShadowInEms) : Vector2.Zero,

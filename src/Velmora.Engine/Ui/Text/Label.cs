@@ -30,10 +30,10 @@ public sealed partial class Label : Graphic
     public bool ShrinksToFit { get; set; } = true;
 
     /// <summary>
-    /// How far, as a share of <see cref="FontSize"/>, a line that doesn't wrap may shrink. One that is still too long
-    /// at that size is cut short with an ellipsis, so that a long name stays legible. 0 lets it shrink without end.
+    /// The smallest that a line which doesn't wrap shrinks to; one that is still too long is cut short with an
+    /// ellipsis. Zero lets it shrink as far as it takes.
     /// </summary>
-    public float SmallestScale { get; set; }
+    public float MinFontSize { get; set; }
 
     /// <summary>From one baseline to the next, in ems.</summary>
     public float LineSpacing { get; set; } = 1.25f;
@@ -58,6 +58,9 @@ public sealed partial class Label : Graphic
 
     public int LineCount => LaidOut(Placement.Of(Owner).Area).LineCount;
 
+    /// <summary>Whether the text was too long to show whole at <see cref="MinFontSize"/>.</summary>
+    public bool IsCut => LaidOut(Placement.Of(Owner).Area).IsCut;
+
     /// <summary>What is drawn of the text: all of it, or the part before the ellipsis that cuts it short.</summary>
     public string ShownText => LaidOut(Placement.Of(Owner).Area).Shown;
 
@@ -72,8 +75,8 @@ public sealed partial class Label : Graphic
     {
         var text = AllCaps ? _capitals ??= Text.ToUpperInvariant() : Text;
         _layout.Update(new TextLayout.Request(
-            text, Font, FontSize, Sprites, area, Alignment, Wraps, ShrinksToFit, SmallestScale, LineSpacing,
-            OutlineInEms));
+            text, Font, FontSize, Sprites, area, Alignment, Wraps, ShrinksToFit, LineSpacing, OutlineInEms,
+            MinFontSize));
         return _layout;
     }
 }

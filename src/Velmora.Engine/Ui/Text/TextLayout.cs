@@ -5,7 +5,8 @@ using System.Text;
 namespace Velmora.Engine;
 
 /// <summary>
-/// Breaks a text into lines, shrinks it until it fits and places its letters. It keeps its last result.
+/// Breaks a text into lines, shrinks it until it fits (or cuts it at a floor) and places its letters. It keeps its
+/// last result.
 /// </summary>
 internal sealed class TextLayout
 {
@@ -18,7 +19,6 @@ internal sealed class TextLayout
     /// <summary>Shown for a character that the font lacks.</summary>
     private const char StandIn = '?';
 
-    /// <summary>Ends a line that is cut short.</summary>
     private const char Ellipsis = '\u2026';
 
     /// <summary>The ems that one line needs, with its capitals in the middle and its tails inside.</summary>
@@ -36,6 +36,9 @@ internal sealed class TextLayout
 
     public int LineCount => _lines.Count;
 
+    /// <summary>Whether the end of the text gave way to an ellipsis.</summary>
+    public bool IsCut { get; private set; }
+
     /// <summary>The letters as they are drawn, sprites left out.</summary>
     public string Shown => string.Concat(_pieces.Where(piece => piece.Glyph is not null)
         .Select(piece => char.ConvertFromUtf32(piece.Character)));
@@ -49,14 +52,14 @@ internal sealed class TextLayout
             return;
 
         _request = request;
+        IsCut = false;
         _pieces.Clear();
         _lines.Clear();
         if (request.Font is not { } font)
             return;
 
         Read(font, request.Text);
-        Fit();
-        CutIfTooSmall(font);
+        Fit(font);
         Place(font);
     }
 
@@ -99,7 +102,7 @@ internal sealed class TextLayout
             && index < _request.Sprites.Count ? _request.Sprites[(int)index] : null;
     }
 
-    private void Fit()
+    private void Fit(Font font)
     {
         var room = _request.Area.Size;
         FontSize = _request.FontSize;
@@ -117,6 +120,12 @@ internal sealed class TextLayout
                 }
 
                 FontSize = largest;
+                if (!_request.Wraps && _lines.Count == 1 && FontSize < _request.MinFontSize)
+                {
+                    // Never taller than the room, and never larger than asked.
+                    FontSize = MathF.Min(MathF.Min(_request.MinFontSize, _request.FontSize), room.Y / ems.Y);
+                    ems = Cut(font, room.X / FontSize - 2f * _request.Outline);
+                }
             }
 
             Size = ems * FontSize;
@@ -124,26 +133,25 @@ internal sealed class TextLayout
         }
     }
 
-    /// <summary>Brings a single line that shrank below the smallest size back to it, and cuts it to the room.</summary>
-    private void CutIfTooSmall(Font font)
+    /// <summary>Drops letters from the end, and the spaces before them, until an ellipsis fits in the width.</summary>
+    /// <param name="width">In ems.</param>
+    private Vector2 Cut(Font font, float width)
     {
-        var (room, smallest) = (_request.Area.Size, _request.FontSize * _request.SmallestScale);
-        var isTooWide = _lines.Count == 1 && !_request.Wraps && FontSize < smallest;
-        if (!isTooWide || Size.Y / FontSize * smallest > room.Y)
-            return;
+        var ellipsis = font.Has(Ellipsis) ? [Ellipsis] : "...".ToCharArray();
+        var room = width - ellipsis.Sum(character => font[character].Advance);
+        var used = 0f;
+        foreach (var piece in _pieces)
+            used += piece.Advance;
+        while (_pieces.Count > 0 && (used > room || _pieces[^1].Character is ' ' or '\n'))
+        {
+            used -= _pieces[^1].Advance;
+            _pieces.RemoveAt(_pieces.Count - 1);
+        }
 
-        FontSize = smallest;
-        var mark = font.Has(Ellipsis) ? Ellipsis : '.';
-        var limit = room.X / FontSize - 2f * _request.Outline - font[mark].Advance;
-        var (kept, width) = (0, 0f);
-        while (kept < _pieces.Count && width + _pieces[kept].Advance <= limit)
-            width += _pieces[kept++].Advance;
-        while (kept > 0 && _pieces[kept - 1].Character == ' ')
-            kept--;
-
-        _pieces.RemoveRange(kept, _pieces.Count - kept);
-        AddLetter(font, mark);
-        Size = Break(float.PositiveInfinity) * FontSize;
+        foreach (var character in ellipsis)
+            AddLetter(font, character);
+        IsCut = true;
+        return Break(float.PositiveInfinity);
     }
 
     /// <summary>Fills the lines and returns the size of their block. Both widths are in ems.</summary>
@@ -199,7 +207,7 @@ internal sealed class TextLayout
     /// <summary>Everything that the result depends on. The line spacing and the outline are in ems.</summary>
     public readonly record struct Request(
         string Text, Font? Font, float FontSize, IReadOnlyList<Sprite> Sprites, Rect Area, Vector2 Alignment,
-        bool Wraps, bool ShrinksToFit, float SmallestScale, float LineSpacing, float Outline);
+        bool Wraps, bool ShrinksToFit, float LineSpacing, float Outline, float MinFontSize);
 
     /// <summary>
     /// A letter or a sprite, its width in ems, and its place on the baseline in the label's rectangle.

@@ -160,6 +160,7 @@ public sealed partial class PlayerController
 
     private void DieInTutorial()
     {
+        UIHandler.Instance.MissLesson();
         AwaitTutorialSwipe(null);
         onCameraMovementChange?.Invoke();
         ReplayAnimation(_clips.die);

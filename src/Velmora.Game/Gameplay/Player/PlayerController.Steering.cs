@@ -9,7 +9,17 @@ public sealed partial class PlayerController
     private const float SideRayLength = 0.16f;
     private const float CloseEnough = 0.01f;
 
+    /// <summary>
+    /// How long before its lesson a press of the lesson's own direction still counts, in game seconds: a player who
+    /// sees the obstacle coming presses before the prompt can say so.
+    /// </summary>
+    private const float EarlyPressSeconds = 0.5f;
+
     private readonly SwipeDetector _swipes = new();
+
+    /// <summary>When the tutorial last turned a press of each direction down, by <see cref="MovementType"/>.</summary>
+    private readonly float[] _refusedAt = [float.NegativeInfinity, float.NegativeInfinity, float.NegativeInfinity,
+        float.NegativeInfinity];
     private Lane _playerPreviousLane = Lane.Middle;
     private bool _canSwitchLane;
 
@@ -38,6 +48,15 @@ public sealed partial class PlayerController
 
     public void SetSupressSwipeVal() => CallAfter(2f, RemoveSuppressSwiping);
 
+    /// <summary>A lesson has begun: a press of its direction that was turned down a moment ago is made now.</summary>
+    public void TakeEarlyPress(MovementType lesson)
+    {
+        var refusedAt = _refusedAt[(int)lesson];
+        _refusedAt[(int)lesson] = float.NegativeInfinity;
+        if (Clock.Time - refusedAt <= EarlyPressSeconds)
+            InputEvent(ActionOf(lesson));
+    }
+
     /// <summary>A swipe or an arrow key.</summary>
     public void InputEvent(inputAction action)
     {
@@ -54,6 +73,12 @@ public sealed partial class PlayerController
             case inputAction.swipeDown when !InTutorial || UIHandler.isWaitingForSwipeDown:
                 OnSwipeDown();
                 break;
+            case inputAction.swipeUp:
+                Refuse(MovementType.SwipeUp);
+                break;
+            case inputAction.swipeDown:
+                Refuse(MovementType.SwipeDown);
+                break;
             case inputAction.swipeLeft when !IsDown:
                 OnSwipeLeft();
                 break;
@@ -69,7 +94,11 @@ public sealed partial class PlayerController
         if (InTutorial)
         {
             if (!UIHandler.isWaitingForTiltLeft)
+            {
+                Refuse(MovementType.SwipeLeft);
                 return;
+            }
+
             onTutorialSwipe?.Invoke(MovementType.SwipeLeft);
             isTutorialSwipeLeft = true;
         }
@@ -83,7 +112,11 @@ public sealed partial class PlayerController
         if (InTutorial)
         {
             if (!UIHandler.isWaitingForTiltRight || isTutorialSwipeRight)
+            {
+                Refuse(MovementType.SwipeRight);
                 return;
+            }
+
             onTutorialSwipe?.Invoke(MovementType.SwipeRight);
             isTutorialSwipeRight = isSuppressSwiping = true;
         }
@@ -117,6 +150,16 @@ public sealed partial class PlayerController
         Duck();
         _pendingDuck |= stopJump;
     }
+
+    private static inputAction ActionOf(MovementType lesson) => lesson switch
+    {
+        MovementType.SwipeUp => inputAction.swipeUp,
+        MovementType.SwipeDown => inputAction.swipeDown,
+        MovementType.SwipeLeft => inputAction.swipeLeft,
+        _ => inputAction.swipeRight,
+    };
+
+    private void Refuse(MovementType direction) => _refusedAt[(int)direction] = Clock.Time;
 
     private void ReadSwipe()
     {

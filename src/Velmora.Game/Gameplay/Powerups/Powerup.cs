@@ -25,6 +25,9 @@ public sealed class Powerup
     public string? powerupName;
     public string? description;
 
+    /// <summary>What the store says of it: the game's own words, which a profile saved earlier may not have.</summary>
+    public string Describing => TextsOf(powerupType).Description ?? description ?? "";
+
     /// <summary>A named and described entry at this level.</summary>
     public static Powerup Create(PowerupType type, int level)
     {
@@ -49,8 +52,8 @@ public sealed class Powerup
     {
         PowerupType.FlyingSandal => ("Flying Sandals", "Lets you fly above obstacles, for a short duration."),
         PowerupType.Shield => ("Besht Shield", "Protects you from obstacles, for a short duration."),
-        PowerupType.CoinMagnet => ("Coin Magnet", "Automatically collects coins nearby, for a short duration"),
-        PowerupType.DoubleCoins => ("Double Coin", "Doubles all coins collected, for a short duration."),
+        PowerupType.CoinMagnet => ("Coin Magnet", "Automatically collects votes nearby, for a short duration"),
+        PowerupType.DoubleCoins => ("Double Coin", "Doubles all votes collected, for a short duration."),
         PowerupType.Headstart => ("Head-starts", "Gives you a small boost at the start of your run."),
         _ => default,
     };

@@ -74,7 +74,8 @@ public sealed class ScoreManager : Component
 
     public void SetCurrencyAfterRevive(int score) => _currentScore = score;
 
-    public void UpdateScoreMultiplier() => _currentScoreMultiplier = 1;
+    /// <summary>Takes the multiplier of the mission set that the player is in, which the menus show.</summary>
+    public void UpdateScoreMultiplier() => _currentScoreMultiplier = MissionController.ScoreMultiplier;
 
     protected override void OnCreate()
     {

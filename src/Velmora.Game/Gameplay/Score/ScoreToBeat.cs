@@ -15,11 +15,13 @@ public sealed class ScoreToBeat : Component
 
     public int scoreToBeat { get; private set; }
 
-    public void SetOwnHighScore(int target)
+    /// <summary>
+    /// Counts from the votes that the run has already: after the tutorial the run goes on with those it taught.
+    /// </summary>
+    public void SetOwnHighScore(int target, int votesSoFar)
     {
         scoreToBeat = target;
-        scorePanel.Active = true;
-        friendsHighScore.Text = $"{target}";
+        Show(target - votesSoFar);
     }
 
     public void UpdateVote(int votes)

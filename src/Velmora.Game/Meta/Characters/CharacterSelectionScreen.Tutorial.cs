@@ -5,6 +5,11 @@ public sealed partial class CharacterSelectionScreen
 {
     public const string characterTutorial = "ChracterTutorial";
 
+    /// <summary>The outfit of the first character that the lesson tries on and sells.</summary>
+    public const int LessonOutfit = 1;
+
+    private const int LessonCharacter = (int)CharecterSelectionHandler.CharacterType.brasco;
+
     private const float TutorialCloseSeconds = 0.5f;
 
     public required SceneObject tutorialOne;
@@ -18,12 +23,29 @@ public sealed partial class CharacterSelectionScreen
 
     private static bool IsTutorialDone => Preferences.GetInt(characterTutorial) != 0;
 
+    /// <summary>
+    /// The lesson ends at the outfit's price, so it waits until the player can pay it with the coins that the game
+    /// gives (the welcome gift); it must never send a new player to the coin packs.
+    /// </summary>
+    public static bool IsLessonDue => !IsTutorialDone && CanHaveLessonOutfit;
+
+    private static bool CanHaveLessonOutfit
+    {
+        get
+        {
+            var character = CharecterSelectionHandler.instance.GetCharacter().character[LessonCharacter];
+            var outfit = character.outfits[LessonOutfit];
+            return outfit.unlockStates || UserDetail.GetInstance.userData.currencyCount >= outfit.coinsRequired;
+        }
+    }
+
     public void HandleTutorial()
     {
         CancelCalls(CloseTutorial);
-        tutorialOne.Active = !IsTutorialDone;
+        var isDue = IsLessonDue;
+        tutorialOne.Active = isDue;
         tutorialTwo.Active = false;
-        SetTeaching(!IsTutorialDone);
+        SetTeaching(isDue);
     }
 
     public void OnFirstTutorialButtonClicked()
@@ -32,13 +54,17 @@ public sealed partial class CharacterSelectionScreen
         tutorialTwo.Active = true;
     }
 
-    /// <summary>Either answer ends the lesson for good, whether or not a purchase saved the preferences.</summary>
+    /// <summary>
+    /// The lesson's answer, which ends it for good, whether or not a purchase saved the preferences. Outside the lesson
+    /// the same purchase button teaches nothing.
+    /// </summary>
     public void OnOutfitTutorialButtonClicked()
     {
-        if (IsTutorialDone)
+        if (!_isTeaching)
             return;
 
-        CallAfter(TutorialCloseSeconds, CloseTutorial);
+        if (!IsTutorialDone)
+            CallAfter(TutorialCloseSeconds, CloseTutorial);
         Preferences.SetInt(characterTutorial, 1);
         Preferences.Save();
     }

@@ -32,7 +32,7 @@ public sealed partial class CharacterSelectionScreen : ScreenBase
             noCoinPopup.Active = false;
         else if (comingSoonPopup.Active)
             comingSoonPopup.Active = false;
-        else if (IsTutorialDone)
+        else if (!_isTeaching)
             CloseButton();
     }
 

@@ -150,7 +150,7 @@ public sealed class DailyRewardScreen : ScreenBase
     private static string Task(DailyRewardList row, string item) => row.today
         ? $"COLLECT {ItemsForReward - row.daily_item_collected_count} MORE {item} iTEM TO UNLOCK TODAY'S REWARD"
         : $"COLLECT {ItemsForReward} MORE {item} TO UNLOCK {row.reward_count}"
-            + (DailyClaims.PaysVotes(row.reward_type) ? " Coins" : " HeadStart");
+            + (DailyClaims.PaysVotes(row.reward_type) ? " Votes" : " HeadStart");
 
     private static void GoBack()
     {

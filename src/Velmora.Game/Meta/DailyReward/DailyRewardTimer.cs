@@ -11,6 +11,9 @@ public sealed class DailyRewardTimer : Component
 
     private const float RetrySeconds = 15f;
 
+    /// <summary>The most that can be left until the next day.</summary>
+    private static readonly int SecondsPerDay = (int)TimeSpan.FromDays(1).TotalSeconds;
+
     public float interval = 1f;
     public int maxApiCallAttempt = 3;
 
@@ -97,6 +100,7 @@ public sealed class DailyRewardTimer : Component
 
     protected override void OnStart()
     {
+        Profile.dailyRewardTime = Math.Clamp(Profile.dailyRewardTime, 0, SecondsPerDay);
         _dayEnds = Now.AddSeconds(Profile.dailyRewardTime);
         Run(Tick());
     }
@@ -128,7 +132,18 @@ public sealed class DailyRewardTimer : Component
     private void CountDown()
     {
         var wasRunning = Profile.dailyRewardTime > 0;
-        Profile.dailyRewardTime = int.CreateSaturating(Math.Max(0d, Math.Ceiling((_dayEnds - Now).TotalSeconds)));
+        var left = int.CreateSaturating(Math.Max(0d, Math.Ceiling((_dayEnds - Now).TotalSeconds)));
+
+        // A clock that is set back would stretch the wait past the next day. The count goes on from where it stood,
+        // and the backend, which knows when its day ends, is asked again.
+        if (wasRunning && left > Profile.dailyRewardTime)
+        {
+            _dayEnds = Now.AddSeconds(Profile.dailyRewardTime);
+            MarkOutOfDate();
+            return;
+        }
+
+        Profile.dailyRewardTime = left;
         if (!wasRunning || Profile.dailyRewardTime > 0)
             return;
 
@@ -153,7 +168,7 @@ public sealed class DailyRewardTimer : Component
             return false;
 
         (_account, Week, isClaimPending) = (GameVariables.UserId, week, today.can_claim);
-        Profile.dailyRewardTime = Math.Max(1, secondsLeft);
+        Profile.dailyRewardTime = Math.Clamp(secondsLeft, 1, SecondsPerDay);
         _dayEnds = Now.AddSeconds(Profile.dailyRewardTime);
         Profile.dayValue = today.day_value;
         Profile.collectedItemCount = today.daily_item_collected_count;

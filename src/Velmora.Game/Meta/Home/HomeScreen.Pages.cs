@@ -52,7 +52,7 @@ public sealed partial class HomeScreen
     public void OpenCharacterSelectionScreen()
     {
         var screen = OpenCharacters();
-        if (!HasSeenSecondCharacter)
+        if (IsSecondCharacterAnnounced)
             screen.RedirectToSpecificScreen(SecondCharacter);
     }
 

@@ -30,6 +30,10 @@ public sealed partial class HomeScreen : ScreenBase
     private static bool HasSeenSecondCharacter =>
         Preferences.GetInt(PlayerSelectionStub.characterUnlockNotificationStates) != 0;
 
+    // The badge waits for the character lesson, and the character button goes where the badge points.
+    private static bool IsSecondCharacterAnnounced =>
+        !IsInSwipeTutorial && HasHadCharacterTutorial && !HasSeenSecondCharacter;
+
     public override void Activate()
     {
         base.Activate();
@@ -71,16 +75,18 @@ public sealed partial class HomeScreen : ScreenBase
         UserDetail.GetInstance.SaveData();
         ShowRewardOrPlay();
         RefeshUI();
+        ActivateCharacterSelectionTutorial();
     }
 
     public void PlayPlayerAnimation() => Handle3DCharacterInHomeScreen.instance
         ?.RefreshListForGameOver(CharecterSelectionHandler.instance.GetCurrentCharacterId());
 
+    // Waits, as the lesson does, until the player has the coins that its purchase costs.
     public void ActivateCharacterSelectionTutorial() =>
-        homeTutorial.Active = !IsInSwipeTutorial && !HasHadCharacterTutorial;
+        homeTutorial.Active = !IsInSwipeTutorial && CharacterSelectionScreen.IsLessonDue;
 
     public void HandlecharacterUnlockNotification() => characterUnlockedNotificationObj.Active =
-        !IsInSwipeTutorial && HasHadCharacterTutorial && !HasSeenSecondCharacter;
+        IsSecondCharacterAnnounced;
 
     /// <summary>Skips the gift and the pointer.</summary>
     public void SetPlayerPrefForFbReview()
@@ -115,6 +121,7 @@ public sealed partial class HomeScreen : ScreenBase
         ShopCoinHandler.iaPPurchaseSuccess += RefeshUI;
         UserLogin.onCoinValueChange += RefeshUI;
         UserLogin.onCoinValueChange += ShowRewardOrPlay;
+        UserLogin.onCoinValueChange += ActivateCharacterSelectionTutorial;
         UserLogin.onLoadingComplete += OnLoadingComplete;
         GelGlobalLeaderBoardRank();
     }
@@ -124,6 +131,7 @@ public sealed partial class HomeScreen : ScreenBase
         ShopCoinHandler.iaPPurchaseSuccess -= RefeshUI;
         UserLogin.onCoinValueChange -= RefeshUI;
         UserLogin.onCoinValueChange -= ShowRewardOrPlay;
+        UserLogin.onCoinValueChange -= ActivateCharacterSelectionTutorial;
         UserLogin.onLoadingComplete -= OnLoadingComplete;
     }
 

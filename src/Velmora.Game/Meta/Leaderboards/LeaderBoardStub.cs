@@ -33,7 +33,8 @@ public sealed class LeaderBoardStub : Component
         var isStriped = int.IsEvenInteger(rank) == (type == LeaderBoardType.friend);
         bgObj.Owner.Active = isMyData || isStriped;
         bgObj.Color = isMyData ? mydataBgColor : normalColor;
-        Show(medal, medals, rank - 1);
+        // A place won with nothing is no place to decorate.
+        Show(medal, medals, score > 0 ? rank - 1 : -1);
     }
 
     /// <summary>A character's row.</summary>

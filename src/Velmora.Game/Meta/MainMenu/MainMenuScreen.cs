@@ -92,7 +92,7 @@ public sealed partial class MainMenuScreen : ScreenBase
     public void SetScrenData()
     {
         coinCount.Text = $"{Profile.coinCount}";
-        scoreMultiplier.Text = $"x{Profile.scoremutliplier}";
+        scoreMultiplier.Text = $"x{MissionController.ScoreMultiplier}";
         missionNotificationPanel.Active = MissionController.GetInstance.missionData.activeMission
             .Exists(mission => mission is { isComplete: true, isClaimed: false });
     }

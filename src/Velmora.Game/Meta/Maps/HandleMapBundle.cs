@@ -21,6 +21,10 @@ public sealed class HandleMapBundle : Component
     public required SceneObject notEnoughVotePopup;
     public required SceneObject bundlePurchased;
     public required SceneObject orObj;
+
+    /// <summary>Words on the page that sell the bundle, and those that take their place once it is owned.</summary>
+    public SceneObject? advert;
+    public SceneObject? ownedAdvert;
     public int coinCountForBundle = 2000;
     public int voteCountForBundle = 200000;
 
@@ -31,13 +35,12 @@ public sealed class HandleMapBundle : Component
     private static IEnumerable<Character> Characters =>
         Included.Select(type => instance.GetCharacter().character[(int)type]);
 
-    /// <summary>True as well for a player who has come by all of it in other ways.</summary>
-    public static bool IsMapBundlePurchased()
-    {
-        if (Profile.nycMapState == 1 && Characters.All(character => character.unlockedState))
-            Preferences.SetInt(MapBundlePurchased, 1);
-        return Preferences.GetInt(MapBundlePurchased) == 1;
-    }
+    /// <summary>
+    /// Whether the player owns all three prizes, however they came by them. The device's mark of a purchase keeps
+    /// NYC open, but the characters leave with an account that signs out, and the bundle is then for sale again.
+    /// </summary>
+    public static bool IsMapBundlePurchased() =>
+        HandleMapSelection.IsCharacterUnlocked() && Characters.All(character => character.unlockedState);
 
     public void OnBundlePurchseVoteClicked() => WithVotes(() => purchaseOptionObjVote.Active = true);
 
@@ -108,5 +111,7 @@ public sealed class HandleMapBundle : Component
         bundlePurchased.Active = IsMapBundlePurchased();
         BundlePurcahseButtonVote.Owner.Active = BundlePurcahseButtonCoin.Owner.Active = orObj.Active =
             !bundlePurchased.Active;
+        advert?.Active = !bundlePurchased.Active;
+        ownedAdvert?.Active = bundlePurchased.Active;
     }
 }

@@ -102,7 +102,7 @@ public sealed partial class MissionController
         mission.isComplete = true;
         ScreenFactory.Instance.Activate<MissionCompleteScreen>().CloseAfter(MessageSeconds);
         missionPopupshow?.Invoke(
-            MissionCompleteScreen.Headline + mission.missionname, MissionCompleteScreen.PopupType.missionPopUp, id);
+            MissionCompleteScreen.Headline + mission.Wording, MissionCompleteScreen.PopupType.missionPopUp, id);
 
         if (!missionData.completedMissionId.Contains(id))
             missionData.completedMissionId.Add(id);

@@ -24,6 +24,12 @@ public sealed partial class MissionController : Component
 
     public static MissionController GetInstance => instance ?? Scenes.Find<MissionController>()!;
 
+    /// <summary>
+    /// The current set's number, by which a run's points are multiplied. The last set's stays once every set is
+    /// claimed. The screens that show it and the score read it here, so that they can't disagree.
+    /// </summary>
+    public static int ScoreMultiplier => Math.Max(1, GetInstance.missionData.currentScoreMultiplier);
+
     private static UserData Profile => UserDetail.GetInstance.userData;
 
     private static RestApiMethods Api => RestApiMethods.getInstance;

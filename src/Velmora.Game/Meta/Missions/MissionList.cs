@@ -21,8 +21,13 @@ public sealed class MissionList
 
     public int missionId;
 
-    /// <summary>The description that the player reads.</summary>
+    /// <summary>The description as the backend sent it. Players read <see cref="Wording"/>.</summary>
     public string missionname = "";
+
+    /// <summary>
+    /// The game's own words for the mission. A saved record, or a backend, may still call the votes coins.
+    /// </summary>
+    public string Wording => MissionTable.Find(missionId)?.Text ?? missionname;
 
     public int TotalCount;
     public int completedCount;

@@ -36,7 +36,7 @@ public sealed class MissionPanel : Component
             instance.completedCount = instance.TotalCount;
 
         missionName.Text = $"Mission {instance.missionId}";
-        description.Text = instance.missionname;
+        description.Text = instance.Wording;
         missionSlider.Value = (float)instance.completedCount / instance.TotalCount;
         progressCount.Text = $"{instance.completedCount}/{instance.TotalCount}";
 

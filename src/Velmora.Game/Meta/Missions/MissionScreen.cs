@@ -35,7 +35,7 @@ public sealed class MissionScreen : ScreenBase, IListSource
     {
         var profile = UserDetail.GetInstance.userData;
         missionSetText.Text = $"mission set {missionInstance.currentScoreMultiplier}";
-        scoreMultiplier.Text = $"{missionInstance.currentScoreMultiplier}";
+        scoreMultiplier.Text = $"{MissionController.ScoreMultiplier}";
         CoinCount.Text = $"{profile.coinCount}";
         headStartCount.Text = $"{profile.headStartCount}";
     }

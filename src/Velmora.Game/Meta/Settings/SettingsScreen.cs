@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velmora.UI;
 
 /// <summary>The hub's settings: three switches, the account, and the privacy and credits pages.</summary>
@@ -10,6 +12,9 @@ public sealed class SettingsScreen : HubPage
     private const int DebugVotes = 5000;
     private const int DebugCoins = 1000;
     private const float LogoutCheckSeconds = 1f;
+
+    private const string NoBrowser = "No browser could be opened. You can read the page at";
+    private const int AddressLineLength = 30;
 
     /// <summary>Signs in or out, whichever is due.</summary>
     public required Button googleLogout;
@@ -132,10 +137,37 @@ public sealed class SettingsScreen : HubPage
 
     protected override void OnDisable() => UserLogin.onCoinValueChange -= SetLoginStates;
 
-    private static void Open(string address)
+    private void Open(string address)
     {
         Audio.PlayButtonSound();
-        World.Service<IDesktop>().OpenAddress(address);
+        Run(OpenOrSayWhere(address));
+    }
+
+    /// <summary>A machine without a browser would otherwise say so on the terminal only.</summary>
+    private static IEnumerator<Wait> OpenOrSayWhere(string address)
+    {
+        var opening = World.Service<IDesktop>().OpenAddress(address);
+        yield return Wait.Until(() => opening.IsCompleted);
+        if (!opening.Result)
+            InformationPopup.Show($"{NoBrowser}\n{Readable(address)}");
+    }
+
+    /// <summary>
+    /// A page that ships with the game is shown as the file that it is. The message breaks lines at spaces only, so
+    /// a long address is broken after its slashes here, rather than shrunk until it can't be read.
+    /// </summary>
+    private static string Readable(string address)
+    {
+        var shown = Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsFile ? uri.LocalPath : address;
+        var lines = new List<string> { "" };
+        foreach (var part in Regex.Split(shown, "(?<=/)"))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + part.Length > AddressLineLength)
+                lines.Add("");
+            lines[^1] += part;
+        }
+
+        return string.Join('\n', lines);
     }
 
     private void ShowSwitches()

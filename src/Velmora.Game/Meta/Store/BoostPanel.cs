@@ -59,7 +59,7 @@ public sealed class BoostPanel : Component
     {
         currentLevel = instance.level;
         powerName.Text = instance.powerupName ?? "";
-        powerupdescription.Text = instance.description ?? "";
+        powerupdescription.Text = instance.Describing;
         imageIcon.Sprite = powerupIcon[(int)instance.powerupType];
         SetLevelDetail();
     }

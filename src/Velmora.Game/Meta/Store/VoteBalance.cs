@@ -30,7 +30,7 @@ internal static class VoteBalance
     public static bool Covers(int price)
     {
         if (Profile.coinCount < price)
-            InformationPopup.Show(GameVariables.NO_ENOUGH_COIN);
+            InformationPopup.Show(GameVariables.NO_ENOUGH_VOTES);
         return Profile.coinCount >= price;
     }
 

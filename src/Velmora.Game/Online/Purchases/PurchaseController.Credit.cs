@@ -4,8 +4,11 @@ namespace Velmora;
 // balance, so a purchase that is still pending at the next launch tells by it whether it has been credited.
 public sealed partial class PurchaseController
 {
-    private const string CoinsPayload = "coins";
-    private const string VotesPayload = "votes";
+    /// <summary>What a pack is bought as: the same packs sell coins in one shop and votes in another.</summary>
+    public const string CoinsPayload = "coins";
+
+    /// <inheritdoc cref="CoinsPayload"/>
+    public const string VotesPayload = "votes";
     private const float GrantSeconds = 1f;
 
     private const string NotSaved =

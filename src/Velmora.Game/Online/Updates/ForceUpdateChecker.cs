@@ -31,7 +31,7 @@ public sealed class ForceUpdateChecker : Component
             CompareWith(Preferences.GetString(NewestVersionKey, androidBuildVersion));
     }
 
-    public void UpdateGame() => World.Service<IDesktop>().OpenAddress(GameSettings.Current.UpdateLink);
+    public void UpdateGame() => _ = World.Service<IDesktop>().OpenAddress(GameSettings.Current.UpdateLink);
 
     protected override void OnCreate()
     {

@@ -16,6 +16,10 @@ public sealed partial class GameOverScreen : ScreenBase
     public required Label lostVote;
     public required SceneObject characterCamera;
 
+    /// <summary>Says, after a fall in the first run's tutorial, what the missed lesson wanted.</summary>
+    public required SceneObject missedLesson;
+    public required Label missedLessonHint;
+
     private bool _isRunUnbooked;
 
     private static GameController Game => GameController.Instance;
@@ -51,6 +55,10 @@ public sealed partial class GameOverScreen : ScreenBase
         goldCoin.Text = Amounts.WithIcon(ScoreManager.GetInstance().currencyCount);
         lostVote.Text = Amounts.WithIcon(Game.totalGamePlayReducedVotes);
         getLostVoteButton.Owner.Active = Game.totalGamePlayReducedVotes > 0;
+
+        missedLesson.Active = UIHandler.MissedLesson is not null;
+        if (UIHandler.MissedLesson is { } lesson)
+            missedLessonHint.Text = TutorialController.HintFor(lesson);
 
         // Twice nothing is nothing: a player who sat through the video for it would feel cheated.
         watchADButton.Interactable = Game.currentCoins > 0;

@@ -21,10 +21,13 @@ public sealed class GamePlayScreen : ScreenBase
 
     public void ResetScreenData() => _highScore = UserDetail.GetInstance.userData.highScore;
 
-    public void StartPlayerHighScoreUpdate()
+    /// <summary>Counts from the votes that the run has so far.</summary>
+    public void StartPlayerHighScoreUpdate() => StartPlayerHighScoreUpdate(GameController.Instance.currentCoins);
+
+    private void StartPlayerHighScoreUpdate(int votesSoFar)
     {
         ResetScreenData();
-        hightScoreToBeat.SetOwnHighScore(_highScore);
+        hightScoreToBeat.SetOwnHighScore(_highScore, votesSoFar);
         isHighScoreEffectPlayed = false;
     }
 
@@ -45,7 +48,8 @@ public sealed class GamePlayScreen : ScreenBase
     protected override void OnCreate()
     {
         pausebutton.Clicked += OnPausepressed;
-        GameController.OnPrepareRun += StartPlayerHighScoreUpdate;
+        // The run's accounts open after this, still holding the last run's votes.
+        GameController.OnPrepareRun += () => StartPlayerHighScoreUpdate(votesSoFar: 0);
         PlayerController.onStartDestinationReach += StartPlayerHighScoreUpdate;
         TutorialController.onTutorialComplete += StartPlayerHighScoreUpdate;
         ScoreToBeat.onBeatscore += PlayEffects;

@@ -34,7 +34,7 @@ public sealed partial class ResultScreen : ScreenBase
     public override void Init() => MainMenuScreen.leaderBoardShow += OpenOnGlobalBoard;
 
     public void SetScrenData() =>
-        (score.Text, multiplier.Text) = ($"{Profile.coinCount}", $"x{Profile.scoremutliplier}");
+        (score.Text, multiplier.Text) = ($"{Profile.coinCount}", $"x{MissionController.ScoreMultiplier}");
 
     public void MainmenuOnClick()
     {

@@ -34,6 +34,15 @@ public sealed class TutorialController : Component
 
     private static GameController Game => GameController.Instance;
 
+    /// <summary>What a player who fell in a lesson should have done.</summary>
+    public static string HintFor(MovementType lesson) => lesson switch
+    {
+        MovementType.SwipeDown => "Slide under the banners: press the down arrow, or swipe down.",
+        MovementType.SwipeUp => "Jump the barriers: press the up arrow, or swipe up.",
+        MovementType.SwipeLeft => "Dodge the buses: press the left arrow, or swipe left.",
+        _ => "Dodge the bus: press the right arrow, or swipe right.",
+    };
+
     public void ActivateDirectionArrow(MovementType type)
     {
         PromptOf(type).Active = true;

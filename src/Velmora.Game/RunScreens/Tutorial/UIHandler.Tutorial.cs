@@ -20,6 +20,9 @@ public sealed partial class UIHandler
 
     public static event Action<MovementType>? activateTutorial;
 
+    /// <summary>The lesson that the last run fell in, which its results explain; null after any other end.</summary>
+    public static MovementType? MissedLesson { get; private set; }
+
     public static event Action<MovementType>? deactivateTutorial;
 
     public static event Action? onTutorialComplete;
@@ -40,6 +43,7 @@ public sealed partial class UIHandler
 
     public void StartTutorial()
     {
+        MissedLesson = null;
         pauseButton.Interactable = !Game.tutorialEnabled;
         if (!Game.tutorialEnabled)
             return;
@@ -49,6 +53,9 @@ public sealed partial class UIHandler
     }
 
     public void OnTutorialPlayerSlowDown() => activateTutorial?.Invoke(currentMovement);
+
+    /// <summary>The runner has fallen in the tutorial, in the lesson that it had reached.</summary>
+    public void MissLesson() => MissedLesson = currentMovement;
 
     /// <summary>The obstacle is near and the player is still reading the prompt: the game all but stops.</summary>
     public void OnTutorialLastChance()
@@ -86,9 +93,14 @@ public sealed partial class UIHandler
             currentMovement = lesson;
             yield return Wait.Until(() => _awaitedSwipe == lesson);
 
-            // A fall, or reaching the next lesson without a swipe, also ends the slow motion.
-            Clock.Scale = tutorialSlowDownScale;
-            yield return Wait.Until(() => IsSwiped(lesson) || _awaitedSwipe != lesson);
+            // A press made just before the prompt passes the lesson at once, in the frame that would have shown it.
+            Game.playerController.TakeEarlyPress(lesson);
+            if (!IsSwiped(lesson))
+            {
+                // A fall, or reaching the next lesson without a swipe, also ends the slow motion.
+                Clock.Scale = tutorialSlowDownScale;
+                yield return Wait.Until(() => IsSwiped(lesson) || _awaitedSwipe != lesson);
+            }
 
             deactivateTutorial?.Invoke(lesson);
             if (_awaitedSwipe == lesson)

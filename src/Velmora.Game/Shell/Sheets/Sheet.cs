@@ -16,6 +16,7 @@ public enum SheetIcon
     Medal,
     Lock,
     Share,
+    Votes,
 }
 
 /// <summary>

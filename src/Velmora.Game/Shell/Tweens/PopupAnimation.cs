@@ -3,12 +3,11 @@ namespace Velmora;
 /// <summary>Drops a panel's elements in from the top with a bounce, and slides them out at the bottom.</summary>
 public sealed class PopupAnimation : Component
 {
-    private static readonly Vector3 Rest = Vector3.Zero;
     private static readonly Vector3 Above = new(0f, Screen.Height, 0f);
     private static readonly Vector3 Below = -Above;
     private static readonly Vector3 BounceTop = Above * 0.1f;
 
-    /// <summary>The elements that move. Each comes to rest at (0, 0).</summary>
+    /// <summary>The elements that move. Each comes to rest where it was laid out.</summary>
     public required List<SceneObject> tweens;
     public bool showOnStart = true;
     public float showDuration = 1f;
@@ -20,17 +19,19 @@ public sealed class PopupAnimation : Component
 
     public bool IsHiding { get; private set; }
 
+    private Vector3[] _rests = [];
+
     public void Show(Action? done = null)
     {
         Stop();
         var quarter = showDuration / 4f;
         Tween? last = null;
-        foreach (var element in tweens)
+        foreach (var (element, rest) in tweens.Zip(_rests))
         {
-            element.LocalPosition = Above;
-            Move(element, Above, Rest, 2f * quarter, easeType_show_1);
-            Move(element, Rest, BounceTop, quarter, easeType_show_2).After(2f * quarter);
-            last = Move(element, BounceTop, Rest, quarter, easeType_show_3).After(3f * quarter);
+            element.LocalPosition = rest + Above;
+            Move(element, rest + Above, rest, 2f * quarter, easeType_show_1);
+            Move(element, rest, rest + BounceTop, quarter, easeType_show_2).After(2f * quarter);
+            last = Move(element, rest + BounceTop, rest, quarter, easeType_show_3).After(3f * quarter);
         }
 
         Finish(last, done);
@@ -41,8 +42,8 @@ public sealed class PopupAnimation : Component
         Stop();
         IsHiding = true;
         Tween? last = null;
-        foreach (var element in tweens)
-            last = Move(element, element.LocalPosition with { X = 0f }, Below, hideDuration, easeType_hide);
+        foreach (var (element, rest) in tweens.Zip(_rests))
+            last = Move(element, element.LocalPosition with { X = rest.X }, rest + Below, hideDuration, easeType_hide);
 
         Finish(last, () =>
         {
@@ -50,6 +51,8 @@ public sealed class PopupAnimation : Component
             onComplete?.Invoke();
         });
     }
+
+    protected override void OnCreate() => _rests = [.. tweens.Select(element => element.LocalPosition)];
 
     protected override void OnEnable()
     {

@@ -90,17 +90,27 @@ internal sealed class Site(City city, bool isNear)
         var fall = ShadowFall * center.Y;
         Shadows.Blob(
             new(center.X * _side + fall.X, ShadowLevel, center.Z + fall.Y), new(width), Shadow, Shadow.WithAlpha(0f),
-            core: 0.7f, sides: 10);
+            core: 0.7f, sides: isNear ? 10 : 6);
     }
 
-    /// <summary>The dark at the foot of a house's front, which stands at x from one z to another.</summary>
-    public void ShadeFootOfWall(float x, float from, float to) => Shadows.SoftRectangle(
-        new(x * _side, ShadowLevel, (from + to) / 2f), new(WallContact * 0.4f, MathF.Max(to - from - WallContact, 0f)),
-        WallContact * 0.8f, Contact);
+    /// <summary>
+    /// The dark at the foot of a house's front, which stands at x from one z to another. It is too narrow to be seen
+    /// from afar.
+    /// </summary>
+    public void ShadeFootOfWall(float x, float from, float to)
+    {
+        if (isNear)
+            Shadows.SoftRectangle(
+                new(x * _side, ShadowLevel, (from + to) / 2f),
+                new(WallContact * 0.4f, MathF.Max(to - from - WallContact, 0f)), WallContact * 0.8f, Contact);
+    }
 
-    /// <summary>The dark right at the foot of a post or a pole.</summary>
-    public void ShadeFoot(float x, float z, float width) => Shadows.Blob(
-        new(x * _side, ShadowLevel, z), new(width), Contact, Contact.WithAlpha(0f), core: 0.3f, sides: 8);
+    /// <summary>The dark right at the foot of a post or a pole, which only shows close by.</summary>
+    public void ShadeFoot(float x, float z, float width)
+    {
+        if (isNear)
+            Shadows.Blob(new(x * _side, ShadowLevel, z), new(width), Contact, Contact.WithAlpha(0f), 0.3f, sides: 8);
+    }
 
     /// <summary>The shadow of a palm whose crown is at this point.</summary>
     public void ShadeUnderFronds(Vector3 crown)

@@ -31,7 +31,8 @@ internal sealed class StreetModel
     private readonly string _name;
     private readonly Mesh[] _near;
     private readonly Mesh[] _far;
-    private readonly Mesh _shadows;
+    private readonly Mesh[] _nearShadows;
+    private readonly Mesh[] _farShadows;
     private readonly Mesh _hangings;
 
     public StreetModel(City city, StreetPlan plan)
@@ -41,10 +42,16 @@ internal sealed class StreetModel
             var site = Draw(city, plan, isNear: true);
             return (site.Shapes.Build(), site.Shadows.Build(), site.Hangings.SeenOnlyAlong(SightLines).Build());
         });
+        var far = new Lazy<(Mesh Shapes, Mesh Shadows)>(() =>
+        {
+            var site = Draw(city, plan, isNear: false);
+            return (site.Shapes.Build(), site.Shadows.Build());
+        });
         _name = city.Name;
         _near = InSections(new Mesh(() => near.Value.Shapes));
-        _far = InSections(new Mesh(() => Draw(city, plan, isNear: false).Shapes.Build()));
-        _shadows = new Mesh(() => near.Value.Shadows);
+        _far = InSections(new Mesh(() => far.Value.Shapes));
+        _nearShadows = InSections(new Mesh(() => near.Value.Shadows));
+        _farShadows = InSections(new Mesh(() => far.Value.Shadows));
         _hangings = new Mesh(() => near.Value.Hangings);
     }
 
@@ -53,9 +60,15 @@ internal sealed class StreetModel
         var street = new SceneObject(_name);
         for (var i = 0; i < Sections; i++)
             street.Add(new MeshRenderer(_near[i], paint) { FarMesh = _far[i], FarDistance = DetailDistance });
-        return street.With(
-            new MeshRenderer(_hangings, paint) { NearFade = HangingsFade },
-            new MeshRenderer(_shadows, new Material { Blending = Blending.Transparent, IsLit = false }));
+        street.Add(new MeshRenderer(_hangings, paint) { NearFade = HangingsFade });
+        var shade = new Material { Blending = Blending.Transparent, IsLit = false };
+        for (var i = 0; i < Sections; i++)
+        {
+            street.Add(
+                new MeshRenderer(_nearShadows[i], shade) { FarMesh = _farShadows[i], FarDistance = DetailDistance });
+        }
+
+        return street;
     }
 
     /// <summary>Whether anything has drawn the tile yet. A game without a window never does.</summary>
@@ -67,7 +80,7 @@ internal sealed class StreetModel
     /// </summary>
     public void MakeAhead() => ThreadPool.QueueUserWorkItem(_ =>
     {
-        foreach (var mesh in (Mesh[])[.. _near, .. _far, _shadows, _hangings])
+        foreach (var mesh in (Mesh[])[.. _near, .. _far, .. _nearShadows, .. _farShadows, _hangings])
         {
             try
             {
@@ -85,8 +98,12 @@ internal sealed class StreetModel
     {
         var renderers = street.FindAll<MeshRenderer>().ToArray();
         for (var i = 0; i < Sections; i++)
+        {
             (renderers[i].Mesh, renderers[i].FarMesh) = (_near[i], _far[i]);
-        (renderers[Sections].Mesh, renderers[Sections + 1].Mesh) = (_hangings, _shadows);
+            (renderers[Sections + 1 + i].Mesh, renderers[Sections + 1 + i].FarMesh) = (_nearShadows[i], _farShadows[i]);
+        }
+
+        renderers[Sections].Mesh = _hangings;
     }
 
     private static Site Draw(City city, StreetPlan plan, bool isNear)

@@ -93,6 +93,32 @@ public readonly struct CameraView
             && Reach(box, Forward * HalfOpening.Y - Up) >= 0f;
     }
 
+    /// <summary>
+    /// Whether any of a box may be in the picture nearer than <paramref name="depth"/>. Besides the planes that
+    /// <see cref="Sees"/> tests, the box must meet the bounds of that slice of the picture: a long box, such as a
+    /// stretch of road that runs from under the eye, would pass those planes without ever coming near the picture.
+    /// The bend starts further ahead than anything this near.
+    /// </summary>
+    public bool SeesNearerThan(Bounds box, float depth)
+    {
+        if (!Sees(box, bends: false, depth))
+            return false;
+
+        var (lowest, highest) = (Eye, Eye);
+        foreach (var distance in (ReadOnlySpan<float>)[_near, depth])
+        {
+            for (var corner = 0; corner < 4; corner++)
+            {
+                var point = Eye + distance * (Forward
+                    + Right * ((corner & 1) == 0 ? -HalfOpening.X : HalfOpening.X)
+                    + Up * ((corner & 2) == 0 ? -HalfOpening.Y : HalfOpening.Y));
+                (lowest, highest) = (Vector3.Min(lowest, point), Vector3.Max(highest, point));
+            }
+        }
+
+        return new Bounds(lowest, highest).Intersects(box);
+    }
+
     private Vector3 BendAt(float z)
     {
         var way = MathF.Max(0f, z - Eye.Z - BendController.StraightDistance);

@@ -42,6 +42,21 @@ public sealed class CameraTests : IDisposable
         Assert.Empty(Renderer.Shown);
     }
 
+    /// <summary>Boxes measured from the camera, which looks along +z; the slice of the picture nearer than 3.5.</summary>
+    [Theory]
+    [InlineData(0.4f, -3f, 2f, 0.6f, 3f, 2.2f, true)] // A pole just ahead.
+    [InlineData(-4f, -3f, -5f, 4f, -2.9f, 8f, false)] // The road, from under the eye on ahead.
+    [InlineData(2f, -3f, -2f, 2.2f, 3f, 8f, false)] // A wall alongside, seen only further ahead.
+    [InlineData(-1f, -1f, -3f, 1f, 1f, -1f, false)] // Behind the eye.
+    [InlineData(-0.2f, -0.2f, 5f, 0.2f, 0.2f, 6f, false)] // In the picture, but further off.
+    public void Only_what_reaches_into_the_picture_close_by_is_near(
+        float minX, float minY, float minZ, float maxX, float maxY, float maxZ, bool isNear)
+    {
+        var box = new Bounds(new Vector3(minX, minY, minZ), new Vector3(maxX, maxY, maxZ));
+
+        Assert.Equal(isNear, _camera.View(9f / 16f).SeesNearerThan(box, 3.5f));
+    }
+
     [Fact]
     public void Right_is_right_and_up_is_up_in_the_picture()
     {

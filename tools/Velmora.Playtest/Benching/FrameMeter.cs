@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Velmora.Desktop;
 
 namespace Velmora.Playtest;
@@ -24,6 +25,8 @@ internal sealed class FrameMeter(GameWindow window)
 
     public double Triangles => Percentile(frame => frame.Triangles, 0.5);
 
+    public double DrawCalls => Percentile(frame => frame.DrawCalls, 0.5);
+
     /// <summary>How much longer the frames would have taken at the game's own pace.</summary>
     public double RestSeconds => _frames.Sum(frame => Math.Max(0, Clock.RealDeltaTime - frame.TotalMs / 1000));
 
@@ -37,11 +40,16 @@ internal sealed class FrameMeter(GameWindow window)
         window.Draw();
         window.OfferPictureTo(game.Recorder);
         var total = Stopwatch.GetElapsedTime(start);
-        _frames.Add(new Frame(total.TotalMilliseconds, step.TotalMilliseconds, cpu, bytes, window.Scene.Triangles));
+        _frames.Add(new Frame(total.TotalMilliseconds, step.TotalMilliseconds, cpu, bytes, window.Scene.Triangles, window.Scene.DrawCalls));
     }
+
+    /// <summary>Writes a line for each frame, for a closer look at where the time went.</summary>
+    public void Save(string path) => File.WriteAllLines(path, _frames.Select((frame, index) => string.Join(',',
+        index, frame.TotalMs.ToString("F3", CultureInfo.InvariantCulture),
+        frame.StepMs.ToString("F3", CultureInfo.InvariantCulture), frame.Triangles, frame.DrawCalls)));
 
     private double Percentile(Func<Frame, double> figure, double share) =>
         Math.Round(_frames.Select(figure).Order().ElementAt((int)Math.Ceiling(share * _frames.Count) - 1), 3);
 
-    private readonly record struct Frame(double TotalMs, double StepMs, double StepCpuMs, long StepBytes, int Triangles);
+    private readonly record struct Frame(double TotalMs, double StepMs, double StepCpuMs, long StepBytes, int Triangles, int DrawCalls);
 }

@@ -12,7 +12,7 @@ internal sealed class BenchVerb : IVerb
 
     public string Name => "bench";
 
-    public string Options => "[--seconds 60]";
+    public string Options => "[--seconds 60] [--frames FILE]";
 
     public string Summary => "Runs through each city in the window, uncapped and with recording on, and times it.";
 
@@ -43,6 +43,9 @@ internal sealed class BenchVerb : IVerb
             }
         }
 
+        if (options.Text("frames") is { } path)
+            meter.Save(path);
+
         process.Refresh();
         return new Report(new
         {
@@ -53,6 +56,7 @@ internal sealed class BenchVerb : IVerb
             stepCpuMs = meter.StepCpuMs,
             allocBytesPerStep = meter.BytesPerStep,
             triangles = meter.Triangles,
+            drawCalls = meter.DrawCalls,
             startSeconds,
             rssMb = process.WorkingSet64 >> 20,
         });

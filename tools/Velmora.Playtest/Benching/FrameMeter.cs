@@ -21,6 +21,12 @@ internal sealed class FrameMeter(GameWindow window)
     /// <summary>The same in processor time, which a busy machine disturbs less.</summary>
     public double StepCpuMs => Percentile(frame => frame.StepCpuMs, 0.5);
 
+    /// <summary>
+    /// The median processor time that the game's own thread spent on the drawing. A software renderer shades the
+    /// vertices there, and leaves only the pixels to its other threads.
+    /// </summary>
+    public double DrawCpuMs => Percentile(frame => frame.DrawCpuMs, 0.5);
+
     public double BytesPerStep => Math.Round(_frames.Average(frame => frame.StepBytes), 1);
 
     public double Triangles => Percentile(frame => frame.Triangles, 0.5);
@@ -37,10 +43,14 @@ internal sealed class FrameMeter(GameWindow window)
         game.Step();
         var (step, cpu, bytes) = (Stopwatch.GetElapsedTime(start), ThreadClock.NowMs() - cpuBefore,
             GC.GetAllocatedBytesForCurrentThread() - bytesBefore);
+        var drawCpuBefore = ThreadClock.NowMs();
         window.Draw();
+        var drawCpu = ThreadClock.NowMs() - drawCpuBefore;
         window.OfferPictureTo(game.Recorder);
         var total = Stopwatch.GetElapsedTime(start);
-        _frames.Add(new Frame(total.TotalMilliseconds, step.TotalMilliseconds, cpu, bytes, window.Scene.Triangles, window.Scene.DrawCalls));
+        _frames.Add(new Frame(
+            total.TotalMilliseconds, step.TotalMilliseconds, cpu, drawCpu, bytes, window.Scene.Triangles,
+            window.Scene.DrawCalls));
     }
 
     /// <summary>Writes a line for each frame, for a closer look at where the time went.</summary>
@@ -51,5 +61,7 @@ internal sealed class FrameMeter(GameWindow window)
     private double Percentile(Func<Frame, double> figure, double share) =>
         Math.Round(_frames.Select(figure).Order().ElementAt((int)Math.Ceiling(share * _frames.Count) - 1), 3);
 
-    private readonly record struct Frame(double TotalMs, double StepMs, double StepCpuMs, long StepBytes, int Triangles, int DrawCalls);
+    private readonly record struct Frame(
+        double TotalMs, double StepMs, double StepCpuMs, double DrawCpuMs, long StepBytes, int Triangles,
+        int DrawCalls);
 }

@@ -54,6 +54,7 @@ internal sealed class BenchVerb : IVerb
             frameMsWorst = meter.WorstMs,
             stepMs = meter.StepMs,
             stepCpuMs = meter.StepCpuMs,
+            drawCpuMs = meter.DrawCpuMs,
             allocBytesPerStep = meter.BytesPerStep,
             triangles = meter.Triangles,
             drawCalls = meter.DrawCalls,

@@ -18,6 +18,9 @@ internal sealed class StreetModel
     private const float SectionLength = 8f;
     private const float DetailDistance = 30f;
 
+    /// <summary>Where the fog all but hides the shadows anyway, they fade out, and need not be drawn beyond.</summary>
+    private const float ShadowsFadeOutAt = 56f;
+
     /// <summary>
     /// Banners and bunting over the road fade out early: from a bus roof the camera passes close under them, and they
     /// would fill the top of the picture.
@@ -61,7 +64,7 @@ internal sealed class StreetModel
         for (var i = 0; i < Sections; i++)
             street.Add(new MeshRenderer(_near[i], paint) { FarMesh = _far[i], FarDistance = DetailDistance });
         street.Add(new MeshRenderer(_hangings, paint) { NearFade = HangingsFade });
-        var shade = new Material { Blending = Blending.Transparent, IsLit = false };
+        var shade = new Material { Blending = Blending.Transparent, IsLit = false, FadesOutAt = ShadowsFadeOutAt };
         for (var i = 0; i < Sections; i++)
         {
             street.Add(

@@ -39,6 +39,12 @@ public sealed class Material
     public bool IsTwoSided { get; set; }
 
     /// <summary>
+    /// Nearer than the end of the fog, where it fades out as everything does there, and beyond which it isn't drawn.
+    /// Only a blended material can fade.
+    /// </summary>
+    public float FadesOutAt { get; set; } = float.PositiveInfinity;
+
+    /// <summary>
     /// Seen through, it shows only its nearest surface, as a thing of glass would, and not its own parts behind it.
     /// Only for <see cref="Blending.Transparent"/>; it draws its mesh twice.
     /// </summary>

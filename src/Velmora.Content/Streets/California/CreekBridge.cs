@@ -25,7 +25,7 @@ internal static class CreekBridge
             site.Patch(River.DeckEdge, Site.Outskirts, 0f, 8.5f, Ground.Grass, Bank);
             site.Patch(River.DeckEdge, Site.Outskirts, 18.5f, Site.Length, Ground.Grass, Bank);
             site.Patch(River.DeckEdge, Site.Outskirts, 8.5f, 18.5f, Ground.Water, Creek);
-            for (var z = 9.5f; z < 18f; z += 1.1f)
+            for (var z = 9.5f; z < 18f && site.IsNear; z += 1.1f)
                 site.Disc(new(site.Vary(z, 5f, 8f, 12f, 16f), Creek + Site.Lift, z), new(1.8f, 0.25f),
                     Ground.Water.Lighter(0.5f), 6);
             using (site.Shapes.At(0f, Bank, 0f))

@@ -24,7 +24,7 @@ internal static class Canal
                 shapes.Box(new(25f, Water / 2f, z), new(43f, -Water, 0.3f), Brownstone.Darker(0.1f));
             shapes.Box(new(River.DeckEdge, 1f, River.Middle), new(0.35f, 0.14f, Site.Length), Limestone);
             shapes.Box(new(River.DeckEdge, 0.12f, River.Middle), new(0.4f, 0.2f, Site.Length), Limestone.Rooted());
-            for (var z = 0.5f; z < Site.Length; z += 0.9f)
+            for (var z = 0.5f; z < Site.Length && site.IsNear; z += 0.9f)
                 shapes.Lathe(new(River.DeckEdge, 0.2f, z), [new(0.08f, 0f), new(0.14f, 0.25f), new(0.07f, 0.55f),
                     new(0.1f, 0.73f)], Limestone, 4);
             foreach (var z in (float[])[6.5f, 20.5f])

@@ -113,12 +113,16 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
         }
 
         var range = material.HasFog ? MathF.Min(_fogEnd, _far) : _far;
+        var fadesEarly = material.Blending != Blending.Opaque && material.FadesOutAt < range;
+        range = fadesEarly ? material.FadesOutAt : range;
         var whole = renderer.Mesh.Bounds.Transformed(place);
         if (!_view.Sees(whole, material.Bends, range) || renderer.Opacity <= 0f)
             return;
 
         var model = place with { Translation = place.Translation - _view.Eye };
         var haze = material.HasFog ? _fog : Haze.None;
+        if (fadesEarly)
+            haze = haze.EndingAt(range);
         var nearFade = _nearFade.IsOn ? renderer.NearFade ?? _nearFade : _nearFade;
         foreach (var part in renderer.MeshAt(_view.DepthOf(whole).Nearest).Parts)
         {

@@ -21,6 +21,9 @@ internal readonly record struct Haze(
         return new Haze(1f / length, -start / length, -1f / FadeLength, end / FadeLength);
     }
 
+    /// <summary>The same fog, with the fading at its end brought nearer, to end at this depth.</summary>
+    public Haze EndingAt(float end) => this with { FadeScale = -1f / FadeLength, FadeBias = end / FadeLength };
+
     /// <summary>The same fog for what is drawn without blending, and so can't fade.</summary>
     public Haze Unfading => this with { FadeScale = 0f, FadeBias = 1f, NearScale = 0f, NearBias = 1f };
 

@@ -99,11 +99,33 @@ public readonly struct CameraView
     /// stretch of road that runs from under the eye, would pass those planes without ever coming near the picture.
     /// The bend starts further ahead than anything this near.
     /// </summary>
-    public bool SeesNearerThan(Bounds box, float depth)
+    public bool SeesNearerThan(Bounds box, float depth) => SeesNearerThan(box, depth, SliceUpTo(depth));
+
+    /// <summary>
+    /// The same for the triangles of a part, which <paramref name="place"/> takes to offsets from the origin. A part
+    /// whose box reaches into that slice may still keep all of its triangles out of it.
+    /// </summary>
+    public bool SeesNearerThan(MeshPart part, in Matrix4x4 place, float depth)
     {
-        if (!Sees(box, bends: false, depth))
+        var slice = SliceUpTo(depth);
+        if (!SeesNearerThan(part.Bounds.Transformed(place), depth, slice))
             return false;
 
+        foreach (var piece in part.Pieces)
+        {
+            if (SeesNearerThan(piece.Transformed(place), depth, slice))
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool SeesNearerThan(Bounds box, float depth, Bounds slice) =>
+        Sees(box, bends: false, depth) && slice.Intersects(box);
+
+    /// <summary>The box around the part of the picture that lies nearer than a depth.</summary>
+    private Bounds SliceUpTo(float depth)
+    {
         var (lowest, highest) = (Eye, Eye);
         foreach (var distance in (ReadOnlySpan<float>)[_near, depth])
         {
@@ -116,7 +138,7 @@ public readonly struct CameraView
             }
         }
 
-        return new Bounds(lowest, highest).Intersects(box);
+        return new Bounds(lowest, highest);
     }
 
     private Vector3 BendAt(float z)

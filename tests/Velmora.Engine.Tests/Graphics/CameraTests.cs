@@ -58,6 +58,22 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void A_part_is_near_only_where_one_of_its_triangles_reaches_into_the_slice()
+    {
+        Vector3[] road = [new(-4f, -3f, -5f), new(4f, -3f, 8f), new(-4f, -3f, 8f)];
+        Vector3[] wall = [new(2f, -3f, -2f), new(2f, 3f, 8f), new(2f, -3f, 8f)];
+        Vector3[] pole = [new(0.5f, -1f, 2f), new(0.5f, 1f, 2f), new(0.6f, 0f, 2f)];
+        var view = _camera.View(9f / 16f);
+        var roadAndWall = Part(road, wall);
+
+        // The box around the two reaches into the slice, though neither of them does.
+        Assert.True(view.SeesNearerThan(roadAndWall.Bounds, 3.5f));
+        Assert.False(view.SeesNearerThan(roadAndWall, Matrix4x4.Identity, 3.5f));
+        Assert.True(view.SeesNearerThan(Part(road, wall, pole), Matrix4x4.Identity, 3.5f));
+        Assert.False(view.SeesNearerThan(Part(road, wall, pole), Matrix4x4.CreateTranslation(0f, 0f, 6f), 3.5f));
+    }
+
+    [Fact]
     public void Right_is_right_and_up_is_up_in_the_picture()
     {
         _camera.Owner.Turned(0f, 90f, 0f);
@@ -84,4 +100,9 @@ public sealed class CameraTests : IDisposable
 
         Assert.Equal(shown, _cube.PlaceIn(_camera.View(1f, blend: 0.5f)).Translation.X, 1e-4f);
     }
+
+    private static MeshPart Part(params Vector3[][] triangles) => new(
+        [.. triangles.SelectMany(corners => corners).Select(corner => new Vertex(corner, Vector3.UnitY, default, 0u))],
+        [.. Enumerable.Range(0, triangles.Length * 3).Select(index => (ushort)index)],
+        isMapped: false);
 }

@@ -137,7 +137,8 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
             var mapping = !part.IsMapped || material.MainTexture is not { } texture ? Mapping.None
                 : texture.IsSmooth ? Mapping.Picture
                 : Mapping.Palette;
-            var isNear = nearFade.IsOn && nearest < nearFade.Whole && _view.SeesNearerThan(box, nearFade.Whole);
+            var isNear = nearFade.IsOn && nearest < nearFade.Whole
+                && _view.SeesNearerThan(part, place, nearFade.Whole);
             var pass = material.Blending != Blending.Opaque ? Pass.Transparent
                 : isNear || renderer.Opacity < 1f ? Pass.Faded
                 : mapping == Mapping.Picture ? Pass.Pictures

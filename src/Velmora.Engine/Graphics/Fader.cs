@@ -23,7 +23,12 @@ public sealed class Fader : Component
     public float ReturnSeconds { get; init; } = 0.5f;
 
     /// <summary>Keeps it fading, or faded, for a little while longer.</summary>
-    public void Hold() => _heldFor = HoldSeconds;
+    public void Hold()
+    {
+        // Whole and unasked, it rests, so that the many obstacles that nothing passes through cost nothing a frame.
+        Enabled = true;
+        _heldFor = HoldSeconds;
+    }
 
     protected override void OnEnable()
     {
@@ -39,7 +44,10 @@ public sealed class Fader : Component
         _heldFor -= Clock.DeltaTime;
         var (target, seconds) = isHeld ? (HeldOpacity, FadeSeconds) : (1f, ReturnSeconds);
         if (_opacity == target)
+        {
+            Enabled = isHeld;
             return;
+        }
 
         var step = (1f - HeldOpacity) * Clock.DeltaTime / MathF.Max(seconds, 1e-4f);
         _opacity = _opacity > target ? MathF.Max(target, _opacity - step) : MathF.Min(target, _opacity + step);

@@ -12,6 +12,10 @@ public sealed partial class SceneObject
         get;
         set
         {
+            // Animations and followers set the same place again and again; only a real move makes the world stale.
+            if (field == value)
+                return;
+
             field = value;
             Moved();
         }
@@ -22,6 +26,9 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
             Moved();
         }
@@ -32,6 +39,9 @@ public sealed partial class SceneObject
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
             Moved();
         }

@@ -94,6 +94,35 @@ public readonly struct CameraView
     }
 
     /// <summary>
+    /// The run of a part's indices that holds all of its slabs that are in sight, and the box around those slabs; null
+    /// where none is. The slabs in sight of the picture lie side by side, so one run holds them with little to spare.
+    /// </summary>
+    /// <param name="place">Takes the part to offsets from the origin.</param>
+    public (int First, int Count, Bounds Box)? SeenSlabs(MeshPart part, in Matrix4x4 place, bool bends, float range)
+    {
+        var whole = part.Bounds.Transformed(place);
+        if (!Sees(whole, bends, range))
+            return null;
+
+        var slabs = part.Slabs;
+        if (slabs.Length == 1)
+            return (0, slabs[0].IndexCount, whole);
+
+        (int First, int End, Bounds Box)? seen = null;
+        foreach (var slab in slabs)
+        {
+            var box = slab.Bounds.Transformed(place);
+            if (!Sees(box, bends, range))
+                continue;
+
+            var end = slab.FirstIndex + slab.IndexCount;
+            seen = seen is var (first, _, all) ? (first, end, all.Union(box)) : (slab.FirstIndex, end, box);
+        }
+
+        return seen is var (from, to, seenBox) ? (from, to - from, seenBox) : null;
+    }
+
+    /// <summary>
     /// Whether any of a box may be in the picture nearer than <paramref name="depth"/>. Besides the planes that
     /// <see cref="Sees"/> tests, the box must meet the bounds of that slice of the picture: a long box, such as a
     /// stretch of road that runs from under the eye, would pass those planes without ever coming near the picture.

@@ -74,6 +74,33 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
+    public void Of_a_wide_part_only_the_slabs_in_sight_are_drawn()
+    {
+        // Pebbles across the road ten units ahead, and a long verge that starts in sight and runs far out.
+        var pebbles = Enumerable.Range(-20, 41).Select(i => Triangle(new(i * 2f, -1f, 10f), 0.3f));
+        Vector3[] verge = [new(3f, -1f, 9f), new(40f, -1f, 11f), new(3f, -1f, 11f)];
+        var part = Part([.. pebbles, verge]);
+        var view = _camera.View(9f / 16f);
+
+        var (first, count, box) = view.SeenSlabs(part, Matrix4x4.Identity, bends: false, range: 100f)!.Value;
+        var drawn = Enumerable.Range(first, count).Select(index => part.Vertices[part.Indices[index]].Position).ToList();
+        Assert.Contains(drawn, corner => corner.X == 40f);
+        Assert.All(
+            Enumerable.Range(-2, 5).Select(i => i * 2f),
+            x => Assert.Contains(drawn, corner => MathF.Abs(corner.X - x) < 0.5f));
+        Assert.DoesNotContain(drawn, corner => corner.Y > -1f && MathF.Abs(corner.X) > 12f);
+        Assert.True(count < part.Indices.Length / 3);
+        Assert.True(box.Max.X >= 40f);
+
+        // The triangles are those of the part, only in another order.
+        Assert.Equal(
+            Part([.. pebbles, verge]).Indices.ToArray().Order(),
+            part.Indices.ToArray().Order());
+        Assert.Null(view.SeenSlabs(part, Matrix4x4.CreateTranslation(0f, 0f, -30f), bends: false, range: 100f));
+        Assert.Null(view.SeenSlabs(part, Matrix4x4.Identity, bends: false, range: 5f));
+    }
+
+    [Fact]
     public void Right_is_right_and_up_is_up_in_the_picture()
     {
         _camera.Owner.Turned(0f, 90f, 0f);
@@ -100,6 +127,9 @@ public sealed class CameraTests : IDisposable
 
         Assert.Equal(shown, _cube.PlaceIn(_camera.View(1f, blend: 0.5f)).Translation.X, 1e-4f);
     }
+
+    private static Vector3[] Triangle(Vector3 center, float size) =>
+        [center + new Vector3(-size, 0f, 0f), center + new Vector3(0f, size, 0f), center + new Vector3(size, 0f, 0f)];
 
     private static MeshPart Part(params Vector3[][] triangles) => new(
         [.. triangles.SelectMany(corners => corners).Select(corner => new Vertex(corner, Vector3.UnitY, default, 0u))],

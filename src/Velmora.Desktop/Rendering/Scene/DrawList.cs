@@ -126,8 +126,7 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
         var nearFade = _nearFade.IsOn ? renderer.NearFade ?? _nearFade : _nearFade;
         foreach (var part in renderer.MeshAt(_view.DepthOf(whole).Nearest).Parts)
         {
-            var box = part.Bounds.Transformed(place);
-            if (!_view.Sees(box, material.Bends, range))
+            if (_view.SeenSlabs(part, place, material.Bends, range) is not var (first, count, box))
                 continue;
 
             var (nearest, furthest) = _view.DepthOf(box);
@@ -145,8 +144,7 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
                 : material.HasFog && furthest > _fogEnd - Haze.FadeLength ? Pass.Fading
                 : Pass.Solid;
             var partHaze = pass == Pass.Solid ? haze.Unfading : isNear ? haze.Near(nearFade) : haze;
-            var item = new DrawItem(
-                pass, meshes[part], 0, part.Indices.Length, material, mapping, model, partHaze, renderer.Opacity);
+            var item = new DrawItem(pass, meshes[part], first, count, material, mapping, model, partHaze, renderer.Opacity);
             Add(item, (nearest + furthest) * 0.5f);
             if (pass == Pass.Transparent && material.ShowsOnlyFront)
                 Add(item with { Pass = Pass.FrontsOnly }, (nearest + furthest) * 0.5f);

@@ -6,24 +6,48 @@ namespace Velmora.Engine;
 /// <param name="Rgba">The colour, as <see cref="Color.ToRgba32"/> packs it.</param>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Rgba);
 
+/// <summary>
+/// A run of a part's triangles that start about as far to one side of x = 0, so that a camera which looks along the
+/// middle and sees only the inner edge of a wide part draws only the runs that it sees.
+/// </summary>
+public readonly record struct Slab(int FirstIndex, int IndexCount, Bounds Bounds);
+
 /// <summary>Triangles that are culled and drawn together. Each runs clockwise when seen from outside.</summary>
-public sealed class MeshPart(Vertex[] vertices, ushort[] indices, bool isMapped)
+public sealed class MeshPart
 {
     /// <summary>How far across, at most, the triangles that one piece holds are spread.</summary>
     private const float PieceSize = 2f;
 
-    private readonly Lazy<Bounds[]> _pieces = new(() => Piecewise(vertices, indices));
+    /// <summary>How wide a slab is. A street's side reaches far out, and close by only its inner edge is in sight.</summary>
+    private const float SlabWidth = 4f;
 
-    public ReadOnlySpan<Vertex> Vertices => vertices;
+    private readonly Vertex[] _vertices;
+    private readonly ushort[] _indices;
+    private readonly Slab[] _slabs;
+    private readonly Lazy<Bounds[]> _pieces;
 
-    public ReadOnlySpan<ushort> Indices => indices;
+    /// <param name="indices">Its triangles, which a wide part puts in order across x.</param>
+    public MeshPart(Vertex[] vertices, ushort[] indices, bool isMapped)
+    {
+        (_vertices, _indices, IsMapped) = (vertices, indices, isMapped);
+        Bounds = vertices
+            .Select(vertex => new Bounds(vertex.Position, vertex.Position))
+            .Aggregate((all, next) => all.Union(next));
+        _slabs = Bounds.Size.X > 2f * SlabWidth ? Slabbed(vertices, indices) : [new(0, indices.Length, Bounds)];
+        _pieces = new(() => Piecewise(vertices, indices));
+    }
+
+    public ReadOnlySpan<Vertex> Vertices => _vertices;
+
+    public ReadOnlySpan<ushort> Indices => _indices;
 
     /// <summary>Shows the material's texture. Other parts ignore it, which makes them far cheaper to draw.</summary>
-    public bool IsMapped => isMapped;
+    public bool IsMapped { get; }
 
-    public Bounds Bounds { get; } = vertices
-        .Select(vertex => new Bounds(vertex.Position, vertex.Position))
-        .Aggregate((all, next) => all.Union(next));
+    public Bounds Bounds { get; }
+
+    /// <summary>The runs of <see cref="Indices"/>, from the least x to the greatest; a narrow part is one slab.</summary>
+    public ReadOnlySpan<Slab> Slabs => _slabs;
 
     /// <summary>
     /// Boxes around its triangles, a few units across each, for the tests that the part's own box is too coarse for:
@@ -46,6 +70,40 @@ public sealed class MeshPart(Vertex[] vertices, ushort[] indices, bool isMapped)
         }
 
         return [.. pieces.Values];
+    }
+
+    /// <summary>
+    /// Sorts the triangles across x by where the end nearer to x = 0 lies, so that one which reaches far out lies with
+    /// those where it starts and is seen; those that cross x = 0 lie in the middle. Within a slab they keep their
+    /// order, which tells coplanar faces apart.
+    /// </summary>
+    private static Slab[] Slabbed(Vertex[] vertices, ushort[] indices)
+    {
+        var triangles = new (int Slab, Bounds Box, int First)[indices.Length / 3];
+        for (var i = 0; i < triangles.Length; i++)
+        {
+            var (a, b, c) = (vertices[indices[3 * i]].Position, vertices[indices[3 * i + 1]].Position,
+                vertices[indices[3 * i + 2]].Position);
+            var box = new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+            var slab = box.Min.X > 0f ? 1 + (int)(box.Min.X / SlabWidth)
+                : box.Max.X < 0f ? -1 - (int)(-box.Max.X / SlabWidth)
+                : 0;
+            triangles[i] = (slab, box, 3 * i);
+        }
+
+        var inOrder = triangles.OrderBy(triangle => triangle.Slab).ToArray();
+        var original = indices.ToArray();
+        List<Slab> slabs = [];
+        for (var i = 0; i < inOrder.Length; i++)
+        {
+            original.AsSpan(inOrder[i].First, 3).CopyTo(indices.AsSpan(3 * i));
+            if (i > 0 && inOrder[i].Slab == inOrder[i - 1].Slab)
+                slabs[^1] = slabs[^1] with { IndexCount = slabs[^1].IndexCount + 3, Bounds = slabs[^1].Bounds.Union(inOrder[i].Box) };
+            else
+                slabs.Add(new Slab(3 * i, 3, inOrder[i].Box));
+        }
+
+        return [.. slabs];
     }
 }
 

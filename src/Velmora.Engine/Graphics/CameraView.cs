@@ -94,32 +94,53 @@ public readonly struct CameraView
     }
 
     /// <summary>
-    /// The run of a part's indices that holds all of its slabs that are in sight, and the box around those slabs; null
-    /// where none is. The slabs in sight of the picture lie side by side, so one run holds them with little to spare.
+    /// Finds the runs of a part's indices that hold all of its slabs in sight, and gives the box around those slabs, or
+    /// null where none is in sight. Each run is a call to the graphics card, so one runs on over a gap of hidden slabs
+    /// that holds no more than <paramref name="mostSkipped"/> indices.
     /// </summary>
     /// <param name="place">Takes the part to offsets from the origin.</param>
-    public (int First, int Count, Bounds Box)? SeenSlabs(MeshPart part, in Matrix4x4 place, bool bends, float range)
+    /// <param name="runs">Cleared, and then filled with the first index and the count of each run.</param>
+    public Bounds? SeenRuns(
+        MeshPart part, in Matrix4x4 place, bool bends, float range, int mostSkipped, List<(int First, int Count)> runs)
     {
+        runs.Clear();
         var whole = part.Bounds.Transformed(place);
         if (!Sees(whole, bends, range))
             return null;
 
         var slabs = part.Slabs;
         if (slabs.Length == 1)
-            return (0, slabs[0].IndexCount, whole);
+        {
+            runs.Add((0, slabs[0].IndexCount));
+            return whole;
+        }
 
-        (int First, int End, Bounds Box)? seen = null;
+        Bounds? seen = null;
+        var skipped = 0;
         foreach (var slab in slabs)
         {
             var box = slab.Bounds.Transformed(place);
             if (!Sees(box, bends, range))
+            {
+                skipped += slab.IndexCount;
                 continue;
+            }
 
-            var end = slab.FirstIndex + slab.IndexCount;
-            seen = seen is var (first, _, all) ? (first, end, all.Union(box)) : (slab.FirstIndex, end, box);
+            if (seen is { } before && skipped <= mostSkipped)
+            {
+                runs[^1] = (runs[^1].First, slab.FirstIndex + slab.IndexCount - runs[^1].First);
+                seen = before.Union(box);
+            }
+            else
+            {
+                runs.Add((slab.FirstIndex, slab.IndexCount));
+                seen = seen?.Union(box) ?? box;
+            }
+
+            skipped = 0;
         }
 
-        return seen is var (from, to, seenBox) ? (from, to - from, seenBox) : null;
+        return seen;
     }
 
     /// <summary>

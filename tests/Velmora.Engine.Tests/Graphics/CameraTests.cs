@@ -74,30 +74,41 @@ public sealed class CameraTests : IDisposable
     }
 
     [Fact]
-    public void Of_a_wide_part_only_the_slabs_in_sight_are_drawn()
+    public void Of_a_large_part_only_the_slabs_in_sight_are_drawn()
     {
-        // Pebbles across the road ten units ahead, and a long verge that starts in sight and runs far out.
-        var pebbles = Enumerable.Range(-20, 41).Select(i => Triangle(new(i * 2f, -1f, 10f), 0.3f));
+        // Rows of pebbles across the road 10 and 30 units ahead, and a long verge that starts in sight and runs far out.
+        Vector3[][] Pebbles() =>
+            [.. new[] { 10f, 30f }.SelectMany(z => Enumerable.Range(-20, 41).Select(i => Triangle(new(i * 2f, -1f, z))))];
         Vector3[] verge = [new(3f, -1f, 9f), new(40f, -1f, 11f), new(3f, -1f, 11f)];
-        var part = Part([.. pebbles, verge]);
+        var part = Part([.. Pebbles(), verge]);
         var view = _camera.View(9f / 16f);
+        var seenPebbles = Pebbles().Where(pebble => view.Sees(Part(pebble).Bounds, bends: false, 100f)).ToList();
+        Assert.InRange(seenPebbles.Count, 5, 20);
 
-        var (first, count, box) = view.SeenSlabs(part, Matrix4x4.Identity, bends: false, range: 100f)!.Value;
-        var drawn = Enumerable.Range(first, count).Select(index => part.Vertices[part.Indices[index]].Position).ToList();
-        Assert.Contains(drawn, corner => corner.X == 40f);
-        Assert.All(
-            Enumerable.Range(-2, 5).Select(i => i * 2f),
-            x => Assert.Contains(drawn, corner => MathF.Abs(corner.X - x) < 0.5f));
-        Assert.DoesNotContain(drawn, corner => corner.Y > -1f && MathF.Abs(corner.X) > 12f);
-        Assert.True(count < part.Indices.Length / 3);
-        Assert.True(box.Max.X >= 40f);
+        List<(int First, int Count)> runs = [];
+        List<int> drawnCounts = [];
+        foreach (var mostSkipped in new[] { 0, int.MaxValue })
+        {
+            var box = view.SeenRuns(part, Matrix4x4.Identity, bends: false, 100f, mostSkipped, runs);
+            var drawn = runs.SelectMany(run => Enumerable.Range(run.First, run.Count))
+                .Select(index => part.Vertices[part.IndicesBySlab[index]].Position).ToList();
+            Assert.All(seenPebbles, pebble => Assert.Contains(pebble[1], drawn));
+            Assert.Contains(new Vector3(40f, -1f, 11f), drawn);
+            Assert.DoesNotContain(drawn, corner => corner.Y > -1f && MathF.Abs(corner.X) > 20f);
+            Assert.True(box!.Value.Max.X >= 40f);
+            Assert.True(mostSkipped == 0 ? runs.Count > 1 : runs.Count == 1, $"{runs.Count} runs");
+            drawnCounts.Add(drawn.Count);
+        }
 
-        // The triangles are those of the part, only in another order.
-        Assert.Equal(
-            Part([.. pebbles, verge]).Indices.ToArray().Order(),
-            part.Indices.ToArray().Order());
-        Assert.Null(view.SeenSlabs(part, Matrix4x4.CreateTranslation(0f, 0f, -30f), bends: false, range: 100f));
-        Assert.Null(view.SeenSlabs(part, Matrix4x4.Identity, bends: false, range: 5f));
+        Assert.True(drawnCounts[0] < drawnCounts[1]);
+
+        // The slabs hold the part's triangles in another order, and leave the order in which they were built alone.
+        Assert.Equal(Part([.. Pebbles(), verge]).Indices.ToArray(), part.Indices.ToArray());
+        Assert.Equal(Triangles(part.Indices).Order(), Triangles(part.IndicesBySlab).Order());
+        Assert.NotEqual(Triangles(part.Indices), Triangles(part.IndicesBySlab));
+        Assert.Null(view.SeenRuns(part, Matrix4x4.CreateTranslation(0f, 0f, -40f), bends: false, 100f, 0, runs));
+        Assert.Null(view.SeenRuns(part, Matrix4x4.Identity, bends: false, 5f, 0, runs));
+        Assert.Empty(runs);
     }
 
     [Fact]
@@ -128,8 +139,11 @@ public sealed class CameraTests : IDisposable
         Assert.Equal(shown, _cube.PlaceIn(_camera.View(1f, blend: 0.5f)).Translation.X, 1e-4f);
     }
 
-    private static Vector3[] Triangle(Vector3 center, float size) =>
-        [center + new Vector3(-size, 0f, 0f), center + new Vector3(0f, size, 0f), center + new Vector3(size, 0f, 0f)];
+    private static IEnumerable<(ushort, ushort, ushort)> Triangles(ReadOnlySpan<ushort> indices) =>
+        indices.ToArray().Chunk(3).Select(corners => (corners[0], corners[1], corners[2]));
+
+    private static Vector3[] Triangle(Vector3 center) =>
+        [center + new Vector3(-0.3f, 0f, 0f), center + new Vector3(0f, 0.3f, 0f), center + new Vector3(0.3f, 0f, 0f)];
 
     private static MeshPart Part(params Vector3[][] triangles) => new(
         [.. triangles.SelectMany(corners => corners).Select(corner => new Vertex(corner, Vector3.UnitY, default, 0u))],

@@ -7,6 +7,12 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
 {
     private const int IndexBits = 24;
 
+    /// <summary>
+    /// On the software renderer a call costs about as much as twenty triangles more, so a part is drawn on over a gap
+    /// of hidden ones no larger than that rather than in two calls.
+    /// </summary>
+    private const int IndicesWorthACall = 60;
+
     /// <summary>The share of the camera's range at which the sky stands.</summary>
     private const float SkyDistance = 0.98f;
 
@@ -15,6 +21,7 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
 
     private readonly List<DrawItem> _items = [];
     private readonly List<long> _order = [];
+    private readonly List<(int First, int Count)> _runs = [];
     private readonly Material _sky = new() { Bends = false };
     private CameraView _view;
     private Haze _fog;
@@ -126,7 +133,7 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
         var nearFade = _nearFade.IsOn ? renderer.NearFade ?? _nearFade : _nearFade;
         foreach (var part in renderer.MeshAt(_view.DepthOf(whole).Nearest).Parts)
         {
-            if (_view.SeenSlabs(part, place, material.Bends, range) is not var (first, count, box))
+            if (_view.SeenRuns(part, place, material.Bends, range, IndicesWorthACall, _runs) is not { } box)
                 continue;
 
             var (nearest, furthest) = _view.DepthOf(box);
@@ -144,10 +151,22 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
                 : material.HasFog && furthest > _fogEnd - Haze.FadeLength ? Pass.Fading
                 : Pass.Solid;
             var partHaze = pass == Pass.Solid ? haze.Unfading : isNear ? haze.Near(nearFade) : haze;
-            var item = new DrawItem(pass, meshes[part], first, count, material, mapping, model, partHaze, renderer.Opacity);
-            Add(item, (nearest + furthest) * 0.5f);
-            if (pass == Pass.Transparent && material.ShowsOnlyFront)
-                Add(item with { Pass = Pass.FrontsOnly }, (nearest + furthest) * 0.5f);
+            var item = new DrawItem(
+                pass, meshes[part], 0, part.Indices.Length, material, mapping, model, partHaze, renderer.Opacity);
+            if (pass != Pass.Solid)
+            {
+                // Blended, the layers must come in the order in which they were built.
+                Add(item, (nearest + furthest) * 0.5f);
+                if (pass == Pass.Transparent && material.ShowsOnlyFront)
+                    Add(item with { Pass = Pass.FrontsOnly }, (nearest + furthest) * 0.5f);
+                continue;
+            }
+
+            foreach (var (first, count) in _runs)
+            {
+                Add(item with { FirstIndex = GpuMeshes.BySlab(part) + first, IndexCount = count },
+                    (nearest + furthest) * 0.5f);
+            }
         }
     }
 

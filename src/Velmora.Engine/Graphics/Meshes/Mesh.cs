@@ -7,8 +7,8 @@ namespace Velmora.Engine;
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 Uv, uint Rgba);
 
 /// <summary>
-/// A run of a part's triangles that start about as far to one side of x = 0, so that a camera which looks along the
-/// middle and sees only the inner edge of a wide part draws only the runs that it sees.
+/// A run of a part's triangles that lie together in a box a few units across, so that a camera which sees only some
+/// of a large part draws little more than what it sees.
 /// </summary>
 public readonly record struct Slab(int FirstIndex, int IndexCount, Bounds Bounds);
 
@@ -21,32 +21,47 @@ public sealed class MeshPart
     /// <summary>How wide a slab is. A street's side reaches far out, and close by only its inner edge is in sight.</summary>
     private const float SlabWidth = 4f;
 
+    /// <summary>How long a slab is: as long as the pieces that long faces are cut into, to follow the bend.</summary>
+    private const float SlabLength = 2f;
+
     private readonly Vertex[] _vertices;
     private readonly ushort[] _indices;
+    private readonly ushort[] _bySlab;
     private readonly Slab[] _slabs;
     private readonly Lazy<Bounds[]> _pieces;
 
-    /// <param name="indices">Its triangles, which a wide part puts in order across x.</param>
     public MeshPart(Vertex[] vertices, ushort[] indices, bool isMapped)
     {
         (_vertices, _indices, IsMapped) = (vertices, indices, isMapped);
         Bounds = vertices
             .Select(vertex => new Bounds(vertex.Position, vertex.Position))
             .Aggregate((all, next) => all.Union(next));
-        _slabs = Bounds.Size.X > 2f * SlabWidth ? Slabbed(vertices, indices) : [new(0, indices.Length, Bounds)];
+        (_bySlab, _slabs) = Bounds.Size.X > 2f * SlabWidth || Bounds.Size.Z > 2f * SlabLength
+            ? Slabbed(vertices, indices)
+            : (indices, [new(0, indices.Length, Bounds)]);
         _pieces = new(() => Piecewise(vertices, indices));
     }
 
     public ReadOnlySpan<Vertex> Vertices => _vertices;
 
+    /// <summary>Its triangles in the order in which they were built, which is the order in which they are layered.</summary>
     public ReadOnlySpan<ushort> Indices => _indices;
+
+    /// <summary>
+    /// The same triangles in the order of the <see cref="Slabs"/>, for drawing only what is in sight. Where layers lie on
+    /// each other and are blended, the order of <see cref="Indices"/> counts.
+    /// </summary>
+    public ReadOnlySpan<ushort> IndicesBySlab => _bySlab;
 
     /// <summary>Shows the material's texture. Other parts ignore it, which makes them far cheaper to draw.</summary>
     public bool IsMapped { get; }
 
     public Bounds Bounds { get; }
 
-    /// <summary>The runs of <see cref="Indices"/>, from the least x to the greatest; a narrow part is one slab.</summary>
+    /// <summary>
+    /// The runs of <see cref="IndicesBySlab"/>: across x from the least to the greatest, and along z within each; a
+    /// small part is one slab.
+    /// </summary>
     public ReadOnlySpan<Slab> Slabs => _slabs;
 
     /// <summary>
@@ -74,36 +89,37 @@ public sealed class MeshPart
 
     /// <summary>
     /// Sorts the triangles across x by where the end nearer to x = 0 lies, so that one which reaches far out lies with
-    /// those where it starts and is seen; those that cross x = 0 lie in the middle. Within a slab they keep their
-    /// order, which tells coplanar faces apart.
+    /// those where it starts and is seen, and those that cross x = 0 lie in the middle; then along z. Within a slab
+    /// they keep their order, which tells faces that lie in one plane apart.
     /// </summary>
-    private static Slab[] Slabbed(Vertex[] vertices, ushort[] indices)
+    private static (ushort[], Slab[]) Slabbed(Vertex[] vertices, ushort[] indices)
     {
-        var triangles = new (int Slab, Bounds Box, int First)[indices.Length / 3];
+        var triangles = new (int Across, int Along, Bounds Box, int First)[indices.Length / 3];
         for (var i = 0; i < triangles.Length; i++)
         {
             var (a, b, c) = (vertices[indices[3 * i]].Position, vertices[indices[3 * i + 1]].Position,
                 vertices[indices[3 * i + 2]].Position);
             var box = new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
-            var slab = box.Min.X > 0f ? 1 + (int)(box.Min.X / SlabWidth)
+            var across = box.Min.X > 0f ? 1 + (int)(box.Min.X / SlabWidth)
                 : box.Max.X < 0f ? -1 - (int)(-box.Max.X / SlabWidth)
                 : 0;
-            triangles[i] = (slab, box, 3 * i);
+            triangles[i] = (across, (int)MathF.Floor(box.Center.Z / SlabLength), box, 3 * i);
         }
 
-        var inOrder = triangles.OrderBy(triangle => triangle.Slab).ToArray();
-        var original = indices.ToArray();
+        var inOrder = triangles.OrderBy(triangle => triangle.Across).ThenBy(triangle => triangle.Along).ToArray();
+        var bySlab = new ushort[indices.Length];
         List<Slab> slabs = [];
         for (var i = 0; i < inOrder.Length; i++)
         {
-            original.AsSpan(inOrder[i].First, 3).CopyTo(indices.AsSpan(3 * i));
-            if (i > 0 && inOrder[i].Slab == inOrder[i - 1].Slab)
-                slabs[^1] = slabs[^1] with { IndexCount = slabs[^1].IndexCount + 3, Bounds = slabs[^1].Bounds.Union(inOrder[i].Box) };
+            var triangle = inOrder[i];
+            indices.AsSpan(triangle.First, 3).CopyTo(bySlab.AsSpan(3 * i));
+            if (i > 0 && (triangle.Across, triangle.Along) == (inOrder[i - 1].Across, inOrder[i - 1].Along))
+                slabs[^1] = new(slabs[^1].FirstIndex, slabs[^1].IndexCount + 3, slabs[^1].Bounds.Union(triangle.Box));
             else
-                slabs.Add(new Slab(3 * i, 3, inOrder[i].Box));
+                slabs.Add(new Slab(3 * i, 3, triangle.Box));
         }
 
-        return [.. slabs];
+        return (bySlab, [.. slabs]);
     }
 }
 

@@ -9,6 +9,9 @@ public readonly struct CameraView
     private readonly float _near;
     private readonly float _far;
 
+    /// <summary>Point into the picture from its left, right, lower and upper edges.</summary>
+    private readonly Vector3 _fromLeft, _fromRight, _fromBelow, _fromAbove;
+
     /// <param name="place">The camera's axes, and how far it lags behind its object's latest position.</param>
     internal CameraView(Camera camera, in Matrix4x4 place, float aspect, float blend)
     {
@@ -22,6 +25,8 @@ public readonly struct CameraView
         HalfOpening = new Vector2(aspect, 1f) * MathF.Tan(camera.FieldOfView * 0.5f * Maths.DegreesToRadians);
         _near = camera.Near;
         _far = camera.Far;
+        (_fromLeft, _fromRight) = (Forward * HalfOpening.X + Right, Forward * HalfOpening.X - Right);
+        (_fromBelow, _fromAbove) = (Forward * HalfOpening.Y + Up, Forward * HalfOpening.Y - Up);
     }
 
     /// <summary>The camera's place in the world in the latest frame.</summary>
@@ -81,16 +86,21 @@ public readonly struct CameraView
     /// <summary>Whether any of a box may be in the picture and nearer than <paramref name="range"/>.</summary>
     public bool Sees(Bounds box, bool bends, float range)
     {
-        if (-Reach(box, -Forward) > range)
+        var (center, half) = (box.Center - Eye, box.Size * 0.5f);
+        if (-Reach(center, half, -Forward) > range)
             return false;
 
         if (bends)
-            box = box.Moved(BendAt(box.Min.Z)).Union(box.Moved(BendAt(box.Max.Z)));
-        return Reach(box, Forward) >= _near
-            && Reach(box, Forward * HalfOpening.X + Right) >= 0f
-            && Reach(box, Forward * HalfOpening.X - Right) >= 0f
-            && Reach(box, Forward * HalfOpening.Y + Up) >= 0f
-            && Reach(box, Forward * HalfOpening.Y - Up) >= 0f;
+        {
+            var (nearBend, farBend) = (BendAt(box.Min.Z), BendAt(box.Max.Z));
+            (center, half) = (center + (nearBend + farBend) * 0.5f, half + Vector3.Abs(farBend - nearBend) * 0.5f);
+        }
+
+        return Reach(center, half, Forward) >= _near
+            && Reach(center, half, _fromLeft) >= 0f
+            && Reach(center, half, _fromRight) >= 0f
+            && Reach(center, half, _fromBelow) >= 0f
+            && Reach(center, half, _fromAbove) >= 0f;
     }
 
     /// <summary>
@@ -117,27 +127,37 @@ public readonly struct CameraView
 
         Bounds? seen = null;
         var skipped = 0;
-        foreach (var slab in slabs)
+        foreach (var column in part.Columns)
         {
-            var box = slab.Bounds.Transformed(place);
-            if (!Sees(box, bends, range))
+            // Mostly the whole column is out of sight to one side.
+            if (column.SlabCount > 1 && !Sees(column.Bounds.Transformed(place), bends, range))
             {
-                skipped += slab.IndexCount;
+                skipped += column.IndexCount;
                 continue;
             }
 
-            if (seen is { } before && skipped <= mostSkipped)
+            foreach (var slab in slabs.Slice(column.FirstSlab, column.SlabCount))
             {
-                runs[^1] = (runs[^1].First, slab.FirstIndex + slab.IndexCount - runs[^1].First);
-                seen = before.Union(box);
-            }
-            else
-            {
-                runs.Add((slab.FirstIndex, slab.IndexCount));
-                seen = seen?.Union(box) ?? box;
-            }
+                var box = slab.Bounds.Transformed(place);
+                if (!Sees(box, bends, range))
+                {
+                    skipped += slab.IndexCount;
+                    continue;
+                }
 
-            skipped = 0;
+                if (seen is { } before && skipped <= mostSkipped)
+                {
+                    runs[^1] = (runs[^1].First, slab.FirstIndex + slab.IndexCount - runs[^1].First);
+                    seen = before.Union(box);
+                }
+                else
+                {
+                    runs.Add((slab.FirstIndex, slab.IndexCount));
+                    seen = seen?.Union(box) ?? box;
+                }
+
+                skipped = 0;
+            }
         }
 
         return seen;
@@ -198,6 +218,9 @@ public readonly struct CameraView
     }
 
     /// <summary>How far the box reaches from the eye in a direction.</summary>
-    private float Reach(Bounds box, Vector3 direction) =>
-        Vector3.Dot(box.Center - Eye, direction) + Vector3.Dot(box.Size * 0.5f, Vector3.Abs(direction));
+    private float Reach(Bounds box, Vector3 direction) => Reach(box.Center - Eye, box.Size * 0.5f, direction);
+
+    /// <summary>How far a box, given by its middle as seen from the eye and its half size, reaches along a direction.</summary>
+    private static float Reach(Vector3 center, Vector3 half, Vector3 direction) =>
+        Vector3.Dot(center, direction) + Vector3.Dot(half, Vector3.Abs(direction));
 }

@@ -3,7 +3,7 @@ namespace Velmora.Desktop;
 /// <summary>The graphics card's copies of the engine's meshes, uploaded at first use.</summary>
 internal sealed class GpuMeshes : IDisposable
 {
-    private readonly Dictionary<MeshPart, GpuGeometry> _uploaded = [];
+    private readonly Dictionary<MeshPart, GpuGeometry> _uploaded = new(ReferenceEqualityComparer.Instance);
 
     /// <summary>
     /// A part that has more than one slab has its triangles twice over: first as they were built, then in the order of

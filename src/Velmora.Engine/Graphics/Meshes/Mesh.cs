@@ -12,6 +12,9 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Vector2 U
 /// </summary>
 public readonly record struct Slab(int FirstIndex, int IndexCount, Bounds Bounds);
 
+/// <summary>The slabs that lie one behind the other along z at one place across x, which one test can pass over.</summary>
+public readonly record struct SlabColumn(int FirstSlab, int SlabCount, int IndexCount, Bounds Bounds);
+
 /// <summary>Triangles that are culled and drawn together. Each runs clockwise when seen from outside.</summary>
 public sealed class MeshPart
 {
@@ -28,6 +31,7 @@ public sealed class MeshPart
     private readonly ushort[] _indices;
     private readonly ushort[] _bySlab;
     private readonly Slab[] _slabs;
+    private readonly SlabColumn[] _columns;
     private readonly Lazy<Bounds[]> _pieces;
 
     public MeshPart(Vertex[] vertices, ushort[] indices, bool isMapped)
@@ -36,9 +40,9 @@ public sealed class MeshPart
         Bounds = vertices
             .Select(vertex => new Bounds(vertex.Position, vertex.Position))
             .Aggregate((all, next) => all.Union(next));
-        (_bySlab, _slabs) = Bounds.Size.X > 2f * SlabWidth || Bounds.Size.Z > 2f * SlabLength
+        (_bySlab, _slabs, _columns) = Bounds.Size.X > 2f * SlabWidth || Bounds.Size.Z > 2f * SlabLength
             ? Slabbed(vertices, indices)
-            : (indices, [new(0, indices.Length, Bounds)]);
+            : (indices, [new(0, indices.Length, Bounds)], [new(0, 1, indices.Length, Bounds)]);
         _pieces = new(() => Piecewise(vertices, indices));
     }
 
@@ -63,6 +67,9 @@ public sealed class MeshPart
     /// small part is one slab.
     /// </summary>
     public ReadOnlySpan<Slab> Slabs => _slabs;
+
+    /// <summary>The <see cref="Slabs"/> in columns across x, in the same order.</summary>
+    public ReadOnlySpan<SlabColumn> Columns => _columns;
 
     /// <summary>
     /// Boxes around its triangles, a few units across each, for the tests that the part's own box is too coarse for:
@@ -92,7 +99,7 @@ public sealed class MeshPart
     /// those where it starts and is seen, and those that cross x = 0 lie in the middle; then along z. Within a slab
     /// they keep their order, which tells faces that lie in one plane apart.
     /// </summary>
-    private static (ushort[], Slab[]) Slabbed(Vertex[] vertices, ushort[] indices)
+    private static (ushort[], Slab[], SlabColumn[]) Slabbed(Vertex[] vertices, ushort[] indices)
     {
         var triangles = new (int Across, int Along, Bounds Box, int First)[indices.Length / 3];
         for (var i = 0; i < triangles.Length; i++)
@@ -109,17 +116,30 @@ public sealed class MeshPart
         var inOrder = triangles.OrderBy(triangle => triangle.Across).ThenBy(triangle => triangle.Along).ToArray();
         var bySlab = new ushort[indices.Length];
         List<Slab> slabs = [];
+        List<SlabColumn> columns = [];
         for (var i = 0; i < inOrder.Length; i++)
         {
             var triangle = inOrder[i];
             indices.AsSpan(triangle.First, 3).CopyTo(bySlab.AsSpan(3 * i));
-            if (i > 0 && (triangle.Across, triangle.Along) == (inOrder[i - 1].Across, inOrder[i - 1].Along))
+            var (isSameColumn, isSameSlab) = i == 0 ? (false, false)
+                : (triangle.Across == inOrder[i - 1].Across, triangle.Along == inOrder[i - 1].Along);
+            if (isSameColumn && isSameSlab)
                 slabs[^1] = new(slabs[^1].FirstIndex, slabs[^1].IndexCount + 3, slabs[^1].Bounds.Union(triangle.Box));
             else
                 slabs.Add(new Slab(3 * i, 3, triangle.Box));
+
+            if (isSameColumn)
+            {
+                var column = columns[^1];
+                columns[^1] = new(
+                    column.FirstSlab, slabs.Count - column.FirstSlab, column.IndexCount + 3,
+                    column.Bounds.Union(triangle.Box));
+            }
+            else
+                columns.Add(new SlabColumn(slabs.Count - 1, 1, 3, triangle.Box));
         }
 
-        return (bySlab, [.. slabs]);
+        return (bySlab, [.. slabs], [.. columns]);
     }
 }
 

@@ -103,7 +103,7 @@ public sealed class CameraTests : IDisposable
         Assert.True(drawnCounts[0] < drawnCounts[1]);
 
         // The slabs hold the part's triangles in another order, and leave the order in which they were built alone.
-        Assert.Equal(Part([.. Pebbles(), verge]).Indices.ToArray(), part.Indices.ToArray());
+        Assert.Equal([.. Pebbles().SelectMany(pebble => pebble), .. verge], Corners(part, part.Indices));
         Assert.Equal(Triangles(part.Indices).Order(), Triangles(part.IndicesBySlab).Order());
         Assert.NotEqual(Triangles(part.Indices), Triangles(part.IndicesBySlab));
         Assert.Null(view.SeenRuns(part, Matrix4x4.CreateTranslation(0f, 0f, -40f), bends: false, 100f, 0, runs));
@@ -138,6 +138,9 @@ public sealed class CameraTests : IDisposable
 
         Assert.Equal(shown, _cube.PlaceIn(_camera.View(1f, blend: 0.5f)).Translation.X, 1e-4f);
     }
+
+    private static Vector3[] Corners(MeshPart part, ReadOnlySpan<ushort> indices) =>
+        [.. indices.ToArray().Select(index => part.Vertices[index].Position)];
 
     private static IEnumerable<(ushort, ushort, ushort)> Triangles(ReadOnlySpan<ushort> indices) =>
         indices.ToArray().Chunk(3).Select(corners => (corners[0], corners[1], corners[2]));

@@ -139,7 +139,39 @@ public sealed class MeshPart
                 columns.Add(new SlabColumn(slabs.Count - 1, 1, 3, triangle.Box));
         }
 
+        Renumber(vertices, indices, bySlab);
         return (bySlab, [.. slabs], [.. columns]);
+    }
+
+    /// <summary>
+    /// Numbers the corners in the order in which the slabs first use them, so that the corners of a run lie together
+    /// and a renderer that shades a run's range of corners shades few that the run doesn't use.
+    /// </summary>
+    private static void Renumber(Vertex[] vertices, ushort[] indices, ushort[] bySlab)
+    {
+        var corners = vertices.ToArray();
+        var renumbered = new int[corners.Length];
+        Array.Fill(renumbered, -1);
+        var next = 0;
+        void Number(int index)
+        {
+            if (renumbered[index] >= 0)
+                return;
+
+            renumbered[index] = next;
+            vertices[next++] = corners[index];
+        }
+
+        foreach (var index in bySlab)
+            Number(index);
+        for (var index = 0; index < corners.Length; index++)
+            Number(index);
+
+        foreach (var order in (ushort[][])[indices, bySlab])
+        {
+            for (var i = 0; i < order.Length; i++)
+                order[i] = (ushort)renumbered[order[i]];
+        }
     }
 }
 

@@ -17,6 +17,7 @@ public sealed partial class SceneRenderer : IDisposable
     private readonly EdgeSmoother _smoother = new();
     private Camera? _preloadedFor;
     private float _blend = 1f;
+    private GlState _state = GlState.Unknown;
 
     internal SceneRenderer(GpuTextures textures)
     {
@@ -135,6 +136,7 @@ public sealed partial class SceneRenderer : IDisposable
         Rlgl.SetBlendMode(Rl.BlendMode.AlphaPremultiply);
         Rlgl.EnableDepthTest();
         Pass? pass = null;
+        _state = GlState.Unknown;
         for (var i = 0; i < _list.Count; i++)
         {
             ref readonly var item = ref _list[i];
@@ -173,25 +175,53 @@ public sealed partial class SceneRenderer : IDisposable
             shader.Use();
             shader.SetSky(pass == Pass.Sky ? camera.BackgroundColor : Atmosphere.FogColor);
         }
+
+        _state.Shader = _shaders[^1];
     }
 
     private void Submit(in DrawItem item, Vector2 curvature)
     {
         var shader = _shaders[(int)item.Mapping];
-        shader.Use();
+        if (_state.Shader != shader)
+            (_state.Shader = shader).Use();
         shader.SetSurface(item.Model, item.Material, item.Haze, curvature, item.Opacity);
-        if (item.Mapping != Mapping.None)
-            Rlgl.EnableTexture(_textures[item.Material.MainTexture!].Id);
+        if (item.Mapping != Mapping.None && _textures[item.Material.MainTexture!].Id is var texture
+            && texture != _state.Texture)
+        {
+            Rlgl.EnableTexture(_state.Texture = texture);
+        }
 
         // The engine's triangles run clockwise, which OpenGL takes for their back; a mirror turns that round.
-        Rlgl.SetCullFace(item.Model.GetDeterminant() < 0f ? CullBack : CullFront);
-        if (item.Material.IsTwoSided)
-            Rlgl.DisableBackfaceCulling();
-        else
-            Rlgl.EnableBackfaceCulling();
+        var face = item.Model.GetDeterminant() < 0f ? CullBack : CullFront;
+        if (face != _state.Face)
+            Rlgl.SetCullFace(_state.Face = face);
+        var culls = !item.Material.IsTwoSided;
+        if (culls != _state.Culls)
+        {
+            _state.Culls = culls;
+            if (culls)
+                Rlgl.EnableBackfaceCulling();
+            else
+                Rlgl.DisableBackfaceCulling();
+        }
 
         item.Geometry.Draw(item.FirstIndex, item.IndexCount);
         Triangles += item.IndexCount / 3;
         DrawCalls++;
+    }
+
+    /// <summary>
+    /// What the calls of one picture last set. A software renderer pays for every change of state in each tile that
+    /// the next triangles touch, so what is already set is not set again.
+    /// </summary>
+    private struct GlState
+    {
+        public SceneShader? Shader;
+        public uint Texture;
+        public int Face;
+        public bool? Culls;
+
+        /// <summary>Raylib's own drawing between pictures leaves all of it unknown.</summary>
+        public static GlState Unknown => new() { Face = -1 };
     }
 }

@@ -7,6 +7,9 @@ internal sealed unsafe class SceneShader : IDisposable
     private readonly int _toClip, _toSun, _sun, _skyFill, _groundFill, _rimLight, _horizon, _zenith;
     private readonly int _model, _tint, _surface, _haze, _nearness, _extras;
 
+    /// <summary>The values of the surface's uniforms, which the program keeps from one picture to the next.</summary>
+    private Surface? _last;
+
     public SceneShader(Mapping mapping)
     {
         _shader = Raylib.LoadShaderFromMemory(SceneShaderSource.Vertex(mapping), SceneShaderSource.Fragment(mapping));
@@ -37,18 +40,37 @@ internal sealed unsafe class SceneShader : IDisposable
         Set(_zenith, Atmosphere.SkyColor.Rgb);
     }
 
+    /// <summary>Sets what differs from the surface before, which is mostly the model alone.</summary>
     public void SetSurface(in Matrix4x4 model, Material material, Haze haze, Vector2 curvature, float opacity)
     {
         var offset = material.TextureOffset;
-        Set(_model, model);
-        Set(_tint, new Vector4(material.Tint.Rgb, material.Tint.A * opacity));
-        Set(_surface, new Vector4(material.IsLit ? 1f : 0f, material.Rim, offset.X, offset.Y));
-        Set(_haze, new Vector4(haze.FogScale, haze.FogBias, haze.FadeScale, haze.FadeBias));
-        Set(_nearness, new Vector2(haze.NearScale, haze.NearBias));
-        Set(_extras, new Vector3(material.Bends ? curvature : default, material.Blending == Blending.Additive ? 0 : 1));
+        var surface = new Surface(
+            model,
+            new Vector4(material.Tint.Rgb, material.Tint.A * opacity),
+            new Vector4(material.IsLit ? 1f : 0f, material.Rim, offset.X, offset.Y),
+            new Vector4(haze.FogScale, haze.FogBias, haze.FadeScale, haze.FadeBias),
+            new Vector2(haze.NearScale, haze.NearBias),
+            new Vector3(material.Bends ? curvature : default, material.Blending == Blending.Additive ? 0 : 1));
+        var (known, last) = (_last.HasValue, _last.GetValueOrDefault());
+        if (!known || surface.Model != last.Model)
+            Set(_model, surface.Model);
+        if (!known || surface.Tint != last.Tint)
+            Set(_tint, surface.Tint);
+        if (!known || surface.Look != last.Look)
+            Set(_surface, surface.Look);
+        if (!known || surface.Haze != last.Haze)
+            Set(_haze, surface.Haze);
+        if (!known || surface.Nearness != last.Nearness)
+            Set(_nearness, surface.Nearness);
+        if (!known || surface.Extras != last.Extras)
+            Set(_extras, surface.Extras);
+        _last = surface;
     }
 
     public void Dispose() => Raylib.UnloadShader(_shader);
+
+    private readonly record struct Surface(
+        Matrix4x4 Model, Vector4 Tint, Vector4 Look, Vector4 Haze, Vector2 Nearness, Vector3 Extras);
 
     private static void Set(int location, Vector2 value) =>
         Rlgl.SetUniform(location, &value, (int)Rl.ShaderUniformDataType.Vec2, 1);

@@ -21,7 +21,9 @@ internal enum Pass
     /// </summary>
     Faded,
 
-    /// <summary>The depth alone of see-through things that show only their front, so that their back parts fail.</summary>
+    /// <summary>
+    /// The depth alone of see-through things that show only their front, so that their back parts fail.
+    /// </summary>
     FrontsOnly,
 
     /// <summary>Far to near, and leaving no depth.</summary>

@@ -141,7 +141,13 @@ public sealed partial class SceneRenderer : IDisposable
         {
             ref readonly var item = ref _list[i];
             if (pass != item.Pass)
+            {
+                // The solids cover most pixels. A software renderer fills them on its other threads while the rest
+                // of the picture is sent, rather than leave them all until it is shown.
+                if (pass == Pass.Solid)
+                    GlFlush.Now();
                 BeginPass((pass = item.Pass).Value, camera);
+            }
             Submit(item, view.Curvature);
         }
 

@@ -97,6 +97,27 @@ public class MeshBuilderTests
     }
 
     [Fact]
+    public void A_mesh_made_ahead_is_made_once_on_another_thread_and_its_fault_waits_for_whoever_needs_it()
+    {
+        var makers = new System.Collections.Concurrent.ConcurrentBag<int>();
+        var made = new Mesh(() =>
+        {
+            makers.Add(Environment.CurrentManagedThreadId);
+            return new MeshBuilder().Box(default, Vector3.One, Red).Build();
+        });
+        var faulty = new Mesh(() => throw new InvalidOperationException("No such shape."));
+
+        made.MakeAhead();
+        made.MakeAhead();
+        faulty.MakeAhead();
+
+        Assert.True(SpinWait.SpinUntil(() => made.IsMade, TimeSpan.FromSeconds(10)));
+        Assert.Equal(12, made.TriangleCount);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, Assert.Single(makers));
+        Assert.Equal("No such shape.", Assert.Throws<InvalidOperationException>(() => faulty.Bounds).Message);
+    }
+
+    [Fact]
     public void A_portrait_shows_the_nearest_surface_the_right_way_round_in_its_palette()
     {
         var mesh = new MeshBuilder().Sphere(new(-0.4f, 0.4f, -2), 0.3f, Coat.Slot(1)).Sphere(default, 1f, Red).Build();

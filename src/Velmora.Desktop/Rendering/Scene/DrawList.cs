@@ -13,6 +13,13 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
     /// </summary>
     private const int IndicesWorthACall = 60;
 
+    /// <summary>
+    /// A mesh that is made when first needed is made on a worker thread while its object stands further than this
+    /// beyond the camera's range, since making a street takes longer than a frame. No mesh reaches that far back
+    /// from its object.
+    /// </summary>
+    private const float MakingAhead = 60f;
+
     /// <summary>The share of the camera's range at which the sky stands.</summary>
     private const float SkyDistance = 0.98f;
 
@@ -120,6 +127,13 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
         }
 
         var range = material.HasFog ? MathF.Min(_fogEnd, _far) : _far;
+        if (!IsMade(renderer) && Vector3.Dot(place.Translation - _view.Eye, _view.Forward) > range + MakingAhead)
+        {
+            renderer.Mesh.MakeAhead();
+            renderer.FarMesh?.MakeAhead();
+            return;
+        }
+
         var fadesEarly = material.Blending != Blending.Opaque && material.FadesOutAt < range;
         range = fadesEarly ? material.FadesOutAt : range;
         var whole = renderer.Mesh.Bounds.Transformed(place);
@@ -169,6 +183,8 @@ internal sealed class DrawList(GpuMeshes meshes, ParticleBatch particles)
             }
         }
     }
+
+    private static bool IsMade(MeshRenderer renderer) => renderer.Mesh.IsMade && renderer.FarMesh?.IsMade != false;
 
     private void AddParticles(ParticleEffect effect)
     {

@@ -179,6 +179,7 @@ public sealed class MeshPart
 public sealed class Mesh
 {
     private readonly Lazy<(MeshPart[] Parts, Bounds Bounds)> _shape;
+    private int _isMadeAhead;
 
     public Mesh(params MeshPart[] parts) => _shape = new(Measured(parts));
 
@@ -198,6 +199,31 @@ public sealed class Mesh
     public bool IsMade => _shape.IsValueCreated;
 
     public int TriangleCount => _shape.Value.Parts.Sum(part => part.Indices.Length / 3);
+
+    /// <summary>
+    /// Starts making it on a worker thread, unless that has begun, so that whoever needs it next finds it made or
+    /// waits only for the rest. A fault is left for them to meet, as they would have met it anyway.
+    /// </summary>
+    public void MakeAhead()
+    {
+        if (IsMade || Interlocked.Exchange(ref _isMadeAhead, 1) == 1)
+            return;
+
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static mesh =>
+            {
+                try
+                {
+                    _ = mesh._shape.Value;
+                }
+                catch (Exception)
+                {
+                    // Thrown again where the mesh is needed.
+                }
+            },
+            this,
+            preferLocal: false);
+    }
 
     private static (MeshPart[], Bounds) Measured(MeshPart[] parts) =>
         (parts, parts.Select(part => part.Bounds).DefaultIfEmpty().Aggregate((all, next) => all.Union(next)));

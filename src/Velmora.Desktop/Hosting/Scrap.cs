@@ -38,9 +38,16 @@ public static partial class Scrap
     public static void ReturnIfPiledUp()
     {
         if (GC.GetTotalAllocatedBytes() - _allocatedAtReturn > PileBytes)
-            Return();
+        {
+            // Collecting beside the game rather than halting it for the tens of milliseconds that a full collection
+            // takes. What it frees is used again; the quiet moments hand the rest back.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+            _allocatedAtReturn = GC.GetTotalAllocatedBytes();
+        }
         else if (++_picturesSinceTrim >= PicturesPerTrim)
+        {
             TrimNative();
+        }
     }
 
     /// <summary>Hands it back to the system, which takes a few frames' time.</summary>

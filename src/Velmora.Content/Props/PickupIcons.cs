@@ -11,6 +11,9 @@ public static class PickupIcons
     private static readonly Texture[] Items =
         [.. DailyItemModels.All.Select((model, day) => Portrait($"item {day} icon", model, size: 256))];
 
+    /// <summary>Every picture here, to be painted before a run brings the first of them up.</summary>
+    public static IEnumerable<Texture> All => Powerups.Values.Concat(Items);
+
     public static Texture Powerup(PowerupType type) => Powerups[type];
 
     public static Texture ItemOfDay(int index) => Items[(uint)index % Items.Length];

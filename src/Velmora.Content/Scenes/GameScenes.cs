@@ -8,7 +8,9 @@ public static class GameScenes
     /// <summary>Starts on the slow pictures in the background: first the splash's, which is needed at once.</summary>
     public static Task PaintAhead() => Task.Run(() =>
     {
-        foreach (var picture in AdvertArt.Textures.Prepend(SplashArt.Town.Texture).Concat(Candidates.AllPortraits))
+        var pictures = AdvertArt.Textures.Prepend(SplashArt.Town.Texture).Concat(Candidates.AllPortraits)
+            .Concat(PickupIcons.All);
+        foreach (var picture in pictures)
             _ = picture.Pixels;
     });
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmora.Engine;
 
 /// <summary>A corner of a triangle.</summary>
@@ -178,6 +180,9 @@ public sealed class MeshPart
 /// <summary>A shape that never changes, and so may be shared by any number of renderers and worlds.</summary>
 public sealed class Mesh
 {
+    private static readonly ConcurrentQueue<Mesh> ToMake = new();
+    private static int _isMaking;
+
     private readonly Lazy<(MeshPart[] Parts, Bounds Bounds)> _shape;
     private int _isMadeAhead;
 
@@ -201,16 +206,25 @@ public sealed class Mesh
     public int TriangleCount => _shape.Value.Parts.Sum(part => part.Indices.Length / 3);
 
     /// <summary>
-    /// Starts making it on a worker thread, unless that has begun, so that whoever needs it next finds it made or
-    /// waits only for the rest. A fault is left for them to meet, as they would have met it anyway.
+    /// Has it made on a worker thread, unless that has been asked, so that whoever needs it next finds it made or
+    /// waits only for the rest. The worker makes one mesh at a time, leaving the other processors to the picture. A
+    /// fault is left for whoever needs the mesh to meet, as they would have met it anyway.
     /// </summary>
     public void MakeAhead()
     {
         if (IsMade || Interlocked.Exchange(ref _isMadeAhead, 1) == 1)
             return;
 
-        ThreadPool.UnsafeQueueUserWorkItem(
-            static mesh =>
+        ToMake.Enqueue(this);
+        if (Interlocked.CompareExchange(ref _isMaking, 1, 0) == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => MakeQueued(), null);
+    }
+
+    private static void MakeQueued()
+    {
+        do
+        {
+            while (ToMake.TryDequeue(out var mesh))
             {
                 try
                 {
@@ -220,9 +234,13 @@ public sealed class Mesh
                 {
                     // Thrown again where the mesh is needed.
                 }
-            },
-            this,
-            preferLocal: false);
+            }
+
+            Volatile.Write(ref _isMaking, 0);
+
+            // Another may have been asked for just before the worker stood down.
+        }
+        while (!ToMake.IsEmpty && Interlocked.CompareExchange(ref _isMaking, 1, 0) == 0);
     }
 
     private static (MeshPart[], Bounds) Measured(MeshPart[] parts) =>

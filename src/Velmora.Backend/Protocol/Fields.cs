@@ -30,7 +30,8 @@ internal sealed class Fields(Func<string, StringValues> lookUp)
             var form = await request.ReadFormAsync();
             return new Fields(name => form[name]);
         }
-        catch (Exception bad) when (bad is InvalidDataException or IOException or NotSupportedException)
+        catch (Exception bad) when (bad is InvalidDataException or IOException or NotSupportedException
+            && bad is not BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge })
         {
             throw Refusal.BadText("The form");
         }

@@ -38,7 +38,7 @@ internal static class SettingKeys
             (settings, text) => settings with { BuildVersion = BuildNumbers(text) }),
         new("Backend:MaintenanceSeconds", "how long the built-in backend stays closed after its start",
             (settings, text) => settings with { Maintenance = Seconds(text) }),
-        OfRules("StatusHost", "the host[:port] that reports maintenance (default: the backend)",
+        OfRules("StatusHost", "the host[:port] or https://host:port that reports maintenance (default: the backend)",
             (game, text) => game with { StatusHost = Host(text) }),
         OfRules("Links:Store", "the game's store page, for updates and shared scores",
             (game, text) => game with { StoreLink = Link(text) }),
@@ -46,7 +46,8 @@ internal static class SettingKeys
             (game, text) => game with { PrivacyLink = Link(text) }),
         OfRules("Links:Credits", "the page behind the credits button",
             (game, text) => game with { CreditsLink = Link(text) }),
-        OfRules("TournamentSessionId", "what the id of every tournament session begins with",
+        OfRules("TournamentSessionId",
+            "how each tournament session's id begins; no tournament platform is connected, so it shows nowhere",
             (game, text) => game with { TournamentSessionId = text }),
     ];
 

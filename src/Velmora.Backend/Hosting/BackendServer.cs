@@ -18,7 +18,12 @@ namespace Velmora.Backend;
 /// </summary>
 public sealed class BackendServer : IAsyncDisposable, IDisposable
 {
-    private const int MaxRequestBytes = 256 * 1024;
+    /// <summary>
+    /// A body too large for the endpoints is still read, to be thrown away, up to this size, so that the client can
+    /// read the answer that says so. Beyond it the connection is closed.
+    /// </summary>
+    private const long MaxDiscardedBytes = 64L << 20;
+
     private static readonly TimeSpan GraceAtStop = TimeSpan.FromSeconds(1);
 
     private readonly WebApplication _web;
@@ -104,8 +109,8 @@ public sealed class BackendServer : IAsyncDisposable, IDisposable
         {
             kestrel.AddServerHeader = false;
             // Far above any field's own limit, so that an oversized field gets a code instead of an HTTP error.
-            kestrel.Limits.MaxRequestLineSize = MaxRequestBytes;
-            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Limits.MaxRequestLineSize = Endpoints.MaxRequestBytes;
+            kestrel.Limits.MaxRequestBodySize = MaxDiscardedBytes;
             kestrel.Listen(options.Bind, options.Port, listener =>
             {
                 listener.Protocols = HttpProtocols.Http1;

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Data.Sqlite;
 
 namespace Velmora.Backend;
@@ -12,17 +13,28 @@ internal sealed class Endpoints(BackendOptions options, Database database)
     private const string MaintenancePath = "/TOLMAR-KEEP/DEV/maintanance.php";
     private const string AllIsWell = "Everything worked as expected";
 
+    /// <summary>Far above what the game sends, so that no player meets it.</summary>
+    public const int MaxRequestBytes = 256 * 1024;
+
     private readonly Dispatcher _dispatcher = new(options, database);
 
     public async Task AnswerAsync(HttpContext http)
     {
         http.Response.Headers.CacheControl = "no-store";
+        if (http.Request.ContentLength > MaxRequestBytes)
+        {
+            await WriteAsync(http, TooLarge(http));
+            return;
+        }
+
+        // A body of no stated length is stopped where it passes the limit.
+        http.Features.Get<IHttpMaxRequestBodySizeFeature>()?.MaxRequestBodySize = MaxRequestBytes;
         switch (http.Request.Path.Value)
         {
             case ProbePath:
                 break;
             case OperationsPath:
-                await WriteAsync(http, await OperateAsync(http.Request));
+                await WriteAsync(http, await OperateAsync(http));
                 break;
             case MaintenancePath:
                 await WriteAsync(http, Success(StatusOperations.Maintenance(_dispatcher.MaintenanceSecondsLeft)));
@@ -33,11 +45,15 @@ internal sealed class Endpoints(BackendOptions options, Database database)
         }
     }
 
-    private async Task<Envelope> OperateAsync(HttpRequest request)
+    private async Task<Envelope> OperateAsync(HttpContext http)
     {
         try
         {
-            return Success(_dispatcher.Run(await Fields.ReadAsync(request)));
+            return Success(_dispatcher.Run(await Fields.ReadAsync(http.Request)));
+        }
+        catch (BadHttpRequestException bad) when (bad.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            return TooLarge(http);
         }
         catch (Refusal refusal)
         {
@@ -48,6 +64,16 @@ internal sealed class Endpoints(BackendOptions options, Database database)
             options.Warn($"The backend can't use its database: {failure.Message}");
             return Failure(ResponseCode.ServerDown, "The database can't be used");
         }
+    }
+
+    /// <summary>
+    /// Answered before the body is read: the server reads the rest and throws it away, so that the client, which is
+    /// still sending it, gets to read the answer.
+    /// </summary>
+    private static Envelope TooLarge(HttpContext http)
+    {
+        http.Response.StatusCode = StatusCodes.Status413PayloadTooLarge;
+        return Failure(ResponseCode.InvalidInputString, $"The request is larger than {MaxRequestBytes / 1024} KB");
     }
 
     private static Envelope Success(object record) => new(ResponseCode.Success, record, AllIsWell);

@@ -30,7 +30,8 @@ internal sealed class Fields(Func<string, StringValues> lookUp)
             var form = await request.ReadFormAsync();
             return new Fields(name => form[name]);
         }
-        catch (Exception bad) when (bad is InvalidDataException or IOException or NotSupportedException)
+        catch (Exception bad) when (bad is InvalidDataException or IOException or NotSupportedException
+            && bad is not BadHttpRequestException { StatusCode: StatusCodes.Status413PayloadTooLarge })
         {
             throw Refusal.BadText("The form");
         }
@@ -48,17 +49,19 @@ internal sealed class Fields(Func<string, StringValues> lookUp)
     }
 
     /// <summary>
-    /// A player's name, as the game's own name field makes it: at most 24 visible letters, words apart by one space
-    /// and no space at either end. Anything else did not come from the game, and the boards could not show it.
+    /// A player's name, as the game's own name field makes it: at most 24 letters that the boards can show, words apart
+    /// by one space and no space at either end. Anything else the boards would show as "?" or not at all.
     /// </summary>
     public string Name(string name)
     {
         var text = TextOrEmpty(name);
-        var words = text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
-        var isTyped = text.Length <= NameLength && text == string.Join(' ', words) && text.All(IsVisible);
-        return isTyped
+        var words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var isShown = text.Length <= NameLength && text == string.Join(' ', words)
+            && text.All(letter => letter == ' ' || NameLetters.Takes(letter));
+        return isShown
             ? text
-            : throw new Refusal(ResponseCode.InvalidInputString, $"{name} is not a name of up to {NameLength} letters");
+            : throw new Refusal(
+                ResponseCode.InvalidInputString, $"{name} is not a name of up to {NameLength} letters that can be shown");
     }
 
     /// <summary>A list, a receipt or a JSON text that has to be sent, though it may be empty.</summary>
@@ -120,10 +123,6 @@ internal sealed class Fields(Func<string, StringValues> lookUp)
         [{ } text] when text.Length <= maxLength => text,
         _ => throw Refusal.BadText(name),
     };
-
-    // The game's field drops these too, and the boards' letters could not show them.
-    private static bool IsVisible(char letter) =>
-        char.GetUnicodeCategory(letter) is not (UnicodeCategory.Format or UnicodeCategory.Surrogate);
 
     private static string NotEmpty(string name, string text) =>
         text != "" ? text : throw new Refusal(ResponseCode.ParamShouldNotBeEmpty, $"{name} should not be empty");

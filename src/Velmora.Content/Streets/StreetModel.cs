@@ -78,23 +78,14 @@ internal sealed class StreetModel
     public bool IsDrawn => _near.Any(mesh => mesh.IsMade);
 
     /// <summary>
-    /// Makes the meshes on a worker thread, ahead of their first showing, so that the picture doesn't halt while they
-    /// are made. A fault is left for the drawing to meet, as it would have met it anyway.
+    /// Has the meshes made ahead of their first showing, in the one queue of meshes made ahead, so that the picture
+    /// doesn't halt while they are made and the making leaves the other processors to the picture.
     /// </summary>
-    public void MakeAhead() => ThreadPool.QueueUserWorkItem(_ =>
+    public void MakeAhead()
     {
         foreach (var mesh in (Mesh[])[.. _near, .. _far, .. _nearShadows, .. _farShadows, _hangings])
-        {
-            try
-            {
-                _ = mesh.Bounds;
-            }
-            catch (Exception)
-            {
-                // Thrown again where the mesh is drawn.
-            }
-        }
-    });
+            mesh.MakeAhead();
+    }
 
     /// <summary>Puts this plan's meshes on a street that <see cref="NewObject"/> made for another plan.</summary>
     public void Dress(SceneObject street)

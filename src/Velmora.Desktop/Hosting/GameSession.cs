@@ -71,8 +71,8 @@ public sealed class GameSession : IDisposable
         yield return Own(new ProtectedStorage());
         yield return Own(new SystemDesktop(surroundings.Warn));
         yield return Own(new DesktopLocationService());
-        yield return Own(new LocalGamesService(Environment.UserName, settings.IdentityKey));
-        yield return Own(new LocalSocialNetwork(settings.IdentityKey));
+        yield return Own(new LocalGamesService(Environment.UserName, settings.IdentityKey, Typefaces.ShowAsWritten));
+        yield return Own(new LocalSocialNetwork(settings.IdentityKey, Typefaces.ShowAsWritten));
         yield return Own(new LocalStore());
         yield return Own(new DesktopNotifications(surroundings.WallClock, DesktopNotifications.ShowOnDesktop));
         yield return Own(new PosterAdNetwork());

@@ -22,7 +22,7 @@ internal static class SettingKeys
             (game, isOn) => game with { Offline = isOn }),
         Switch("Developer", "offer the debug panel and debug grants, and print the input",
             (game, isOn) => game with { Developer = isOn }),
-        OfRules("Backend:Host", "the backend's host[:port] (default: one that runs inside the game)",
+        OfRules("Backend:Host", "the backend's host[:port] or https://host:port (default: one inside the game)",
             (game, text) => game with { BackendHost = Host(text) }),
         new("Backend:CertificateSha256", "trust only this server certificate (default: ordinary validation)",
             (settings, text) => settings with { CertificateSha256 = Fingerprint(text) }),
@@ -38,7 +38,7 @@ internal static class SettingKeys
             (settings, text) => settings with { BuildVersion = BuildNumbers(text) }),
         new("Backend:MaintenanceSeconds", "how long the built-in backend stays closed after its start",
             (settings, text) => settings with { Maintenance = Seconds(text) }),
-        OfRules("StatusHost", "the host[:port] that reports maintenance (default: the backend)",
+        OfRules("StatusHost", "the host[:port] or https://host:port that reports maintenance (default: the backend)",
             (game, text) => game with { StatusHost = Host(text) }),
         OfRules("Links:Store", "the game's store page, for updates and shared scores",
             (game, text) => game with { StoreLink = Link(text) }),
@@ -46,7 +46,8 @@ internal static class SettingKeys
             (game, text) => game with { PrivacyLink = Link(text) }),
         OfRules("Links:Credits", "the page behind the credits button",
             (game, text) => game with { CreditsLink = Link(text) }),
-        OfRules("TournamentSessionId", "what the id of every tournament session begins with",
+        OfRules("TournamentSessionId",
+            "how each tournament session's id begins; no tournament platform is connected, so it shows nowhere",
             (game, text) => game with { TournamentSessionId = text }),
     ];
 
@@ -90,10 +91,17 @@ internal static class SettingKeys
         return Path.GetFullPath(text.StartsWith("~/") ? home + text[1..] : text);
     }
 
-    private static string Host(string text) =>
-        !text.Any(@"/\?#@ ".Contains) && Settings.IsWebAddress($"https://{text}")
-            ? text
-            : throw new FormatException("a host or host:port, such as example.com:8443");
+    /// <summary>Takes the address as the backend prints it, too, and keeps the host and the port.</summary>
+    private static string Host(string text)
+    {
+        const string Secure = "https://";
+        var bare = text.StartsWith(Secure, StringComparison.OrdinalIgnoreCase) ? text[Secure.Length..] : text;
+        if (bare.Length < text.Length && bare.EndsWith('/'))
+            bare = bare[..^1];
+        return bare != "" && !bare.Any(@"/\?#@ ".Contains) && Settings.IsWebAddress($"{Secure}{bare}")
+            ? bare
+            : throw new FormatException("a host, host:port or https://host:port, such as example.com:8443");
+    }
 
     private static string Link(string text) =>
         Settings.IsWebAddress(text) ? text : throw new FormatException("an http or https address");

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text;
 
 namespace Velmora.Engine;
@@ -6,6 +7,9 @@ namespace Velmora.Engine;
 /// <summary>A TrueType face. Every measure is in ems, with y growing upwards. Safe to share between threads.</summary>
 public sealed partial class Font
 {
+    /// <summary>The first of the signs that stand in for what can't be shown, such as the replacement character.</summary>
+    private const int Specials = 0xFFF0;
+
     private readonly byte[] _file;
     private readonly Dictionary<string, int> _tables = [];
     private readonly Dictionary<int, int> _glyphIndices = [];
@@ -42,6 +46,18 @@ public sealed partial class Font
 
     public bool Has(int codePoint) => _glyphIndices.ContainsKey(codePoint);
 
+    /// <summary>
+    /// Whether a line of text shows the character visibly and as itself: the face has a glyph for it that is no blank,
+    /// no mark that leans on the character before, no sign that stands in for another, and no letter of a script
+    /// that runs from right to left, since lines are laid out from left to right.
+    /// </summary>
+    public bool DrawsAsItself(int codePoint) =>
+        Has(codePoint) && this[codePoint].Contours.Count > 0 && !IsRightToLeft(codePoint)
+        && codePoint is not (>= Specials and <= char.MaxValue)
+        && CharUnicodeInfo.GetUnicodeCategory(codePoint) is not (UnicodeCategory.NonSpacingMark
+            or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark or UnicodeCategory.Control
+            or UnicodeCategory.Format or UnicodeCategory.PrivateUse);
+
     /// <summary>The width of one line of text, kerned.</summary>
     public float Measure(ReadOnlySpan<char> text)
     {
@@ -57,6 +73,11 @@ public sealed partial class Font
 
     /// <summary>The change to the room between two characters that follow each other, in ems.</summary>
     public float Kerning(int left, int right) => Engine.Kerning.Between(left, right);
+
+    /// <summary>Hebrew and Arabic with their neighbours, their presentation forms, and the like beyond the first plane.</summary>
+    private static bool IsRightToLeft(int codePoint) =>
+        codePoint is (>= 0x0590 and <= 0x08FF) or (>= 0xFB1D and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFF)
+            or (>= 0x10800 and <= 0x10FFF) or (>= 0x1E800 and <= 0x1EFFF);
 
     private FontCursor At(int position) => new(_file, position);
 

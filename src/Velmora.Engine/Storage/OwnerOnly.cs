@@ -37,13 +37,13 @@ public static class OwnerOnly
             File.SetUnixFileMode(file, FileMode);
     }
 
-    /// <summary>A file that an older build may have left open to everybody. False when it stays as it was.</summary>
+    /// <summary>A file or folder that an older build may have left open to everybody. False when it stays as it was.</summary>
     public static bool TryRestrict(string path)
     {
         try
         {
             if (!OperatingSystem.IsWindows())
-                File.SetUnixFileMode(path, FileMode);
+                File.SetUnixFileMode(path, Directory.Exists(path) ? FolderMode : FileMode);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

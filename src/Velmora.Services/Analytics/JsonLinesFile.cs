@@ -40,6 +40,13 @@ public sealed class JsonLinesFile : IDisposable
     {
         try
         {
+            // An older build left the logs open to everybody, though they tell what the player did.
+            foreach (var path in (string[])[Path.GetDirectoryName(_path)!, _path, OldPath])
+            {
+                if (Path.Exists(path))
+                    OwnerOnly.TryRestrict(path);
+            }
+
             KeepTheEnd(_path);
             KeepTheEnd(OldPath);
         }
@@ -64,10 +71,13 @@ public sealed class JsonLinesFile : IDisposable
     private void Append(byte[] line)
     {
         var file = new FileInfo(_path);
-        file.Directory!.Create();
+        OwnerOnly.CreateFolder(file.DirectoryName!);
         if (file.Exists && file.Length + line.Length > _maxBytes)
             File.Move(_path, OldPath, overwrite: true);
-        File.AppendAllBytes(_path, line);
+
+        using var handle = File.OpenHandle(_path, FileMode.Append, FileAccess.Write);
+        OwnerOnly.Restrict(handle);
+        RandomAccess.Write(handle, line, RandomAccess.GetLength(handle));
     }
 
     /// <summary>Cuts a file that is too large down to the whole lines that end it.</summary>

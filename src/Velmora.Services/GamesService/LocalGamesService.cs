@@ -3,17 +3,21 @@ namespace Velmora.Services;
 /// <summary>A games service whose players, scores and achievements never leave the data folder.</summary>
 /// <param name="desktopUser">The name of the first player, who is signed in without being asked.</param>
 /// <param name="identityKey">The key of the proofs of identity, which the backend shares.</param>
-public sealed class LocalGamesService(string desktopUser, string identityKey) : IGamesService
+/// <param name="canShow">Whether the game can show every letter of a name.</param>
+public sealed class LocalGamesService(string desktopUser, string identityKey, Func<string, bool> canShow)
+    : IGamesService
 {
     private const string FallbackName = "Player";
 
     private readonly ServiceFile<GamesRecord> _file = new("games.json");
 
-    private readonly NameSheet _signIn = new(new Sheet("GamesSignInSheet", "Who is playing?", SheetIcon.Games)
-    {
-        Text = "Pick a player or type a new name. Each player has their own progress.",
-        Note = "Players exist on this computer only. There is no real account and no password.",
-    });
+    private readonly NameSheet _signIn = new(
+        new Sheet("GamesSignInSheet", "Who is playing?", SheetIcon.Games)
+        {
+            Text = "Pick a player or type a new name. Each player has their own progress.",
+            Note = "Players exist on this computer only. There is no real account and no password.",
+        },
+        canShow);
 
     private readonly IdentityProof _proof = IdentityProof.OfGamesService(identityKey);
 
@@ -43,7 +47,7 @@ public sealed class LocalGamesService(string desktopUser, string identityKey) : 
     {
         _hasEnded = false;
         if (Players.Count == 0)
-            Admit(LocalIdentity.Tidy(desktopUser) is { Length: > 0 } name ? name : FallbackName);
+            Admit(LocalIdentity.Tidy(desktopUser) is { Length: > 0 } name && canShow(name) ? name : FallbackName);
 
         if (SignedIn is not null || !mayAsk)
         {

@@ -2,17 +2,20 @@ namespace Velmora.Services;
 
 /// <summary>A social network of those who have logged in on this computer, all of whom are friends.</summary>
 /// <param name="identityKey">The key of the access tokens, which the backend shares.</param>
-public sealed class LocalSocialNetwork(string identityKey) : ISocialNetwork
+/// <param name="canShow">Whether the game can show every letter of a name.</param>
+public sealed class LocalSocialNetwork(string identityKey, Func<string, bool> canShow) : ISocialNetwork
 {
     private readonly ServiceFile<Members> _file = new("social.json");
 
     private readonly IdentityProof _proof = IdentityProof.OfSocialNetwork(identityKey);
 
-    private readonly NameSheet _login = new(new Sheet("SocialSignInSheet", "Play with friends", SheetIcon.Social)
-    {
-        Text = "Pick a name or type a new one. The game will see your name, picture and friends.",
-        Note = "This is no real social network: your friends are the others who sign in on this computer.",
-    });
+    private readonly NameSheet _login = new(
+        new Sheet("SocialSignInSheet", "Play with friends", SheetIcon.Social)
+        {
+            Text = "Pick a name or type a new one. The game will see your name, picture and friends.",
+            Note = "This is no real social network: your friends are the others who sign in on this computer.",
+        },
+        canShow);
 
     /// <summary>A proof of who is logged in, which the backend checks, and from which it reads their id.</summary>
     public string? AccessToken => Me is { } me ? _proof.For(me.Id) : null;

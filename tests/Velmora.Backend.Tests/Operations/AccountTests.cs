@@ -134,7 +134,14 @@ public sealed class AccountTests : IDisposable
     [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWW", false), InlineData(" Ada", false), InlineData("Ada ", false)]
     [InlineData("Ada  Lovelace", false), InlineData("Ada\u00A0Lovelace", false), InlineData("Ada\tLovelace", false)]
     [InlineData("A\u200Bda", false), InlineData("\u202Eada", false), InlineData("Ada \U0001F600", false)]
-    public void Only_a_name_that_the_game_s_field_could_have_made_is_taken(string name, bool isTaken)
+    [InlineData("Σωκράτης", true), InlineData("Пётр Ильич", true), InlineData("Đặng Thị Ngọc", true)]
+    [InlineData("Æsa Øberg №1 “Ace”", true), InlineData("Ħ ŀ ẞ ĳ ǿ ș ə", true)]
+    [InlineData("علي", false), InlineData("王小明", false), InlineData("שלום", false), InlineData("김민준", false)]
+    [InlineData("\u3164", false), InlineData("Bo\u3164", false), InlineData("\u115F\u1160", false)]
+    [InlineData("\uE000", false), InlineData("Ana\uF8FF", false), InlineData("Ann\uFFFD", false)]
+    [InlineData("Jose\u0301", false), InlineData("\u00AD", false), InlineData("\u2800", false)]
+    public void Only_a_name_that_the_game_s_field_could_have_made_and_the_boards_can_show_is_taken(
+        string name, bool isTaken)
     {
         var (code, guest) = (isTaken ? 1 : 211, _backend.Guest());
         var games = new { type = 1, google_id = Proofs.Games("Ada"), user_name = name };

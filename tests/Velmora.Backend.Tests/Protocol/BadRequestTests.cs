@@ -87,6 +87,26 @@ public sealed class BadRequestTests : IDisposable
     public void A_signed_out_game_is_not_told_that_its_token_was_rejected() =>
         Assert.Equal(208, _backend.Call("user.missionUpdate", new { user_id = 0, access_token = "" }).Code);
 
+    [Theory]
+    [InlineData(200_000, "application/x-www-form-urlencoded", HttpStatusCode.OK, 1)]
+    [InlineData(300_000, "application/x-www-form-urlencoded", HttpStatusCode.RequestEntityTooLarge, 211)]
+    [InlineData(3_000_000, "application/x-www-form-urlencoded", HttpStatusCode.RequestEntityTooLarge, 211)]
+    [InlineData(3_000_000, "text/plain", HttpStatusCode.RequestEntityTooLarge, 211)]
+    [InlineData(30_000_000, "multipart/form-data", HttpStatusCode.RequestEntityTooLarge, 211)]
+    public void A_body_too_large_to_read_gets_an_answer_that_says_so(
+        int bytes, string type, HttpStatusCode status, int code)
+    {
+        var text = $"applicationKey={TestBackend.ApplicationKey}&methodName=config.get&x={new string('a', bytes)}";
+        using var body = new StringContent(text, Encoding.UTF8, type);
+
+        using var answer = _backend.Fetch(TestBackend.OperationsPath, body);
+        var envelope = JsonNode.Parse(answer.Content.ReadAsStream())!;
+
+        Assert.Equal((status, code), (answer.StatusCode, envelope.Int("responseCode")));
+        Assert.Contains(code == 1 ? "as expected" : "larger than 256 KB", $"{envelope["responseInfo"]}");
+        _backend.Call("config.get").Ok();
+    }
+
     [Fact]
     public void Malformed_requests_never_break_the_server()
     {

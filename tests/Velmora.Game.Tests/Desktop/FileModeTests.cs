@@ -12,15 +12,15 @@ public sealed class FileModeTests : IDisposable
     private const UnixFileMode OpenToAll = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
         | UnixFileMode.OtherRead;
 
-    // What names a player or signs them in, and the backend's accounts.
+    // What names a player or signs them in, the backend's accounts, and what the player did.
     private static readonly string[] Secrets =
     [
         "device-id", "Services/games.json", "Services/social.json", "Protected/accessToken", "Backend/velmora.db",
-        "Backend/certificate.pfx", "User_data_7/userdata_1.dat",
+        "Backend/certificate.pfx", "User_data_7/userdata_1.dat", "logs/analytics.jsonl",
     ];
 
     private static readonly string[] Folders =
-        ["", "Services", "Protected", "Protected/Keys", "Backend", "User_data_7"];
+        ["", "Services", "Protected", "Protected/Keys", "Backend", "User_data_7", "logs"];
 
     private readonly string _root = Directory.CreateTempSubdirectory("velmora-modes-").FullName;
 
@@ -41,7 +41,7 @@ public sealed class FileModeTests : IDisposable
     public void What_an_older_build_left_open_to_everybody_is_closed_at_the_next_start()
     {
         PlayOnlineAndLogInToTheSocialNetwork();
-        string[] opened = [.. Secrets, "Backend"];
+        string[] opened = [.. Secrets, "Backend", "logs"];
         foreach (var name in opened)
             File.SetUnixFileMode(Path.Combine(Folder, name), OpenToAll | UnixFileMode.UserExecute);
         File.SetUnixFileMode(Folder, OpenToAll | UnixFileMode.UserExecute | UnixFileMode.OtherExecute);

@@ -55,9 +55,44 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData("example.com", "example.com")]
+    [InlineData("127.0.0.1:8443", "127.0.0.1:8443")]
+    [InlineData("https://127.0.0.1:8443", "127.0.0.1:8443")]
+    [InlineData("HTTPS://example.com:8443/", "example.com:8443")]
+    [InlineData("https://[::1]:8443", "[::1]:8443")]
+    [InlineData("http://127.0.0.1:8443", null)]
+    [InlineData("ftp://example.com", null)]
+    [InlineData("https://example.com:8443/VELMORA", null)]
+    [InlineData("https://example.com//", null)]
+    [InlineData("https://", null)]
+    [InlineData("example.com/", null)]
+    [InlineData("https://user@example.com", null)]
+    [InlineData("https://example.com:8443?x=1", null)]
+    [InlineData("example.com:99999", null)]
+    [InlineData("example.com#top", null)]
+    public void A_host_is_taken_bare_or_as_the_backend_prints_its_address(string text, string? host)
+    {
+        foreach (var key in (string[])["Backend:Host", "StatusHost"])
+        {
+            var arguments = $"--{key}={text}";
+            if (host is null)
+            {
+                var error = Assert.Throws<StartupException>(() => Read(arguments));
+                Assert.Equal(StartupProblem.BadSetting, error.Problem);
+                Assert.StartsWith($"{key} must be a host, host:port or https://host:port", error.Message);
+            }
+            else
+            {
+                var game = Read(arguments).Game;
+                Assert.Equal(host, key == "StatusHost" ? game.StatusHost : game.BackendHost);
+            }
+        }
+    }
+
+    [Theory]
     [InlineData("{}", "--Seed=99999999999", "Seed must be a whole number")]
     [InlineData("{}", "--Offline=may\nbe", "Offline must be true or false")]
-    [InlineData("{}", "--Backend:Host=https://example.com", "Backend:Host must be a host")]
+    [InlineData("{}", "--Backend:Host=http://example.com", "Backend:Host must be a host")]
     [InlineData("{}", "--StatusHost=example.com:99999", "StatusHost must be a host")]
     [InlineData("{}", "--Backend:CertificateSha256=abcd", "64 hex digits")]
     [InlineData("{}", "--Links:Store=/usr/bin/env", "http or https")]

@@ -66,6 +66,34 @@ public sealed class GamesServiceTests
     }
 
     [Theory]
+    [InlineData("GamesSignInSheet", "王小明"), InlineData("GamesSignInSheet", "علي"), InlineData("GamesSignInSheet", "ㅤ")]
+    [InlineData("SocialSignInSheet", "Bo\uE000"), InlineData("SocialSignInSheet", "שלום")]
+    public void A_name_that_the_boards_could_not_show_is_refused_on_the_sheet_and_can_be_mended(
+        string sheet, string typed)
+    {
+        using var game = TestGame.Online();
+        if (sheet == "GamesSignInSheet")
+        {
+            Games.SignOut();
+            game.WaitForOverlay();
+            Games.SignIn();
+        }
+        else
+        {
+            FacebookLogin.instance.FBlogin();
+        }
+
+        game.SignInAs(typed).Play(0.5f);
+        Assert.Equal((sheet, typed), (SystemSheets.Current?.Name, game.Text("nameField")));
+        Assert.StartsWith("The game can't show every letter of that name", game.Text("sheetText"));
+
+        game.Repeat(typed.Length, () => game.Press(Key.Backspace)).SignInAs("Ada").WaitForOverlay();
+        Assert.Null(SystemSheets.Current);
+        Assert.Equal("Ada", sheet == "GamesSignInSheet" ? Games.GetUserName() : FacebookLogin.instance.GetUserName);
+        Assert.Empty(game.Warnings);
+    }
+
+    [Theory]
     [InlineData("{\"Players\":[{\"Id\":\"1\",\"Na")]
     [InlineData("{\"Players\":[null],\"People\":null,\"Entries\":[{}]}")]
     public void Damaged_service_files_are_set_aside_and_the_first_player_finds_their_account(string content)

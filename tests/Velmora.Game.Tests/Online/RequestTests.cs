@@ -138,6 +138,19 @@ public sealed class RequestTests : AccountScenario
     }
 
     [Fact]
+    public void An_upload_too_large_for_the_backend_fails_at_once_instead_of_waiting_for_an_answer()
+    {
+        Launch("Ann");
+        var zero = TestEncrpt.instance.Encpt("0");
+        var codes = new List<BadRequestType>();
+
+        Api.UpdateUserDetailUX(zero, zero, zero, new string('N', 3 << 20), 1, "", "", 0, zero, "", codes.Add, _ => { });
+        Game.Step(2);
+
+        Assert.Equal([BadRequestType.SomethingWentWrong], codes);
+    }
+
+    [Fact]
     public void A_silent_server_fails_after_twelve_seconds_and_no_connection_at_once()
     {
         Launch("Ann");

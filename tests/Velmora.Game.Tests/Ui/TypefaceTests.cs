@@ -25,6 +25,20 @@ public class TypefaceTests
     }
 
     [Fact]
+    public void The_backend_takes_in_names_just_the_letters_that_the_faces_draw_as_themselves()
+    {
+        var disputed = Enumerable.Range(0, 0x110000)
+            .Where(point => point is (< 0xD800 or > 0xDFFF) and not ' ')
+            .Where(point => Velmora.Backend.NameLetters.Takes(point)
+                != Typefaces.ShowAsWritten(char.ConvertFromUtf32(point)))
+            .Select(point => $"U+{point:X4}");
+
+        Assert.Empty(disputed);
+        Assert.Equal([true, false, false, false, false], ((string[])["Zoë", "王", "ㅤ", "\uE000", "e\u0301"])
+            .Select(Typefaces.ShowAsWritten));
+    }
+
+    [Fact]
     public void Every_character_reads_and_unknown_ones_share_one_box()
     {
         Assert.All(Enumerable.Range(0, 0x3000), character => Assert.InRange(Face[character].Bounds.Width, 0f, 2f));

@@ -22,8 +22,14 @@ internal sealed class Tour(GameWindow window, string folder) : IDisposable
     /// <summary>Opened directly, and never by input.</summary>
     public IEnumerable<string> ShownPanels => _shown.Except(_clicked);
 
-    /// <summary>In the game, but at no stop.</summary>
-    public IEnumerable<string> MissedPanels => _known.Except(_clicked).Except(_shown);
+    /// <summary>All that the game has, as far as the stops so far have seen.</summary>
+    public IEnumerable<string> KnownPanels => _known;
+
+    /// <summary>Seen at a stop, however it was reached.</summary>
+    public IEnumerable<string> ReachedPanels => _clicked.Union(_shown);
+
+    /// <summary>The leg being walked, whose stops must be among its panels.</summary>
+    public ITourLeg? Leg { get; set; }
 
     /// <summary>Ends the game before and starts a new player's, connected to the built-in backend.</summary>
     public GameDriver Launch(DriverOptions? options = null)
@@ -81,12 +87,15 @@ internal sealed class Tour(GameWindow window, string folder) : IDisposable
     }
 
     /// <summary>Older screens share their names with live ones, and are told apart by their namespace.</summary>
-    private static string NameOf(Type panel) =>
+    internal static string NameOf(Type panel) =>
         panel.Namespace == "Velmora.OlderUI" ? $"OlderUI.{panel.Name}" : panel.Name;
 
     private GameDriver Stop<T>(SortedSet<string> reached, float settle) where T : Component
     {
         var name = NameOf(typeof(T));
+        if (Leg is { } leg && !leg.Panels.Contains(typeof(T)))
+            throw Game.Failure($"{leg.GetType().Name} stops at {name}, which is not among its panels.");
+
         Game.WaitUntil(Game.IsShown<T>, what: name).Play(settle);
         if (!Game.IsShown<T>())
             throw Game.Failure($"{name} went before its picture was taken.");

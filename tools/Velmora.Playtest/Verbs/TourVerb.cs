@@ -19,7 +19,8 @@ internal sealed class TourVerb : IVerb
     public Report Run(VerbOptions options)
     {
         var folder = options.Text("out") ?? throw StartupException.BadSetting("tour needs --out DIR.");
-        var legs = Legs(options.Text("only"));
+        var only = options.Text("only");
+        var legs = Legs(only);
         _ = GameScenes.PaintAhead();
         _ = Kit.PaintAhead();
         // The window keeps the game's shape; a narrow one shows what a small phone's player sees.
@@ -32,6 +33,7 @@ internal sealed class TourVerb : IVerb
         {
             try
             {
+                tour.Leg = leg;
                 leg.Walk(tour);
             }
             catch (Exception error)
@@ -42,9 +44,13 @@ internal sealed class TourVerb : IVerb
             }
         }
 
+        // A panel that no leg reaches any more is a screen that a player can't reach either.
+        var verdict = TourVerdict.Of(only is null ? null : legs, tour.KnownPanels, tour.ReachedPanels, failed);
+        if (verdict.Missed.Count > 0)
+            Console.Error.WriteLine($"The tour never saw {string.Join(", ", verdict.Missed)}.");
         return new Report(
-            new { clicked = tour.ClickedPanels, shown = tour.ShownPanels, missed = tour.MissedPanels, failed },
-            Passed: failed.Count == 0);
+            new { clicked = tour.ClickedPanels, shown = tour.ShownPanels, missed = verdict.Missed, failed },
+            verdict.Passed);
     }
 
     private static List<ITourLeg> Legs(string? only)

@@ -9,6 +9,10 @@ public static class Typefaces
     /// <summary>For sentences.</summary>
     public static Font SemiBold { get; } = Embedded("OpenSans-SemiBold.ttf");
 
+    /// <summary>Whether both faces draw every letter of a name as itself, with plain spaces between its words.</summary>
+    public static bool ShowAsWritten(string name) => name.EnumerateRunes().All(letter =>
+        letter.Value == ' ' || (ExtraBold.DrawsAsItself(letter.Value) && SemiBold.DrawsAsItself(letter.Value)));
+
     private static Font Embedded(string file)
     {
         using var stream = typeof(Typefaces).Assembly.GetManifestResourceStream(file)!;

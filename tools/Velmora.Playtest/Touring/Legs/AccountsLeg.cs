@@ -8,6 +8,8 @@ internal sealed class AccountsLeg : ITourLeg
     private const float Settle = 1f;
     private const string Player = "Ada";
 
+    public IReadOnlyList<Type> Panels => [typeof(DataSyncPopup)];
+
     public void Walk(Tour tour)
     {
         var game = tour.Launch().WaitUntilHome().Play(Settle).Click("settingsButton").Play(Settle);

@@ -8,6 +8,8 @@ internal sealed class CharactersLeg : ITourLeg
 {
     private const float Settle = 0.7f;
 
+    public IReadOnlyList<Type> Panels => [typeof(CharacterSelectionScreen)];
+
     public void Walk(Tour tour)
     {
         var game = tour.Launch(new() { Prepare = () => Preferences.SetInt(TutorialController.PlayedKey, 1) });

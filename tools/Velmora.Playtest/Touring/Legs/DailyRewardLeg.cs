@@ -5,6 +5,8 @@ internal sealed class DailyRewardLeg : ITourLeg
 {
     private static UserData Profile => UserDetail.GetInstance.userData;
 
+    public IReadOnlyList<Type> Panels => [typeof(DailyRewardScreen), typeof(DailyRewardCompletePnael)];
+
     public void Walk(Tour tour)
     {
         var game = tour.Launch(StagedRun.In(GameController.TheamType.california)).WaitUntilHome().Play(2f);

@@ -5,6 +5,12 @@ internal sealed class HeadquartersLeg : ITourLeg
 {
     private static readonly Vector2 InTheList = new(540f, 700f);
 
+    public IReadOnlyList<Type> Panels =>
+    [
+        typeof(Debugger), typeof(MainMenuScreen), typeof(StoreScreen), typeof(OutfitScreen), typeof(BoostUpgradeScreen),
+        typeof(SettingScreen), typeof(AlertpopupScreen), typeof(FacebookRewardScreen), typeof(NoCoinPopup),
+    ];
+
     public void Walk(Tour tour)
     {
         tour.Launch().WaitUntilHome().ClickWhenReady("hqButton");

@@ -5,6 +5,8 @@ namespace Velmora.Playtest;
 /// <summary>The home screen after the first run, and the question that Escape asks there later on.</summary>
 internal sealed class HomeLeg : ITourLeg
 {
+    public IReadOnlyList<Type> Panels => [typeof(HomeScreen), typeof(QuitScreen)];
+
     public void Walk(Tour tour)
     {
         var game = tour.Launch(new DriverOptions

@@ -5,6 +5,8 @@ internal sealed class MissionsLeg : ITourLeg
 {
     private static MissionController Missions => MissionController.GetInstance;
 
+    public IReadOnlyList<Type> Panels => [typeof(MissionCompleteScreen), typeof(MissionScreen)];
+
     public void Walk(Tour tour)
     {
         var game = tour.Launch(StagedRun.In(GameController.TheamType.california)).StartStagedRun();

@@ -13,6 +13,8 @@ internal sealed class RanksLeg : ITourLeg
     private static readonly string[] LastNames =
         ["Plum", "Quill", "Rook", "Sprout", "Tuck", "Umber", "Vane", "Wick", "Yarrow", "Zest"];
 
+    public IReadOnlyList<Type> Panels => [typeof(SettingsScreen), typeof(LeaderboardScreen)];
+
     public void Walk(Tour tour)
     {
         var game = tour.Launch().WaitUntilHome().Play(Settle).Click("settingsButton");

@@ -7,6 +7,11 @@ internal sealed class ResultsLeg : ITourLeg
 {
     private const float Settle = 1f;
 
+    public IReadOnlyList<Type> Panels =>
+    [
+        typeof(ResultScreenLoading), typeof(ResultScreen), typeof(Leaderboardscreen),
+    ];
+
     public void Walk(Tour tour)
     {
         var game = tour.Launch(new() { Prepare = () => Preferences.SetInt(TutorialController.PlayedKey, 1) });

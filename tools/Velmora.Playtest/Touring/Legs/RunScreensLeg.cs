@@ -8,6 +8,13 @@ internal sealed class RunScreensLeg : ITourLeg
     /// <summary>In game seconds, which race by while the GIF is encoded in real ones.</summary>
     private const float EncodingPatience = 36_000f;
 
+    public IReadOnlyList<Type> Panels =>
+    [
+        typeof(GamePlayScreen), typeof(PauseScreen), typeof(LeaveScreen), typeof(ReviveScreenRewrd),
+        typeof(ReviveScreen), typeof(GameOverScreen), typeof(RewardScreen), typeof(OlderUI.PauseScreen),
+        typeof(AlertpopupScreen), typeof(ShareScreen),
+    ];
+
     public void Walk(Tour tour)
     {
         var game = tour.Launch().WaitUntilHome();

@@ -5,6 +5,12 @@ namespace Velmora.Playtest;
 /// <summary>The start, the message popup and the overlays.</summary>
 internal sealed class ShellLeg : ITourLeg
 {
+    public IReadOnlyList<Type> Panels =>
+    [
+        typeof(SplashScreen), typeof(InformationPopup), typeof(LoadingScreenUX), typeof(LoadingScreen),
+        typeof(SafeAreBlurBG), typeof(SafeAreaBG),
+    ];
+
     public void Walk(Tour tour)
     {
         tour.Launch();

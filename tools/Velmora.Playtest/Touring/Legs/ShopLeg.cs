@@ -5,6 +5,8 @@ namespace Velmora.Playtest;
 /// <summary>From an empty purse, through the coin packs, to the bundle and NYC.</summary>
 internal sealed class ShopLeg : ITourLeg
 {
+    public IReadOnlyList<Type> Panels => [typeof(MapScreen), typeof(ShopScreen)];
+
     public void Walk(Tour tour)
     {
         tour.Launch(new DriverOptions { IsConnected = true, Prepare = RunActions.SkipFirstSteps })

@@ -87,6 +87,22 @@ public sealed class OwnershipTests : AccountScenario
         Assert.True(isOwned());
     }
 
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_debug_grant_is_saved_at_once_and_reaches_the_backend_like_any_change_of_balance(bool isOnline)
+    {
+        Launch("Ann", developer: true, prepare: RunActions.SkipFirstSteps);
+        Win(100);
+        Game.IsConnected = isOnline ? null : false;
+
+        Game.Press(Key.F1).Click("Debugger/coinText").Type("250").Click("addButton").Settle();
+        Assert.Equal("350", Game.Text("totalVote"));
+
+        Game.IsConnected = null;
+        Game.Restart(crash: true).WaitUntilHome().Settle();
+        AssertVotes(350);
+    }
+
     private static string[] Report(Thing thing) => thing switch
     {
         Thing.StoreOutfit => ["user.outfitPurchase"],

@@ -77,6 +77,10 @@ internal static class ProfileOperations
         progress.HighScore = Math.Max(progress.HighScore, Enciphered("score_encrypted"));
         progress.NycMap = Math.Max(progress.NycMap, fields.Number("nyc_map"));
 
+        // A balance like the others, which a game of an older build leaves to "game.update".
+        if (fields.Has("headstart_count"))
+            progress.HeadStarts = fields.Number("headstart_count");
+
         // The country is all that the local board needs, so the latitude and longitude are never kept.
         if (fields.TextOrEmpty("country_code") is not "" and var country)
             progress.Country = country.ToUpperInvariant();

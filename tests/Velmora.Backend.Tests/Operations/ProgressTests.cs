@@ -23,6 +23,20 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void Head_starts_go_with_the_balances_and_an_upload_that_leaves_them_out_keeps_them()
+    {
+        var player = _backend.Guest();
+        player.Call("game.update", new { headstart_count = 4 }).Ok();
+        player.Call("user.update").Ok();
+        Assert.Equal(4, player.Detail.Int("headstart_count"));
+
+        var answer = player.Call("user.update", new { headstart_count = 1 }).Ok();
+
+        Assert.Equal("1 1", $"{answer.Int("headstart_count")} {player.Detail.Int("headstart_count")}");
+        Assert.Equal(210, player.Call("user.update", new { headstart_count = -1 }).Code);
+    }
+
+    [Fact]
     public void The_receipts_that_the_balances_hold_are_kept_and_given_back_with_them()
     {
         var player = _backend.Guest();

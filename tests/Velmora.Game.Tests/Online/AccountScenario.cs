@@ -22,7 +22,7 @@ public abstract class AccountScenario : IDisposable
     }
 
     /// <summary>A first start as this games-service player, or without one as a guest.</summary>
-    protected void Launch(string? player, bool developer = false)
+    protected void Launch(string? player, bool developer = false, Action? prepare = null)
     {
         GamesService.Name = player;
         Game = TestGame.Online(new()
@@ -30,7 +30,7 @@ public abstract class AccountScenario : IDisposable
             Network = Wire.Over,
             Services = [GamesService],
             Developer = developer,
-            Prepare = () => Preferences.Delete(UserDetail.NewUser),
+            Prepare = (() => Preferences.Delete(UserDetail.NewUser)) + prepare,
         });
     }
 

@@ -88,6 +88,7 @@ internal static class DailyClaims
         VoteBalance.AddReward(PaysVotes(day.reward_type), day.reward_count);
         UserDetail.GetInstance.SaveData();
         VoteBalance.Upload();
+        UserDetail.GetInstance.StoreGameDetails();
         Paid?.Invoke();
     }
 }

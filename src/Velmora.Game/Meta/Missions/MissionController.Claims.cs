@@ -17,6 +17,9 @@ public sealed partial class MissionController
         UserDetail.GetInstance.SaveData();
         if (GameVariables.UserId != 0)
             ReportClaim(mission.missionId);
+
+        // The reward is a change of balance like any other, and the claim goes again after it if it was lost.
+        UserDetail.GetInstance.StoreGameDetails();
         return true;
     }
 
@@ -37,6 +40,15 @@ public sealed partial class MissionController
     {
         foreach (var tier in AchievementIds.MissionTiers)
             AchievementManager.Instance.ReportAchievement(tier);
+    }
+
+    /// <summary>Sends again the completions and the claims whose reports went unanswered.</summary>
+    public void ReportUnacknowledged()
+    {
+        foreach (var id in missionData.completedMissionId.ToList())
+            UpLoadMissionDetail(id);
+        foreach (var id in missionData.claimedMissionIds.ToList())
+            Api.MissionClaim(id, failure => Log.PrintLog(failure), StrikeOff(missionData.claimedMissionIds, id));
     }
 
     private void ReportClaim(int id)

@@ -83,6 +83,10 @@ public sealed partial class MissionController : Component
 
             // The file may have been written in the middle of a run that never ended.
             CarryTotalsOver();
+
+            // The sign-in may be over before this scene has loaded, and would have found nothing of these to send.
+            if (GameVariables.UserId != 0)
+                ReportUnacknowledged();
         }
         else
         {

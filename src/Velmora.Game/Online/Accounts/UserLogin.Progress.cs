@@ -5,13 +5,23 @@ public sealed partial class UserLogin
 {
     private const string UploadOwedKey = "isUploadOwed";
 
+    private const string CatalogueOwedKey = "isCatalogueUploadOwed";
+
     private int _uploadsSent;
+    private int _cataloguesSent;
 
     /// <summary>The latest upload was never acknowledged, so the next launch makes up for it.</summary>
     private static bool IsUploadOwed
     {
         get => Preferences.GetInt(UploadOwedKey) != 0;
         set => Preferences.SetInt(UploadOwedKey, value ? 1 : 0);
+    }
+
+    /// <summary>The character catalogue has changed since the backend last confirmed it.</summary>
+    private static bool IsCatalogueOwed
+    {
+        get => Preferences.GetInt(CatalogueOwedKey) != 0;
+        set => Preferences.SetInt(CatalogueOwedKey, value ? 1 : 0);
     }
 
     /// <summary>Uploads the profile, calls back whatever came of it, and then uploads the characters.</summary>
@@ -63,7 +73,8 @@ public sealed partial class UserLogin
                     UploadPendingPurchases();
                 isDone?.Invoke(answer);
             },
-            CreditedReceipts());
+            CreditedReceipts(),
+            Profile.headStartCount);
 
         static string Enciphered(int number) => TestEncrpt.instance.Encpt($"{number}");
 
@@ -102,13 +113,14 @@ public sealed partial class UserLogin
             UploadWholeProfile();
     }
 
-    /// <summary>Uploads the character catalogue.</summary>
+    /// <summary>Uploads the character catalogue. One that fails goes again after the next profile upload.</summary>
     public void UpdateOutFit(string data)
     {
         if (!IsSignedIn)
             return;
 
-        var account = GameVariables.UserId;
+        var (upload, account) = (++_cataloguesSent, GameVariables.UserId);
+        IsCatalogueOwed = true;
         Api.UpdateOutFit(
             data,
             _ =>
@@ -118,8 +130,11 @@ public sealed partial class UserLogin
             },
             answer =>
             {
-                if (account == GameVariables.UserId)
-                    UserDetail.GetInstance.SetOutFitData(answer);
+                if (account != GameVariables.UserId)
+                    return;
+
+                IsCatalogueOwed &= upload != _cataloguesSent;
+                UserDetail.GetInstance.SetOutFitData(answer);
             });
     }
 
@@ -145,5 +160,8 @@ public sealed partial class UserLogin
 
     /// <summary>The profile's download leaves out the power-up levels, which were paid for too.</summary>
     private static void FetchUpgrades() => Api.PowerUps(_ => { }, answer =>
-        Progress.RaisePowerUps(answer.user_powerup_list?.Select(powerup => powerup?.powerup_level ?? 0) ?? []));
+    {
+        Progress.RaisePowerUps(answer.user_powerup_list?.Select(powerup => powerup?.powerup_level ?? 0) ?? []);
+        UserDetail.GetInstance.SaveData();
+    });
 }

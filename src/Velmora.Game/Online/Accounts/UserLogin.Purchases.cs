@@ -4,8 +4,9 @@ namespace Velmora;
 public sealed partial class UserLogin
 {
     /// <summary>
-    /// Sends the upgrades and the older store's outfits that the backend hasn't confirmed. The backend keeps the higher
-    /// level and the set of outfits, so one that arrives twice does no harm.
+    /// Sends the upgrades, the older store's outfits, the character catalogue and the missions' completions and claims
+    /// that the backend hasn't confirmed. The backend keeps the higher level, the set of outfits, every unlock and
+    /// every claim, so one that arrives twice does no harm.
     /// </summary>
     public void UploadPendingPurchases()
     {
@@ -14,7 +15,18 @@ public sealed partial class UserLogin
 
         UploadUpgrades(all: false);
         UploadOutfits(all: false);
+        if (IsCatalogueOwed)
+            CharecterSelectionHandler.instance?.UploadOutfit();
+        MissionController.instance?.ReportUnacknowledged();
     }
+
+    /// <summary>Something bought whose report went unanswered, although the balances got through since.</summary>
+    private static bool HasPendingReports =>
+        IsCatalogueOwed || Profile.powerUpsUpgraded.Count > 0
+        || Profile.outfitDetail.Exists(outfit => outfit is { isBaught: true, isUploaded: false }
+            && outfit.outfit_id != PlayerController.FirstOutfit)
+        || MissionController.instance?.missionData
+            is { completedMissionId.Count: > 0 } or { claimedMissionIds.Count: > 0 };
 
     private static void UploadOutfit(UserOutfitDetail outfit) => Api.OutfitPurChase(
         outfit.outfit_id, failure => Log.PrintLog(failure),

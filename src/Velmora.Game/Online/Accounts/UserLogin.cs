@@ -161,7 +161,7 @@ public sealed partial class UserLogin : Component
                 link();
             else if (Profile.googleId != googleId)
                 NewgoogleLogin(GOOGLE_LOGIN, googleId, name);
-            else if (IsUploadOwed)
+            else if (IsUploadOwed || HasPendingReports)
                 UploadPlayerProgress(EndAttempt);
             else
                 EndAttempt();

@@ -31,6 +31,9 @@ public sealed class UpdatedPlayerDetail : ResponseMessage
 
     /// <summary>The store receipts whose packs the backend's balances hold.</summary>
     public List<string>? credited_receipts;
+
+    /// <summary>The outfits bought in the store's outfit tab.</summary>
+    public List<UserOutfitDetail>? user_outfit_detail;
 }
 
 /// <summary>The profile as the older operations give it. Its "coins" are votes.</summary>

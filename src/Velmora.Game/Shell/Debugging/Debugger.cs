@@ -57,9 +57,16 @@ public sealed class Debugger : ScreenBase, IInputObserver
             return;
         }
 
-        AddCoins($"{amount}");
+        // Uploaded before the save, so that the save takes along that the upload is owed until it is answered.
         Profile.coinCount = (int)Math.Clamp((long)Profile.coinCount + amount, 0, int.MaxValue);
+        UploadBalance();
+        UserDetail.GetInstance.SaveData();
         UserLogin.instance.UpdateCoinValueChangeEvent();
+
+        // The backend adds the grant on its own, so the balance goes once more after that and has the last word.
+        RestApiMethods.getInstance.AddResource($"{amount}", _ => UploadBalance(), _ => UploadBalance());
+
+        static void UploadBalance() => UserDetail.GetInstance.StoreGameDetails();
     }
 
     /// <summary>The panel's key opens and closes it, for developers only.</summary>

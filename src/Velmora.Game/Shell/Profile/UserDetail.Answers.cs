@@ -16,6 +16,7 @@ public sealed partial class UserDetail
         userData.facebookAccessToken = $"{answer.facebook_id}";
         userData.loginType = answer.type;
         userData.nycMapState = answer.nyc_map;
+        TakeBoughtOutfits(answer.user_outfit_detail);
         if (answer.session_data is { playerSessionData.Count: > 0 })
             userData.gameSessionData = Session_data.ForAllCharacters(answer.session_data);
         if (answer.user_character_detail is { Count: > 0 } characters)
@@ -69,6 +70,16 @@ public sealed partial class UserDetail
     }
 
     public void InitialiseUserDetail(UserdetailResponse answer) => SetUserDetail(answer);
+
+    /// <summary>The backend has heard of these outfits, which stay bought whatever becomes of the profile.</summary>
+    private void TakeBoughtOutfits(List<UserOutfitDetail>? bought)
+    {
+        if (userData.outfitDetail.Count != OutfitCount)
+            userData.outfitDetail = StartingOutfits();
+        var ids = bought?.Select(outfit => outfit?.outfit_id).ToHashSet() ?? [];
+        foreach (var outfit in userData.outfitDetail.Where(outfit => ids.Contains(outfit.outfit_id)))
+            (outfit.isBaught, outfit.isUploaded) = (true, true);
+    }
 
     /// <summary>Marks as bought the older screen's outfits that the backend lists.</summary>
     public void SetOutFitDetail(List<UserOutfitDetail>? bought)

@@ -5,7 +5,7 @@ public sealed class SignInTests : AccountScenario
     [Fact]
     public void A_first_launch_makes_an_account_and_a_relaunch_needs_no_login_to_be_back_in_it()
     {
-        Launch("Zoë & Co=1");
+        Launch("Zoë & Co=1", isNew: true);
         Assert.Equal(["user.login", "user.update"], Wire.Operations.Where(it => it.StartsWith("user.")).Take(2));
         Assert.Equal(("Zoë & Co=1", "id-Zoë & Co=1"), (Game.OnServer().user_name, Profile.googleId));
         Assert.Equal((0, 1), (Preferences.GetInt("newUser"), Preferences.GetInt("lastLogin")));
@@ -18,7 +18,7 @@ public sealed class SignInTests : AccountScenario
 
         // The daily reward reads its countdown from the user's details.
         Assert.DoesNotContain(Wire.Operations, name => name.StartsWith("user.") && name != "user.getDetail");
-        Assert.Equal((account, 1), (GameVariables.UserId, Preferences.GetInt("newUser")));
+        Assert.Equal((account, 0), (GameVariables.UserId, Preferences.GetInt("newUser")));
         AssertVotes(40);
     }
 

@@ -19,8 +19,6 @@ public sealed partial class UserLogin
     {
         if (answer.new_fb_id)
             AnalyticManager.RegisterFacebookLogin();
-        if (!answer.new_user)
-            SetAsNewUser();
 
         var isSamePlayer = IsProfileOf(LoginType, token, answer.user_id);
         var startsAccount = answer.new_user && !(LoginType == GOOGLE_LOGIN && LeftProgress.Exists(token));
@@ -106,6 +104,7 @@ public sealed partial class UserLogin
     {
         Profile.userId = 0;
         Profile.googleId = Profile.facebookAccessToken = "";
+        Profile.welcomeGiftCoins = 0;
         UserDetail.GetInstance.InitializeUserDetail();
     }
 

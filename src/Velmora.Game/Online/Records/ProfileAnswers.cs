@@ -31,6 +31,9 @@ public sealed class UpdatedPlayerDetail : ResponseMessage
 
     /// <summary>The store receipts whose packs the backend's balances hold.</summary>
     public List<string>? credited_receipts;
+
+    /// <summary>The account's balances hold the welcome gift.</summary>
+    public bool welcome_gift_taken;
 }
 
 /// <summary>The profile as the older operations give it. Its "coins" are votes.</summary>

@@ -44,10 +44,12 @@ public sealed partial class RestApiMethods
     /// <param name="creditedReceipts">
     /// The JSON list of the store receipts whose packs the balances hold, or empty when there are none.
     /// </param>
+    /// <param name="hasWelcomeGift">The welcome gift has been given, and is not to be given again.</param>
     public void UpdateUserDetailUX(
         string Score, string vote, string coins, string countryCode, int nycMapStates, string lattitude,
         string longitude, int characterId, string gameSeesionHighScore, string gameSessionVote,
-        Failure error, Action<UpdatedPlayerDetail> success, string creditedReceipts = "") =>
+        Failure error, Action<UpdatedPlayerDetail> success, string creditedReceipts = "",
+        bool hasWelcomeGift = false) =>
         Signed(UX_UPDATEDATA,
         [
             (UX_COUNTRY_CODE, countryCode), (UX_NYC_MAP, nycMapStates), (UX_LATTITUDE, lattitude),
@@ -55,6 +57,7 @@ public sealed partial class RestApiMethods
             (UX_COIN_ENCRYPT, coins), (UX_VOTE_ENCRYPT, vote), (UX_SESSION_DATA, gameSessionVote),
             (UX_SCORE, Score),
             .. creditedReceipts == "" ? [] : new (string, object)[] { (UX_CREDITED_RECEIPTS, creditedReceipts) },
+            .. hasWelcomeGift ? new (string, object)[] { (UX_WELCOME_GIFT, 1) } : [],
         ]).Upload(error, success, isPost: true);
 
     public void UpdateOutFit(string data, Failure error, Action<UotfitUpdateResponse> success) =>

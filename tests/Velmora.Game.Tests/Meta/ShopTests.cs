@@ -61,7 +61,7 @@ public class ShopTests
         Assert.True(game.IsShown("advert"));
 
         game.Press(Key.Escape).Settle().Click("settingsButton").Settle().Click("googleLogout").SignInAs(name)
-            .WaitForOverlay().ClickWhenReady("serverDataBtn").WaitForOverlay();
+            .WaitForOverlay();
         game.Press(Key.Escape).Settle().Click("shopButton").Settle();
         Assert.True(game.IsShown("bundlePurchased") && game.IsShown("ownedAdvert"));
         Assert.False(game.IsShown("bundleVotes") || game.IsShown("advert"));

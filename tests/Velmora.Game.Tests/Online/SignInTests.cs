@@ -140,6 +140,7 @@ public sealed class SignInTests : AccountScenario
         AssertVotes(500);
     }
 
+    /// <summary>The guest wins nothing, so that signing in again has nothing to ask.</summary>
     [Fact]
     public void Signing_out_leaves_an_empty_guest_and_signing_in_brings_back_even_what_was_never_uploaded()
     {
@@ -156,9 +157,23 @@ public sealed class SignInTests : AccountScenario
         AssertVotes(0);
 
         SignIn("Ann");
-        Game.Click("serverDataBtn").Settle();
+        Assert.Equal("1", Wire.Last("user.linkAccount")["force_link"]);
         AssertVotes(120);
         Assert.Equal(3, Profile.headStartCount);
+    }
+
+    [Fact]
+    public void A_player_who_comes_back_having_won_nothing_as_a_guest_is_asked_nothing()
+    {
+        Launch("Ann");
+        Win(100);
+        SignOut();
+
+        SignIn("Ann");
+
+        var link = Wire.Last("user.linkAccount");
+        Assert.Equal(("1", "1"), (link["force_link"], link["link_type"]));
+        AssertVotes(100);
     }
 
     [Fact]
@@ -199,7 +214,6 @@ public sealed class SignInTests : AccountScenario
         Assert.Equal(((false, false), (false, false)), (OnDevice(), OnServer()));
 
         SignIn("Ann");
-        Game.Click("serverDataBtn");
         Assert.Equal(((true, true), (true, true)), (OnServer(), OnDevice()));
 
         (bool, bool) OnDevice() => Both(catalogue.GetCharacter().character.ConvertAll(it => it.unlockedState));
@@ -289,6 +303,7 @@ public sealed class SignInTests : AccountScenario
     public void A_choice_whose_answer_was_lost_in_a_crash_is_asked_again_at_the_next_launch()
     {
         MeetConflict();
+        UserDetail.GetInstance.SaveData();
         Game.Ask<LinkUserResponse>((e, s) => Api.LinkAccount(1, "id-Ann", "Ann", forcelink: 1, linkType: 1, e, s));
 
         Game.Restart(crash: true).WaitUntilHome().Settle();

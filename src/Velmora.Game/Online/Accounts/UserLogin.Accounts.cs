@@ -201,6 +201,10 @@ public sealed partial class UserLogin
     {
         yield return Wait.Until(() => SaveGameData.isGameplaySceneActive && PopupFactory.Instance is not null);
         Preferences.SetInt(LoginData.ChoiceMadeKey, 0);
-        PopupFactory.Instance.Activate<DataSyncPopup>().Offer(owner);
+        var attempt = UserDetail.GetInstance;
+        if (DataChoice.For(attempt.loginType, attempt.accountId ?? "", owner).IsNothingToChoose)
+            DataSyncPopup.SignBackIn(owner);
+        else
+            PopupFactory.Instance.Activate<DataSyncPopup>().Offer(owner);
     }
 }

@@ -68,6 +68,22 @@ public class ShopTests
     }
 
     [Fact]
+    public void Without_a_connection_the_coin_page_says_that_the_packs_are_back_soon_until_it_returns()
+    {
+        using var game = TestGame.AtHome().Settle().Click("coinButton").Settle();
+        Assert.Equal(("BACK SOON", false), (game.Text("closedPanel/Heading"), game.IsShown("Pack0/purchaseButton")));
+        Assert.Contains("The bundle is still on sale.", game.Text("closedPanel/Note"));
+
+        game.Click("previousButton").Settle();
+        Assert.False(game.IsShown("closedPanel"));
+        game.Click("nextButton").IsConnected = true;
+        game.Play(1.1f);
+        Assert.True(game.CanClick("Pack0/purchaseButton") && !game.IsShown("closedPanel"));
+        game.IsConnected = false;
+        Assert.True(game.Play(1.1f).IsShown("closedPanel"));
+    }
+
+    [Fact]
     public void The_coin_page_lists_the_five_packs_and_leaving_it_during_the_wait_loses_nothing()
     {
         using var game = TestGame.Online().Click("coinButton").Play(1.5f).Click("homeButton").Click("coinButton")

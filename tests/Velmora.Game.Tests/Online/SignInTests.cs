@@ -246,7 +246,7 @@ public sealed class SignInTests : AccountScenario
         Launch(player);
         var account = GameVariables.UserId;
         WinOffline(60);
-        GameVariables.accessToken = "spoilt";
+        TestGame.OutdateToken();
 
         SignInAgainWhenAsked();
 
@@ -260,7 +260,7 @@ public sealed class SignInTests : AccountScenario
     {
         Launch("Ann");
         WinOffline(60);
-        GameVariables.accessToken = "spoilt";
+        TestGame.OutdateToken();
         Api.PowerUps(_ => { }, _ => { });
         Game.Settle();
         if (trouble == "offline")

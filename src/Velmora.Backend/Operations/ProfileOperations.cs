@@ -93,7 +93,7 @@ internal static class ProfileOperations
         if (fields.Has(CreditedReceipts))
             TakeReceipts(call);
 
-        // Once in the balances, always: an upload from before the claim can't take it back out.
+        // Once given, always: an upload from before the claim can't take it back.
         if (fields.Has(WelcomeGift))
             progress.HasWelcomeGift |= fields.Flag(WelcomeGift);
         return Detail(call);

@@ -50,8 +50,8 @@ internal sealed class Progress
     public List<string> CreditedReceipts { get; init; } = [];
 
     /// <summary>
-    /// The welcome gift is in the balances. The game learns it with them, so that a player who signs in on another
-    /// device, or whose profile was lost, is not given it again.
+    /// The player has had the welcome gift. The game learns it with the balances, so that a player who signs in on
+    /// another device, or whose profile was lost, is not given it again.
     /// </summary>
     public bool HasWelcomeGift { get; set; }
 

@@ -32,7 +32,7 @@ public sealed class UpdatedPlayerDetail : ResponseMessage
     /// <summary>The store receipts whose packs the backend's balances hold.</summary>
     public List<string>? credited_receipts;
 
-    /// <summary>The account's balances hold the welcome gift.</summary>
+    /// <summary>The account's player has had the welcome gift, here or on another device.</summary>
     public bool welcome_gift_taken;
 }
 

@@ -19,6 +19,16 @@ internal sealed partial class TestGame
         return answer!;
     }
 
+    /// <summary>
+    /// Makes the token one that the backend may have issued and no longer accepts, as one that was replaced since. A
+    /// token that it never issued would tell it that it has started afresh.
+    /// </summary>
+    public static void OutdateToken()
+    {
+        var token = GameVariables.accessToken!;
+        GameVariables.accessToken = token[..^1] + (token[^1] == '0' ? '1' : '0');
+    }
+
     /// <summary>The backend's copy of the signed-in player's profile.</summary>
     public UpdatedPlayerDetail OnServer() => Ask<UpdatedPlayerDetail>(RestApiMethods.getInstance.GetUserDetailsUX);
 }

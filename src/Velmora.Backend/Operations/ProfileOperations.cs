@@ -7,6 +7,7 @@ namespace Velmora.Backend;
 internal static class ProfileOperations
 {
     private const string CreditedReceipts = "credited_receipts";
+    private const string WelcomeGift = "welcome_gift_taken";
     private const int ReceiptsKept = 50;
     private const int ReceiptLength = 512;
 
@@ -62,6 +63,7 @@ internal static class ProfileOperations
             max_game_session = progress.LongestRunSeconds,
             headstart_count = progress.HeadStarts,
             credited_receipts = progress.CreditedReceipts,
+            welcome_gift_taken = progress.HasWelcomeGift,
             is_claimed = rewards.Claimed.Contains(call.Today),
             user_mission_list = MissionOperations.Rows(progress),
         };
@@ -94,6 +96,10 @@ internal static class ProfileOperations
             TakeCharacterVotes(call, cipher);
         if (fields.Has(CreditedReceipts))
             TakeReceipts(call);
+
+        // Once given, always: an upload from before the claim can't take it back.
+        if (fields.Has(WelcomeGift))
+            progress.HasWelcomeGift |= fields.Flag(WelcomeGift);
         return Detail(call);
 
         int Enciphered(string field) => cipher.Decipher(field, fields.Text(field));

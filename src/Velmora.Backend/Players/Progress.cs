@@ -49,6 +49,12 @@ internal sealed class Progress
     /// </summary>
     public List<string> CreditedReceipts { get; init; } = [];
 
+    /// <summary>
+    /// The player has had the welcome gift. The game learns it with the balances, so that a player who signs in on
+    /// another device, or whose profile was lost, is not given it again.
+    /// </summary>
+    public bool HasWelcomeGift { get; set; }
+
     /// <summary>In the order of <see cref="Candidate.All"/>.</summary>
     public CharacterProgress[] Characters { get; init; } = [.. Candidate.All.Select(CharacterProgress.AtStart)];
 

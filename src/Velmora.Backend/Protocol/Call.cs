@@ -18,8 +18,13 @@ internal sealed record SignedCall : Call
         // A signed-out game sends user 0 and no token. That must not be answered as a rejected token, upon which
         // the game would drop the player's profile and sign in afresh.
         Token = Fields.Text("access_token");
+
+        // A token that this database never issued comes from one that is gone. The game then signs in again at once,
+        // since there is nothing to ask the player.
         Caller = Accounts.Authenticate(Fields.Number("user_id", min: 1), Token)
-            ?? throw new Refusal(ResponseCode.InvalidAuthToken, "The access token is not accepted");
+            ?? throw new Refusal(
+                ResponseCode.InvalidAuthToken, "The access token is not accepted",
+                new { issued_here = Accounts.MayHaveIssued(Token) });
     }
 
     public string Token { get; }

@@ -1,14 +1,19 @@
+using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Velmora.Backend;
 
-/// <summary>The stored accounts and their access tokens, of which only hashes are kept.</summary>
+/// <summary>
+/// The stored accounts and their access tokens, of which only hashes are kept. A token begins with the database's id,
+/// so that one from a database that is gone can be told from one that is merely out of date.
+/// </summary>
 internal readonly struct Accounts(Database database)
 {
     private const string Select = "SELECT id, name, google_id, facebook_id, device_id, progress FROM accounts ";
     private const int TokenLength = 48;
+    private const int IdLength = 8;
 
     // A new sign-in leaves the last few tokens valid: a player may have two devices, or two sign-ins in flight.
     private const int TokensKept = 8;
@@ -43,7 +48,7 @@ internal readonly struct Accounts(Database database)
 
     public string IssueToken(Account account)
     {
-        var token = RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
+        var token = IdText + RandomNumberGenerator.GetHexString(TokenLength - IdLength, lowercase: true);
         database.Execute(
             """
             INSERT INTO tokens (account_id, hash) VALUES ($1, $2);
@@ -53,6 +58,11 @@ internal readonly struct Accounts(Database database)
             account.Id, Hash(token), TokensKept);
         return token;
     }
+
+    /// <summary>Whether this database may have issued the token, whether or not it still accepts it.</summary>
+    public bool MayHaveIssued(string token) => token.StartsWith(IdText, StringComparison.Ordinal);
+
+    private string IdText => database.Id.ToString($"x{IdLength}", CultureInfo.InvariantCulture);
 
     private Account? One(string sql, params object[] values) => database.Query(Read, sql, values).SingleOrDefault();
 

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 using static SQLitePCL.raw;
 
@@ -39,6 +40,7 @@ internal sealed partial class Database
             database._connection.Open();
             OwnerOnly.File(path);
             database.InTransaction(() => database.Execute(Schema));
+            database.Id = database.InTransaction(database.Identify);
             return database;
         }
         catch
@@ -77,6 +79,21 @@ internal sealed partial class Database
     // A full disk, a missing permission or another program's lock is no reason to give up the accounts.
     private static bool IsDamage(int code, string path) => code is SQLITE_CORRUPT or SQLITE_NOTADB or SQLITE_ERROR
         || (code == SQLITE_READONLY && !new FileInfo(path).IsReadOnly);
+
+    /// <summary>
+    /// A number that this file is known by, drawn when it is made, in the header's user version. A file made before
+    /// files had one is given one now.
+    /// </summary>
+    private int Identify()
+    {
+        var id = Query(row => row.GetInt32(0), "PRAGMA user_version").Single();
+        if (id != 0)
+            return id;
+
+        id = RandomNumberGenerator.GetInt32(1, int.MaxValue);
+        Execute($"PRAGMA user_version = {id}");
+        return id;
+    }
 
     private List<string> Definitions() => Texts("SELECT sql FROM sqlite_schema WHERE sql NOT NULL ORDER BY name");
 

@@ -17,6 +17,9 @@ internal sealed partial class Database : IDisposable
         _connection = new SqliteConnection(settings.ToString());
     }
 
+    /// <summary>Tells this file from any other, such as the one that it replaced: see <see cref="Accounts"/>.</summary>
+    public int Id { get; private set; }
+
     public T InTransaction<T>(Func<T> work)
     {
         lock (_turn)

@@ -31,6 +31,19 @@ public sealed class AccountTests : IDisposable
         Assert.Equal([204, 1, 1, 1, 1, 1, 1, 1, 1], sessions.Select(player => player.Call("user.getDetail").Code));
     }
 
+    /// <summary>An outdated token may be one of this database's; one from a database that is gone never is.</summary>
+    [Fact]
+    public void A_rejected_token_says_whether_this_database_may_have_issued_it()
+    {
+        var sessions = Enumerable.Range(0, 9).Select(_ => _backend.Guest()).ToList();
+        Assert.True(sessions[0].Call("user.getDetail").Record.Flag("issued_here"));
+
+        _backend.Restart(() => File.Delete(_backend.PathOf("velmora.db")));
+
+        var answer = sessions[^1].Call("user.getDetail");
+        Assert.Equal((204, false), (answer.Code, answer.Record.Flag("issued_here")));
+    }
+
     [Fact]
     public void A_guest_who_links_keeps_their_progress_and_leaves_the_device_to_a_new_guest()
     {

@@ -48,6 +48,20 @@ public sealed class ProgressTests : IDisposable
     }
 
     [Fact]
+    public void The_welcome_gift_once_taken_stays_taken_whatever_is_uploaded_after()
+    {
+        var player = _backend.Guest();
+        Assert.False(player.Detail.Flag("welcome_gift_taken"));
+
+        player.Call("user.update", new { welcome_gift_taken = 1 }).Ok();
+        player.Call("user.update", new { welcome_gift_taken = 0 }).Ok();
+        player.Call("user.update").Ok();
+
+        Assert.True(player.Detail.Flag("welcome_gift_taken"));
+        Assert.Equal(209, player.Call("user.update", new { welcome_gift_taken = "yes" }).Code);
+    }
+
+    [Fact]
     public void An_upload_unlocks_characters_and_outfits_but_never_locks_them()
     {
         const string Delmar = """

@@ -75,15 +75,27 @@ public sealed class LeaderboardTests
         Assert.Equal((2, true), (Rows(Open(game)).Count, game.IsShown("globalButton/On")));
     }
 
-    [Fact]
-    public void A_board_whose_token_was_refused_fills_after_the_new_sign_in()
+    /// <summary>
+    /// A token that the backend may have issued asks the player to log in again; one that it never issued means that
+    /// it has started afresh since, and there is nothing to ask.
+    /// </summary>
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void A_board_whose_token_was_refused_fills_after_the_new_sign_in(bool isOutdated)
     {
         using var game = Online();
-        GameVariables.accessToken = "spoilt";
+        if (isOutdated)
+            TestGame.OutdateToken();
+        else
+            GameVariables.accessToken = "spoilt";
 
-        Open(game).ClickWhenReady("okayButton").WaitForOverlay().Settle();
+        Open(game);
+        if (isOutdated)
+            game.ClickWhenReady("okayButton");
+        game.WaitForOverlay().Settle();
 
         Assert.Single(Rows(game));
+        Assert.False(game.IsShown<PopupBase>());
     }
 
     [Fact]

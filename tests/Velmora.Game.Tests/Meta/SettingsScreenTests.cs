@@ -32,8 +32,7 @@ public sealed class SettingsScreenTests
         Assert.Equal(($"User id:{GameVariables.UserId}", true), (game.Text("userId"), game.IsShown("googleSignInIMg")));
         Assert.Equal("0", game.Text("totalVote"));
 
-        game.Click("googleLogout").SignInAs(name).WaitForOverlay().ClickWhenReady("serverDataBtn");
-        game.WaitForOverlay();
+        game.Click("googleLogout").SignInAs(name).WaitForOverlay();
         Assert.Equal((id, "5000"), (GameVariables.UserId, game.Text("totalVote")));
     }
 

@@ -61,10 +61,26 @@ public class ShopTests
         Assert.True(game.IsShown("advert"));
 
         game.Press(Key.Escape).Settle().Click("settingsButton").Settle().Click("googleLogout").SignInAs(name)
-            .WaitForOverlay().ClickWhenReady("serverDataBtn").WaitForOverlay();
+            .WaitForOverlay();
         game.Press(Key.Escape).Settle().Click("shopButton").Settle();
         Assert.True(game.IsShown("bundlePurchased") && game.IsShown("ownedAdvert"));
         Assert.False(game.IsShown("bundleVotes") || game.IsShown("advert"));
+    }
+
+    [Fact]
+    public void Without_a_connection_the_coin_page_says_that_the_packs_are_back_soon_until_it_returns()
+    {
+        using var game = TestGame.AtHome().Settle().Click("coinButton").Settle();
+        Assert.Equal(("BACK SOON", false), (game.Text("closedPanel/Heading"), game.IsShown("Pack0/purchaseButton")));
+        Assert.Contains("The bundle is still on sale.", game.Text("closedPanel/Note"));
+
+        game.Click("previousButton").Settle();
+        Assert.False(game.IsShown("closedPanel"));
+        game.Click("nextButton").IsConnected = true;
+        game.Play(1.1f);
+        Assert.True(game.CanClick("Pack0/purchaseButton") && !game.IsShown("closedPanel"));
+        game.IsConnected = false;
+        Assert.True(game.Play(1.1f).IsShown("closedPanel"));
     }
 
     [Fact]

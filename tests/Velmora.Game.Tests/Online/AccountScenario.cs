@@ -21,8 +21,11 @@ public abstract class AccountScenario : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>A first start as this games-service player, or without one as a guest.</summary>
-    protected void Launch(string? player, bool developer = false, Action? prepare = null)
+    /// <summary>
+    /// A first start as this games-service player, or without one as a guest. Unless <paramref name="isNew"/>, the
+    /// welcome gift is no longer offered, as on a device where it has been claimed.
+    /// </summary>
+    protected void Launch(string? player, bool developer = false, bool isNew = false, Action? prepare = null)
     {
         GamesService.Name = player;
         Game = TestGame.Online(new()
@@ -30,7 +33,7 @@ public abstract class AccountScenario : IDisposable
             Network = Wire.Over,
             Services = [GamesService],
             Developer = developer,
-            Prepare = (() => Preferences.Delete(UserDetail.NewUser)) + prepare,
+            Prepare = (isNew ? () => Preferences.Delete(UserDetail.NewUser) : (Action?)null) + prepare,
         });
     }
 

@@ -5,7 +5,7 @@ public sealed class SignInTests : AccountScenario
     [Fact]
     public void A_first_launch_makes_an_account_and_a_relaunch_needs_no_login_to_be_back_in_it()
     {
-        Launch("Zoë & Co=1");
+        Launch("Zoë & Co=1", isNew: true);
         Assert.Equal(["user.login", "user.update"], Wire.Operations.Where(it => it.StartsWith("user.")).Take(2));
         Assert.Equal(("Zoë & Co=1", "id-Zoë & Co=1"), (Game.OnServer().user_name, Profile.googleId));
         Assert.Equal((0, 1), (Preferences.GetInt("newUser"), Preferences.GetInt("lastLogin")));
@@ -18,7 +18,7 @@ public sealed class SignInTests : AccountScenario
 
         // The daily reward reads its countdown from the user's details.
         Assert.DoesNotContain(Wire.Operations, name => name.StartsWith("user.") && name != "user.getDetail");
-        Assert.Equal((account, 1), (GameVariables.UserId, Preferences.GetInt("newUser")));
+        Assert.Equal((account, 0), (GameVariables.UserId, Preferences.GetInt("newUser")));
         AssertVotes(40);
     }
 
@@ -140,6 +140,7 @@ public sealed class SignInTests : AccountScenario
         AssertVotes(500);
     }
 
+    /// <summary>The guest wins nothing, so that signing in again has nothing to ask.</summary>
     [Fact]
     public void Signing_out_leaves_an_empty_guest_and_signing_in_brings_back_even_what_was_never_uploaded()
     {
@@ -156,9 +157,23 @@ public sealed class SignInTests : AccountScenario
         AssertVotes(0);
 
         SignIn("Ann");
-        Game.Click("serverDataBtn").Settle();
+        Assert.Equal("1", Wire.Last("user.linkAccount")["force_link"]);
         AssertVotes(120);
         Assert.Equal(3, Profile.headStartCount);
+    }
+
+    [Fact]
+    public void A_player_who_comes_back_having_won_nothing_as_a_guest_is_asked_nothing()
+    {
+        Launch("Ann");
+        Win(100);
+        SignOut();
+
+        SignIn("Ann");
+
+        var link = Wire.Last("user.linkAccount");
+        Assert.Equal(("1", "1"), (link["force_link"], link["link_type"]));
+        AssertVotes(100);
     }
 
     [Fact]
@@ -199,7 +214,6 @@ public sealed class SignInTests : AccountScenario
         Assert.Equal(((false, false), (false, false)), (OnDevice(), OnServer()));
 
         SignIn("Ann");
-        Game.Click("serverDataBtn");
         Assert.Equal(((true, true), (true, true)), (OnServer(), OnDevice()));
 
         (bool, bool) OnDevice() => Both(catalogue.GetCharacter().character.ConvertAll(it => it.unlockedState));
@@ -232,7 +246,7 @@ public sealed class SignInTests : AccountScenario
         Launch(player);
         var account = GameVariables.UserId;
         WinOffline(60);
-        GameVariables.accessToken = "spoilt";
+        TestGame.OutdateToken();
 
         SignInAgainWhenAsked();
 
@@ -246,7 +260,7 @@ public sealed class SignInTests : AccountScenario
     {
         Launch("Ann");
         WinOffline(60);
-        GameVariables.accessToken = "spoilt";
+        TestGame.OutdateToken();
         Api.PowerUps(_ => { }, _ => { });
         Game.Settle();
         if (trouble == "offline")
@@ -289,6 +303,7 @@ public sealed class SignInTests : AccountScenario
     public void A_choice_whose_answer_was_lost_in_a_crash_is_asked_again_at_the_next_launch()
     {
         MeetConflict();
+        UserDetail.GetInstance.SaveData();
         Game.Ask<LinkUserResponse>((e, s) => Api.LinkAccount(1, "id-Ann", "Ann", forcelink: 1, linkType: 1, e, s));
 
         Game.Restart(crash: true).WaitUntilHome().Settle();

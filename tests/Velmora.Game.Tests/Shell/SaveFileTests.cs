@@ -37,10 +37,13 @@ public sealed class SaveFileTests : IDisposable
         var content = File.ReadAllBytes(_game.ProfilePath);
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(content));
         var members = root.MemberNames.ToArray();
-        Assert.Equal(65, members.Length);
+        Assert.Equal(66, members.Length);
         Assert.Equal(
-            ["userName", "coinCount", "powerUps", "outfitDetail", "_distanceCoveredPendingToUpdate"],
-            [members[0], members[10], members[22], members[46], members[63]]);
+            [
+                "userName", "coinCount", "powerUps", "outfitDetail", "_distanceCoveredPendingToUpdate",
+                "welcomeGiftCoins",
+            ],
+            [members[0], members[10], members[22], members[46], members[63], members[65]]);
         Assert.Equal("", root.GetString("accessToken"));
         Assert.DoesNotContain("top-secret", Encoding.Latin1.GetString(content));
         Assert.Equal("top-secret", _game.Data.accessToken);

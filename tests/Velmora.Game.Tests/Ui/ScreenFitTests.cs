@@ -75,7 +75,11 @@ public sealed class ScreenFitTests
     {
         using var game = TestGame.Online().Click("settingsButton").Settle();
         var name = game.Text("playerName");
-        game.Click("googleLogout").WaitForOverlay().Click("googleLogout").SignInAs(name).WaitForOverlay();
+        game.Click("googleLogout").WaitForOverlay();
+
+        // What the guest wins makes the return a choice.
+        UserDetail.GetInstance.StoreGameDetails(coinCount: 1);
+        game.Click("googleLogout").SignInAs(name).WaitForOverlay();
         game.WaitUntil(game.IsShown<DataSyncPopup>).Play(1f);
 
         var (popup, page) = (RectOf(game, "DataSyncPopup/Ribbon"), RectOf(game, "SettingsScreen/Ribbon"));

@@ -33,6 +33,8 @@ internal static class ShopLayout
             iapStub = () => AddPack(coinPage),
             iapIcon = PackIcons,
             producatHeading = PackNames,
+            closedSign = card.AddGroup("closedSign", Width, 1000f).At(0f, -110f)
+                .AddClosedSign("closedPanel", "The bundle is still on sale."),
         });
 
         var screen = new ShopScreen

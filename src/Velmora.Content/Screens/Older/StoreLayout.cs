@@ -54,7 +54,7 @@ internal static class StoreLayout
                 Bar = shelf.AddScrollBar("storeScoller", ListHeight).At(Anchor.Right, -12f, 0f),
             }),
             loadingPanel = shelves.AddSpinner("loadingPanel").At(0f, 100f).Hidden().Owner,
-            closedPanel = AddClosedSign(shelves),
+            closedPanel = shelves.AddClosedSign("closedPanel", "Outfits and upgrades are still on sale."),
             outfitPanel = outfits.Owner,
             outfitScoller = outfits.Bar!,
             powerupPanel = boosts.Owner,
@@ -86,17 +86,6 @@ internal static class StoreLayout
 
     private static ScrollView AddList(UiRect root, string name) =>
         root.AddScrollColumn(name, ListWidth, ListHeight, spacing: 14f).At(0f, ListY).Hidden();
-
-    private static SceneObject AddClosedSign(UiRect shelves)
-    {
-        var sign = shelves.AddGroup("closedPanel").Hidden();
-        sign.AddIcon("Icon", Icons.Shop, 300f).At(0f, 260f);
-        sign.AddLabel("Heading", "BACK SOON", Lettering.Heading.Sized(72f)).At(0f, 30f);
-        sign.AddLabel(
-            "Note", "The packs can't be reached right now. Outfits and upgrades are still on sale.", Lettering.Body,
-            780f, 200f).At(0f, -130f);
-        return sign.Owner;
-    }
 
     /// <summary>
     /// Above the closed sign, on the page of the packs: they are what a connection is needed for, and the title stays

@@ -70,9 +70,7 @@ public sealed partial class HomeScreen : ScreenBase
     public void OnClaimReward()
     {
         AudioManager.Instance.playSounds(AudioManager.Instance.coinPurchaseSuccess);
-        Preferences.SetInt(UserDetail.NewUser, 1);
-        UserDetail.GetInstance.StoreGameDetails(currencyCount: coinCount);
-        UserDetail.GetInstance.SaveData();
+        WelcomeGift.Claim(coinCount);
         ShowRewardOrPlay();
         RefeshUI();
         ActivateCharacterSelectionTutorial();
@@ -137,7 +135,7 @@ public sealed partial class HomeScreen : ScreenBase
 
     private void ShowRewardOrPlay()
     {
-        playButton.Owner.Active = Preferences.GetInt(UserDetail.NewUser) == 1;
+        playButton.Owner.Active = !WelcomeGift.IsOffered;
         rewardObject.Active = !playButton.Owner.Active;
     }
 }

@@ -46,6 +46,9 @@ public abstract class CoinPackPanel : Component
     public required IReadOnlyList<Sprite> iapIcon;
     public required IReadOnlyList<string> producatHeading;
 
+    /// <summary>Shown in place of the packs while there is no connection to buy them through.</summary>
+    public SceneObject? closedSign;
+
     private readonly List<IAPCoinStub> scollData = [];
 
     public void SpawnStubs()
@@ -97,7 +100,26 @@ public abstract class CoinPackPanel : Component
     /// <summary>The store has answered, whether it sold the pack or not.</summary>
     protected virtual void OnPurchaseAnswered() => SetButtonInteractive(true);
 
-    protected override void OnEnable() => SpawnStubs();
+    protected override void OnEnable()
+    {
+        SpawnStubs();
+        if (closedSign is not null)
+            Run(WatchConnection(closedSign));
+    }
+
+    protected override void OnDisable() => closedSign?.Active = false;
+
+    /// <summary>As the headquarters' store does, in real time, so that it keeps up while the game is still.</summary>
+    private IEnumerator<Wait> WatchConnection(SceneObject sign)
+    {
+        while (true)
+        {
+            var isOpen = InternetConnection.IsAvailable;
+            sign.Active = !isOpen;
+            scollData.ForEach(row => row.Owner.Active = isOpen);
+            yield return Wait.RealSeconds(StoreScreen.ConnectionCheckSeconds);
+        }
+    }
 }
 
 /// <summary>The shop's page of coin packs.</summary>

@@ -3,7 +3,8 @@ namespace Velmora;
 /// <summary>The headquarters' store: packs for money, and outfits and power-up upgrades for votes.</summary>
 public sealed partial class StoreScreen : ScreenBase
 {
-    private const float ConnectionCheckSeconds = 1f;
+    /// <summary>How often the shops that sell packs look at the connection.</summary>
+    internal const float ConnectionCheckSeconds = 1f;
 
     /// <summary>A list that is in view by more than this share needs no scroll bar.</summary>
     private const float NearlyAllInView = 0.9f;

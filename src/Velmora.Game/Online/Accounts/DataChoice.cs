@@ -7,7 +7,7 @@ namespace Velmora;
 /// to the account that they left on this device keeps all of it either way: the choice is then only whether what
 /// they have won here as a guest goes into it.
 /// </summary>
-internal sealed record DataChoice(Progress Device, Progress? Account, bool IsReturn)
+internal sealed record DataChoice(Progress Device, Progress? Account, bool IsReturn, bool IsNothingToChoose = false)
 {
     /// <param name="owner">What the backend says the identity's account holds; null when it didn't say.</param>
     public static DataChoice For(int loginType, string accountId, AccountTotals? owner)
@@ -19,6 +19,7 @@ internal sealed record DataChoice(Progress Device, Progress? Account, bool IsRet
             return new(here, server, IsReturn: false);
 
         var account = server is null ? left : Progress.Reunited(server, left);
-        return new(account.Plus(here), account, IsReturn: true);
+        var hasWonNothing = here is { votes: 0, coins: 0, headStarts: 0, highScore: 0, VotesEverWon: 0 };
+        return new(account.Plus(here), account, IsReturn: true, IsNothingToChoose: hasWonNothing);
     }
 }

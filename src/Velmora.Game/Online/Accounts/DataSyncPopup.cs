@@ -77,26 +77,40 @@ public sealed class DataSyncPopup : PopupBase
         PopupFactory.Instance.Deactivate<DataSyncPopup>();
     }
 
+    /// <summary>
+    /// Takes a returning player who has won nothing here as a guest straight back into their account, since either
+    /// side would leave them the same. Should that fail, they are asked after all.
+    /// </summary>
+    internal static void SignBackIn(AccountTotals? owner) => Link(LocalSide, isReturn: true, failed: () =>
+    {
+        HideOverlay();
+        PopupFactory.Instance.Activate<DataSyncPopup>().Offer(owner);
+    });
+
+    private void Choose(int side)
+    {
+        AudioManager.Instance?.PlayButtonSound();
+        Link(side, _choice?.IsReturn ?? false, Fail);
+    }
+
     /// <remarks>
     /// A returning player's account keeps its own progress on the backend whichever side they press: what was won
     /// here as a guest is added to it on the device, where it is.
     /// </remarks>
-    private void Choose(int side)
+    private static void Link(int side, bool isReturn, Action failed)
     {
-        AudioManager.Instance?.PlayButtonSound();
         ScreenFactory.Instance.Activate<LoadingScreenUX>();
         var attempt = UserDetail.GetInstance;
-        var isReturn = _choice?.IsReturn ?? false;
         RestApiMethods.getInstance.LinkAccount(
             attempt.loginType, attempt.accountId ?? "", attempt.name ?? "", forcelink: 1,
             isReturn ? ServerSide : side,
-            _ => Fail(),
+            _ => failed(),
             answer =>
             {
                 if (UserLogin.IsLogin(answer?.user_id, answer?.access_token))
                     TakeAccount(answer!, side, isReturn);
                 else
-                    Fail();
+                    failed();
             });
     }
 

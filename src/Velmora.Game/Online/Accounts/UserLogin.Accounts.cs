@@ -19,8 +19,6 @@ public sealed partial class UserLogin
     {
         if (answer.new_fb_id)
             AnalyticManager.RegisterFacebookLogin();
-        if (!answer.new_user)
-            SetAsNewUser();
 
         var isSamePlayer = IsProfileOf(LoginType, token, answer.user_id);
         var startsAccount = answer.new_user && !(LoginType == GOOGLE_LOGIN && LeftProgress.Exists(token));
@@ -106,6 +104,7 @@ public sealed partial class UserLogin
     {
         Profile.userId = 0;
         Profile.googleId = Profile.facebookAccessToken = "";
+        Profile.welcomeGiftCoins = 0;
         UserDetail.GetInstance.InitializeUserDetail();
     }
 
@@ -202,6 +201,10 @@ public sealed partial class UserLogin
     {
         yield return Wait.Until(() => SaveGameData.isGameplaySceneActive && PopupFactory.Instance is not null);
         Preferences.SetInt(LoginData.ChoiceMadeKey, 0);
-        PopupFactory.Instance.Activate<DataSyncPopup>().Offer(owner);
+        var attempt = UserDetail.GetInstance;
+        if (DataChoice.For(attempt.loginType, attempt.accountId ?? "", owner).IsNothingToChoose)
+            DataSyncPopup.SignBackIn(owner);
+        else
+            PopupFactory.Instance.Activate<DataSyncPopup>().Offer(owner);
     }
 }

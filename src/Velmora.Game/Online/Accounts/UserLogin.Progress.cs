@@ -73,8 +73,7 @@ public sealed partial class UserLogin
                     UploadPendingPurchases();
                 isDone?.Invoke(answer);
             },
-            CreditedReceipts(),
-            Profile.headStartCount);
+            CreditedReceipts(), headStarts: Profile.headStartCount, hasWelcomeGift: WelcomeGift.IsTaken);
 
         static string Enciphered(int number) => TestEncrpt.instance.Encpt($"{number}");
 
@@ -105,7 +104,9 @@ public sealed partial class UserLogin
 
         // A pack that the backend's balances hold is never credited again, whatever became of the profile.
         Profile.creditedReceipts = [.. Profile.creditedReceipts.Union(answer.credited_receipts ?? [])];
-        Combine(answer, left).Apply(answer);
+        var progress = Combine(answer, left);
+        WelcomeGift.Hear(answer);
+        progress.Apply(answer);
         UploadPlayerProgress(null);
 
         // What was left here may hold more than the backend has kept, which may have started afresh since.
@@ -149,6 +150,7 @@ public sealed partial class UserLogin
         // The backend hears of a head start that was used only with the next report, so its count may be behind.
         if (Profile.userId == answer.user_id)
             return (left is null ? local : local.Plus(left)).WithRecordsOf(server with { headStarts = 0 });
+        local = local with { coins = WelcomeGift.CoinsToAdd(local.coins, answer) };
         return (left is null ? server : Progress.Reunited(server, left)).Plus(local);
     }
 

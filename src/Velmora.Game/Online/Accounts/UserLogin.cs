@@ -13,7 +13,7 @@ namespace Velmora;
 /// </remarks>
 public sealed partial class UserLogin : Component
 {
-    /// <summary>A preference key: 1 once a sign-in has found that the player has been here before.</summary>
+    /// <summary>A preference key: 1 once the welcome gift is not offered: see <see cref="WelcomeGift"/>.</summary>
     public const string NewUser = UserDetail.NewUser;
 
     private const string GamesServiceUsedKey = "IsGoogleLoggedIn";
@@ -47,12 +47,8 @@ public sealed partial class UserLogin : Component
 
     public void UpdateCoinValueChangeEvent() => onCoinValueChange?.Invoke();
 
-    public void DoGoogleLogin(string googleId, string name)
-    {
-        if (IsSignedIn)
-            SetAsNewUser();
+    public void DoGoogleLogin(string googleId, string name) =>
         SignInToGamesService(googleId, name, () => LinkUserAccountUX(GOOGLE_LOGIN, googleId, name));
-    }
 
     public void DoGuestLogin()
     {
@@ -71,14 +67,9 @@ public sealed partial class UserLogin : Component
             }
 
             if (IsSignedIn)
-            {
-                SetAsNewUser();
                 UploadPlayerProgress(EndWithNewProfile);
-            }
             else
-            {
                 UserLoginAPI(GUEST_LOGIN, World.Host.DeviceId, "");
-            }
         });
     }
 
@@ -116,8 +107,6 @@ public sealed partial class UserLogin : Component
         GooglePlayServices.onNoInternetConnection += NoInternet;
         RESTApiService.onRetryLogin += UserLoginAPI;
     }
-
-    private static void SetAsNewUser() => Preferences.SetInt(NewUser, 1);
 
     private static void HideOverlay() => ScreenFactory.Instance?.Deactivate<LoadingScreenUX>();
 

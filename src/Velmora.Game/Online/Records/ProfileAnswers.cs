@@ -34,6 +34,9 @@ public sealed class UpdatedPlayerDetail : ResponseMessage
 
     /// <summary>The outfits bought in the store's outfit tab.</summary>
     public List<UserOutfitDetail>? user_outfit_detail;
+
+    /// <summary>The account's player has had the welcome gift, here or on another device.</summary>
+    public bool welcome_gift_taken;
 }
 
 /// <summary>The profile as the older operations give it. Its "coins" are votes.</summary>

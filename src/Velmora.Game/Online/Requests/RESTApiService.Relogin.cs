@@ -44,14 +44,16 @@ public static partial class RESTApiService
         FacebookLogin.instance?.FBLogout(null);
     }
 
-    private static void HandleRejection(string? token, Action<BadRequestType>? OnFailure)
+    /// <param name="isForgotten">The server says that it never issued the token: it has started afresh.</param>
+    private static void HandleRejection(string? token, Action<BadRequestType>? OnFailure, bool isForgotten)
     {
         // Signing in again helps only while the rejected token is the one in use.
         if (string.IsNullOrEmpty(token) || token != GameVariables.accessToken)
         {
             _InvokeFailure(OnFailure, BadRequestType.SomethingWentWrong);
         }
-        else if (SaveGameData.isGameplaySceneActive && ScreenFactory.Instance is not null && !IsServerRestart())
+        else if (SaveGameData.isGameplaySceneActive && ScreenFactory.Instance is not null && !isForgotten
+            && !IsServerRestart())
         {
             HideOverlays();
             InformationPopup.Show(GameVariables.LOGIN_TO_CONTINUE, RetryLogin);
@@ -78,10 +80,21 @@ public static partial class RESTApiService
         return true;
     }
 
+    /// <summary>
+    /// A server that has started afresh, with a database of its own, says so when it rejects a token. One that doesn't
+    /// say is taken to have issued it.
+    /// </summary>
+    private static bool IsForgotten(string body) =>
+        Json.TryRead<Rejection>(body)?.responseMsg is { issued_here: false };
+
     private static void HideOverlays()
     {
         ScreenFactory.Instance?.Deactivate<LoadingScreenUX>();
         ScreenFactory.Instance?.Deactivate<LoadingScreen>();
         ScreenFactory.Instance?.Deactivate<ResultScreenLoading>();
     }
+
+    private sealed record Rejection(Rejected? responseMsg);
+
+    private sealed record Rejected(bool issued_here = true);
 }

@@ -66,7 +66,7 @@ public static partial class RESTApiService
             else if (answer.responseCode == SuccessCode)
                 OnSuccess?.Invoke(answer.responseMsg!);
             else if (answer.responseCode == (int)BadRequestType.InvalidAuthToken)
-                HandleRejection(token, OnFailure);
+                HandleRejection(token, OnFailure, IsForgotten(body));
             else if (answer.responseMsg is null)
                 _InvokeFailure(OnFailure, BadRequestType.SomethingWentWrong);
             else
@@ -94,7 +94,7 @@ public static partial class RESTApiService
         }
 
         if (code == (int)BadRequestType.InvalidAuthToken)
-            HandleRejection(token, OnFailure);
+            HandleRejection(token, OnFailure, IsForgotten(body));
         else
             OnCallback(body);
 

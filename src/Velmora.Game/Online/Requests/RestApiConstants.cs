@@ -71,6 +71,7 @@ public static class RestApiConstants
     public const string UX_VOTE_ENCRYPT = "votes_encrypted";
     public const string UX_SESSION_DATA = "session_data";
     public const string UX_CREDITED_RECEIPTS = "credited_receipts";
+    public const string UX_WELCOME_GIFT = "welcome_gift_taken";
 
     // Operations.
     public const string GET_CONFIG = "config.get";

@@ -45,10 +45,12 @@ public sealed partial class RestApiMethods
     /// The JSON list of the store receipts whose packs the balances hold, or empty when there are none.
     /// </param>
     /// <param name="headStarts">The head starts owned, which go with the balances when they are given.</param>
+    /// <param name="hasWelcomeGift">The welcome gift has been given, and is not to be given again.</param>
     public void UpdateUserDetailUX(
         string Score, string vote, string coins, string countryCode, int nycMapStates, string lattitude,
         string longitude, int characterId, string gameSeesionHighScore, string gameSessionVote,
-        Failure error, Action<UpdatedPlayerDetail> success, string creditedReceipts = "", int? headStarts = null) =>
+        Failure error, Action<UpdatedPlayerDetail> success, string creditedReceipts = "", int? headStarts = null,
+        bool hasWelcomeGift = false) =>
         Signed(UX_UPDATEDATA,
         [
             (UX_COUNTRY_CODE, countryCode), (UX_NYC_MAP, nycMapStates), (UX_LATTITUDE, lattitude),
@@ -57,6 +59,7 @@ public sealed partial class RestApiMethods
             (UX_SCORE, Score),
             .. creditedReceipts == "" ? [] : new (string, object)[] { (UX_CREDITED_RECEIPTS, creditedReceipts) },
             .. headStarts is not { } count ? [] : new (string, object)[] { (HEAD_START_COUNT, count) },
+            .. hasWelcomeGift ? new (string, object)[] { (UX_WELCOME_GIFT, 1) } : [],
         ]).Upload(error, success, isPost: true);
 
     public void UpdateOutFit(string data, Failure error, Action<UotfitUpdateResponse> success) =>

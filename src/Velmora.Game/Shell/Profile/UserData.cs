@@ -118,6 +118,9 @@ public sealed class UserData
     /// <summary>The packs that the balances include and that the store may still hold as pending.</summary>
     public List<string> creditedReceipts = [];
 
+    /// <summary>What the welcome gift paid into this profile; 0 until it has been claimed here.</summary>
+    public int welcomeGiftCoins;
+
     /// <summary>Stands still once its achievement is reached, like the next two.</summary>
     public int coinsCollectedPendingToUpdate
     {

@@ -43,6 +43,12 @@ public sealed partial class PlayerController
 
     public PlayerCollisionResult deathReason { get; private set; }
 
+    /// <summary>Down on the road, and not yet getting up from it.</summary>
+    public bool IsLyingDown => IsDown && !IsGettingUp;
+
+    /// <summary>A revive was granted and the runner is on its way up; the run goes on after the count-down.</summary>
+    public bool IsGettingUp { get; private set; }
+
     /// <summary>The last stumble came from steering off the road.</summary>
     public bool isPlayerInPutStble { get; private set; }
 
@@ -96,6 +102,7 @@ public sealed partial class PlayerController
         ClearObstaclesAround();
         foreach (var chaser in gameController.dadChaserController)
             chaser.DropBack();
+        IsGettingUp = true;
         Restart(ref _gettingUp, GetUp());
         UIHandler.Instance.ReviveTiming(ReviveDone);
     }
@@ -118,6 +125,7 @@ public sealed partial class PlayerController
         ResetContacts();
         Clock.Scale = 1f;
         _gettingUp?.Stop();
+        IsGettingUp = false;
         HideObstaclesAround();
 
         (IsJumping, stopJump, _pendingJump, _pendingDuck, _playerDuck) = (false, false, false, false, 0f);

@@ -5,7 +5,7 @@ using CharacterType = Velmora.CharecterSelectionHandler.CharacterType;
 
 namespace Velmora.Game.Tests;
 
-/// <summary>How a fall looks.</summary>
+/// <summary>How a fall looks: in the picture, with the stars where the head goes.</summary>
 public sealed class FallTests
 {
     // The lanky and the tiny candidate, the one who starts, and the one whose fall reaches furthest.
@@ -38,6 +38,31 @@ public sealed class FallTests
         Assert.All(seen, rect => Assert.True(
             rect.Min.X >= -1f && rect.Min.Y >= -1f && rect.Max.X <= 1f && rect.Max.Y <= 1f,
             $"the runner reaches from {rect.Min} to {rect.Max} in the picture"));
+    }
+
+    [Fact]
+    public void The_stars_of_a_stumble_circle_the_head_as_the_runner_reels_and_as_the_reporters_bring_it_down()
+    {
+        const float Reach = 0.8f;
+        using var game = TestGame.OnEmptyRoad();
+        var figure = game.Runner.characters.First(character => character.Active);
+        var head = figure.Named(Candidates.HeadJoint)!;
+        var stars = game.Runner.stumbledStars;
+        var frames = new List<(float Apart, float AboveRoad, float HeadAboveRoad)>();
+
+        game.Press(Key.Left).Play(0.5f).Press(Key.Left).Play(0.6f).Press(Key.Left);
+        game.Repeat(Clock.FramesPerSecond, () =>
+        {
+            if (game.Step().Runner.stumbledStars.Active)
+                frames.Add((Vector3.Distance(stars.Position, head.Position), stars.Position.Y - Road.Surface,
+                    head.Position.Y - Road.Surface));
+        });
+
+        // The second stumble let the reporters catch up, and the head went down to the road with the stars still on.
+        Assert.Equal(CaughtByDad, game.Runner.deathReason);
+        Assert.Contains(frames, frame => frame.HeadAboveRoad < 0.4f);
+        Assert.All(frames, frame => Assert.InRange(frame.Apart, 0f, Reach));
+        Assert.All(frames, frame => Assert.True(frame.AboveRoad > frame.HeadAboveRoad));
     }
 
     /// <summary>The box round what is drawn of the shown figure, in the picture's -1 to 1.</summary>

@@ -11,7 +11,12 @@ public sealed partial class PlayerController
     private const float FallSeconds = 1f;
     private const int CellsClearedByRevive = 3;
 
+    /// <summary>Circles the head while it is on, and stays over it however the runner reels or falls.</summary>
     public required SceneObject stumbledStars;
+
+    /// <summary>The name of the neck joint, whichever figure is shown; the head reaches about 0.45 above it.</summary>
+    public required string headJoint;
+
     public required AudioClip audioStumble;
     public required AudioClip GameoverAudio;
 
@@ -21,6 +26,7 @@ public sealed partial class PlayerController
     private bool _hasPlayerStumbled;
     private float _stumbleTime;
     private Routine? _stars;
+    private SceneObject? _head;
     private Routine? _gettingUp;
 
     /// <summary>
@@ -252,8 +258,24 @@ public sealed partial class PlayerController
     private IEnumerator<Wait> ShowStars()
     {
         stumbledStars.Active = true;
+        PlaceStarsOverHead();
         yield return Wait.Seconds(1f);
         stumbledStars.Active = false;
+    }
+
+    /// <summary>
+    /// At the crown of the head as the clip has posed it, so that the stars reel and fall with it. A head that lies on
+    /// the road has them a little above it, rather than in the road.
+    /// </summary>
+    private void PlaceStarsOverHead()
+    {
+        const float Crown = 0.45f, AboveLyingHead = 0.3f;
+        if (_head is null)
+            return;
+
+        var up = Vector3.Transform(Vector3.UnitY, _head.Rotation);
+        var lift = (1f - Maths.Clamp01(up.Y)) * AboveLyingHead;
+        stumbledStars.Position = _head.Position + up * Crown + Vector3.UnitY * lift;
     }
 
     /// <summary>Up from the road and back into its lane, in place, where the fall left it.</summary>

@@ -100,6 +100,34 @@ public sealed class ReviveTests
     }
 
     [Theory]
+    [InlineData(0f), InlineData(0.3f)]
+    public void The_runner_gets_up_over_many_frames_even_when_the_window_goes_away_during_the_count_down(
+        float secondsBeforeAway)
+    {
+        const float StandingHead = 0.8f, MostInAFrame = 0.1f;
+        using var game = TestGame.PastTheGifts(coins: 5);
+        var head = game.Fall().Runner.Owner.SelfAndDescendants().First(part => part.Name == "Head" && part.IsLive);
+        var heights = new List<float>();
+        void Watch() => heights.Add(head.Position.Y - Road.Surface);
+
+        game.Click("spendCoinsBtn2");
+        game.Repeat((int)(secondsBeforeAway * Clock.FramesPerSecond), () => { game.Step(); Watch(); });
+        game.SetFocused(false).Play(2f).SetFocused(true).Play(0.5f);
+        game.Press(Key.Enter).WaitUntil(() =>
+        {
+            Watch();
+            return GameController.Instance.currentGameState == GameController.GameState.Playing;
+        });
+        game.Repeat(10, () => { game.Step(); Watch(); });
+
+        Assert.True(heights[0] < StandingHead / 2f);
+        Assert.True(heights[^1] > StandingHead);
+        Assert.All(
+            heights.Zip(heights.Skip(1)),
+            step => Assert.InRange(step.Second - step.First, -MostInAFrame, MostInAFrame));
+    }
+
+    [Theory]
     [InlineData(true), InlineData(false)]
     public void A_revive_that_a_pause_interrupts_happens_once_or_goes_with_its_run(bool resumes)
     {

@@ -15,6 +15,19 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void The_gift_counts_the_donated_coin_with_the_players_own_and_spending_it_leaves_them_theirs()
+    {
+        using var game = TestGame.PastTheGifts(coins: 3, hasHadFreeRevive: false);
+        ScoreManager.GetInstance().UpdateCurrency(2);
+        game.Fall().Click("continueButton").Play(0.7f);
+        Assert.Equal("6", game.Text("totalCoinCount"));
+
+        game.Click("tutorialReviveBtn").WaitUntilOnTheRoad().Fall().Press(Key.Escape).Play(0.7f);
+        game.Click("closeButton").WaitUntil(() => game.IsShown<HomeScreen>()).Play(0.5f);
+        Assert.Equal("5", game.Text("totalCoin"));
+    }
+
+    [Fact]
     public void A_run_has_three_revives_and_only_paid_ones_double_the_price()
     {
         using var game = TestGame.PastTheGifts(coins: 100);

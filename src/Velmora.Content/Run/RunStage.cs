@@ -91,6 +91,8 @@ internal static class RunStage
             snap_START_RUN = true,
             followDistance_RUN = new Vector3(0f, 1.4f, 5.5f),
             followDistance_TUNNEL = new Vector3(0f, 1.1f, 4.5f),
+            followDistance_FALLEN = new Vector3(0f, 1f, 6.6f),
+            pitch_FALLEN = 20f,
             dollyCurve = Curve.Through((0f, 0f), (0.25f, 1f), (1f, 0f)),
             dollyTime = 1.2f,
             dollyFOV = 72f,

@@ -61,7 +61,8 @@ internal static class Runner
 
             particle_smoke = Effect(Effects.JumpDust()),
             slideEffect = Effect(Effects.SlideDust().Off()).Owner,
-            stumbledStars = Effect(Effects.StumbleStars().Off(), 1.35f).Owner,
+            stumbledStars = Effect(Effects.StumbleStars().Off()).Owner,
+            headJoint = Candidates.HeadJoint,
             pickUpsActive = Effect(Effects.PowerupAura()),
             pickupPowerup = Effect(Effects.PowerupBurst(), 0.7f),
             coinCollectWithoutMagnet = Effect(Effects.VoteSparkle(), 0.7f),

@@ -15,6 +15,19 @@ public sealed class ReviveTests
     }
 
     [Fact]
+    public void The_gift_counts_the_donated_coin_with_the_players_own_and_spending_it_leaves_them_theirs()
+    {
+        using var game = TestGame.PastTheGifts(coins: 3, hasHadFreeRevive: false);
+        ScoreManager.GetInstance().UpdateCurrency(2);
+        game.Fall().Click("continueButton").Play(0.7f);
+        Assert.Equal("6", game.Text("totalCoinCount"));
+
+        game.Click("tutorialReviveBtn").WaitUntilOnTheRoad().Fall().Press(Key.Escape).Play(0.7f);
+        game.Click("closeButton").WaitUntil(() => game.IsShown<HomeScreen>()).Play(0.5f);
+        Assert.Equal("5", game.Text("totalCoin"));
+    }
+
+    [Fact]
     public void A_run_has_three_revives_and_only_paid_ones_double_the_price()
     {
         using var game = TestGame.PastTheGifts(coins: 100);
@@ -97,6 +110,34 @@ public sealed class ReviveTests
         Assert.Equal("3", game.Text("reviveTimerText"));
         game.Click("spendCoinsBtn2").WaitUntilOnTheRoad();
         Assert.Equal(2, GameController.Instance.reviveCount);
+    }
+
+    [Theory]
+    [InlineData(0f), InlineData(0.3f)]
+    public void The_runner_gets_up_over_many_frames_even_when_the_window_goes_away_during_the_count_down(
+        float secondsBeforeAway)
+    {
+        const float StandingHead = 0.8f, MostInAFrame = 0.1f;
+        using var game = TestGame.PastTheGifts(coins: 5);
+        var head = game.Fall().Runner.Owner.SelfAndDescendants().First(part => part.Name == "Head" && part.IsLive);
+        var heights = new List<float>();
+        void Watch() => heights.Add(head.Position.Y - Road.Surface);
+
+        game.Click("spendCoinsBtn2");
+        game.Repeat((int)(secondsBeforeAway * Clock.FramesPerSecond), () => { game.Step(); Watch(); });
+        game.SetFocused(false).Play(2f).SetFocused(true).Play(0.5f);
+        game.Press(Key.Enter).WaitUntil(() =>
+        {
+            Watch();
+            return GameController.Instance.currentGameState == GameController.GameState.Playing;
+        });
+        game.Repeat(10, () => { game.Step(); Watch(); });
+
+        Assert.True(heights[0] < StandingHead / 2f);
+        Assert.True(heights[^1] > StandingHead);
+        Assert.All(
+            heights.Zip(heights.Skip(1)),
+            step => Assert.InRange(step.Second - step.First, -MostInAFrame, MostInAFrame));
     }
 
     [Theory]

@@ -17,6 +17,15 @@ public sealed partial class CameraController
     public Vector3 followDistance_START;
     public Vector3 followDistance_TUNNEL;
 
+    /// <summary>
+    /// Where the camera keeps, and how steeply it looks down, while the runner lies on the road: the fall lays the body
+    /// out towards the camera, and from the running pose its head and hat would drop out of the bottom of the picture.
+    /// </summary>
+    public Vector3 followDistance_FALLEN;
+
+    /// <summary>In degrees below the level, as the run's own 14.</summary>
+    public float pitch_FALLEN = 14f;
+
     public float damp_RUN = 10f;
     public float damp_START = 7f;
     public float damp_TUNNEL = 10f;
@@ -35,6 +44,9 @@ public sealed partial class CameraController
     private bool isFirst;
     private bool _isCamerafeildOfViewSet = true;
     private float? _dollyTimer;
+
+    /// <summary>From 0, following the run, to 1, looking down on a runner that lies on the road.</summary>
+    private float _fallen;
 
     public void HandleOnBoost() => _dollyTimer = dollyCurve is null ? null : 0f;
 
@@ -58,8 +70,10 @@ public sealed partial class CameraController
             Follow(targetTransform);
     }
 
-    private Vector3 Behind(Vector3 position, Quaternion rotation) =>
-        position + Vector3.Transform(_followDistance with { Z = -_followDistance.Z }, rotation);
+    private Vector3 Behind(Vector3 position, Quaternion rotation) => Behind(position, _followDistance, rotation);
+
+    private static Vector3 Behind(Vector3 position, Vector3 distance, Quaternion rotation) =>
+        position + Vector3.Transform(distance with { Z = -distance.Z }, rotation);
 
     private void EaseFollowDistance()
     {
@@ -115,10 +129,30 @@ public sealed partial class CameraController
         if (isFlying)
             return (Behind(target.Position, fixedAndle), fixedAndle);
         if (camMode == CameraMode.Game && !isFirst)
-            return (Behind(target.Position with { Y = _followDistance.Y }, fixedAndle), fixedAndle);
+            return RunAnchor(target);
 
         isFirst = false;
         return (GetTargetPosition(), target.Rotation);
+    }
+
+    /// <summary>Behind the runner at a steady height, or further back and looking down on it while it lies.</summary>
+    private (Vector3 Position, Quaternion Rotation) RunAnchor(SceneObject target)
+    {
+        if (_fallen <= 0f)
+            return (Behind(target.Position with { Y = _followDistance.Y }, fixedAndle), fixedAndle);
+
+        var distance = Vector3.Lerp(_followDistance, followDistance_FALLEN, _fallen);
+        var rotation = Rotations.Slerp(fixedAndle, Rotations.Euler(pitch_FALLEN, 0f, 0f), _fallen);
+        return (Behind(target.Position with { Y = distance.Y }, distance, rotation), rotation);
+    }
+
+    /// <summary>Swings to the fallen runner as quickly as the fall lays it out, and back as it gets up.</summary>
+    private void EaseFallen()
+    {
+        const float Pace = 8f;
+        var isLying = targetTransform is not null && camMode == CameraMode.Game
+            && GameController.Instance.playerController.IsLyingDown;
+        _fallen = Maths.Lerp(_fallen, isLying ? 1f : 0f, Clock.DeltaTime * Pace);
     }
 
     private void Pulse()

@@ -62,6 +62,7 @@ public sealed partial class CameraController : Component
     public void reset()
     {
         _followDistance = followDistance_START;
+        _fallen = 0f;
         _isMovingvehicleDie = false;
         UpdateCamera(snap: false);
     }
@@ -112,6 +113,7 @@ public sealed partial class CameraController : Component
         if (targetTransform is not null)
         {
             EaseFollowDistance();
+            EaseFallen();
             if (!startRotating || !isgamePause)
                 UpdateCamera(snap: startRotating);
         }

@@ -11,7 +11,12 @@ public sealed partial class PlayerController
     private const float FallSeconds = 1f;
     private const int CellsClearedByRevive = 3;
 
+    /// <summary>Circles the head while it is on, and stays over it however the runner reels or falls.</summary>
     public required SceneObject stumbledStars;
+
+    /// <summary>The name of the neck joint, whichever figure is shown; the head reaches about 0.45 above it.</summary>
+    public required string headJoint;
+
     public required AudioClip audioStumble;
     public required AudioClip GameoverAudio;
 
@@ -21,6 +26,7 @@ public sealed partial class PlayerController
     private bool _hasPlayerStumbled;
     private float _stumbleTime;
     private Routine? _stars;
+    private SceneObject? _head;
     private Routine? _gettingUp;
 
     /// <summary>
@@ -42,6 +48,12 @@ public sealed partial class PlayerController
     public static event Action? onPlayerRevive;
 
     public PlayerCollisionResult deathReason { get; private set; }
+
+    /// <summary>Down on the road, and not yet getting up from it.</summary>
+    public bool IsLyingDown => IsDown && !IsGettingUp;
+
+    /// <summary>A revive was granted and the runner is on its way up; the run goes on after the count-down.</summary>
+    public bool IsGettingUp { get; private set; }
 
     /// <summary>The last stumble came from steering off the road.</summary>
     public bool isPlayerInPutStble { get; private set; }
@@ -96,6 +108,7 @@ public sealed partial class PlayerController
         ClearObstaclesAround();
         foreach (var chaser in gameController.dadChaserController)
             chaser.DropBack();
+        IsGettingUp = true;
         Restart(ref _gettingUp, GetUp());
         UIHandler.Instance.ReviveTiming(ReviveDone);
     }
@@ -118,6 +131,7 @@ public sealed partial class PlayerController
         ResetContacts();
         Clock.Scale = 1f;
         _gettingUp?.Stop();
+        IsGettingUp = false;
         HideObstaclesAround();
 
         (IsJumping, stopJump, _pendingJump, _pendingDuck, _playerDuck) = (false, false, false, false, 0f);
@@ -244,8 +258,24 @@ public sealed partial class PlayerController
     private IEnumerator<Wait> ShowStars()
     {
         stumbledStars.Active = true;
+        PlaceStarsOverHead();
         yield return Wait.Seconds(1f);
         stumbledStars.Active = false;
+    }
+
+    /// <summary>
+    /// At the crown of the head as the clip has posed it, so that the stars reel and fall with it. A head that lies on
+    /// the road has them a little above it, rather than in the road.
+    /// </summary>
+    private void PlaceStarsOverHead()
+    {
+        const float Crown = 0.45f, AboveLyingHead = 0.3f;
+        if (_head is null)
+            return;
+
+        var up = Vector3.Transform(Vector3.UnitY, _head.Rotation);
+        var lift = (1f - Maths.Clamp01(up.Y)) * AboveLyingHead;
+        stumbledStars.Position = _head.Position + up * Crown + Vector3.UnitY * lift;
     }
 
     /// <summary>Up from the road and back into its lane, in place, where the fall left it.</summary>

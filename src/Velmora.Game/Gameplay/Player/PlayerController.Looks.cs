@@ -87,6 +87,7 @@ public sealed partial class PlayerController
             characters[i].Active = i == selected;
         foreach (var (piece, joint) in attachments)
             piece.SetParent(characters[selected].Named(joint)!);
+        _head = characters[selected].Named(headJoint);
 
         var old = _clips;
         (_animator, _clips) = (characters[selected].Get<Animator>()!, charectersAnimation[selected]);

@@ -134,6 +134,13 @@ public sealed partial class PlayerController : Component
         PlaceShadow();
     }
 
+    // After the clips, which have posed the head by now.
+    protected override void OnLateUpdate()
+    {
+        if (stumbledStars.Active)
+            PlaceStarsOverHead();
+    }
+
     private void UpdateProgress()
     {
         if (!IsDown)

@@ -91,6 +91,11 @@ public sealed partial class UIHandler
     private IEnumerator<Wait> ReviveTimer()
     {
         isReviveTimerRunning = true;
+
+        // The runner is down, so nothing moves on the road whatever the clock does. Its running lets the runner get up
+        // and what stood round it clear away while the numbers count, after a pause just as without one; a clock that
+        // stood still would leave the runner on the road until the last number, and then stand it up at once.
+        Clock.Scale = 1f;
         return CountBackIntoPlay(() =>
         {
             Game.GuiEvent(GuiEventType.Resume);

@@ -12,6 +12,9 @@ public sealed partial class ReviveScreen
     public required SceneObject shopScreen;
     public required Button iapPopupBtn;
 
+    /// <summary>What the supporters give at a player's first fall: the price of the free revive.</summary>
+    private const int DonatedCoins = 1;
+
     /// <summary>Which paid revive of the run the next one is, from 1.</summary>
     private int _coinReviveCount;
 
@@ -71,5 +74,10 @@ public sealed partial class ReviveScreen
     private static void ReportCoinRevive() =>
         AnalyticManager.RegisterGamePlayEvent(AnalyticParameterName.GamePlay_Number_Of_Times_Coins_Spent_On_Revive, 1);
 
-    private void ShowBalance() => totalCoinCount.Text = $"{ScoreManager.GetInstance().GetCurrency()}";
+    /// <summary>
+    /// The coins that the player holds, this run's included. At the first fall the supporters' coin is among them,
+    /// which the free revive then spends, and the balance is what it was.
+    /// </summary>
+    private void ShowBalance(bool withGift = false) =>
+        totalCoinCount.Text = $"{ScoreManager.GetInstance().GetCurrency() + (withGift ? DonatedCoins : 0)}";
 }

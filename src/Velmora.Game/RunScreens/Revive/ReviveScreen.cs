@@ -42,7 +42,7 @@ public sealed partial class ReviveScreen : ScreenBase
         if (IsTutorialTaken)
             OpenOffer();
         else
-            totalCoinCount.Text = "1";
+            ShowBalance(withGift: true);
     }
 
     public override void Deactivate()

@@ -49,17 +49,30 @@ public sealed class LocalGamesService(string desktopUser, string identityKey, Fu
         if (Players.Count == 0)
             Admit(LocalIdentity.Tidy(desktopUser) is { Length: > 0 } name && canShow(name) ? name : FallbackName);
 
+        // An older version took names that the game can't show, and the backend turns them away: the player is told
+        // why and mends it, even at launch. One who would rather not goes on as before.
+        if (SignedIn is { } saved && !canShow(saved.Name))
+        {
+            _signIn.Ask(Players.ConvertAll(player => player.Name), answer =>
+            {
+                if (answer is not null)
+                    Admit(answer);
+                done(true);
+            }, mend: saved.Name);
+            return;
+        }
+
         if (SignedIn is not null || !mayAsk)
         {
             done(SignedIn is not null);
             return;
         }
 
-        _signIn.Ask(Players.ConvertAll(player => player.Name), name =>
+        _signIn.Ask(Players.ConvertAll(player => player.Name), answer =>
         {
-            if (name is not null)
-                Admit(name);
-            done(name is not null);
+            if (answer is not null)
+                Admit(answer);
+            done(answer is not null);
         });
     }
 
@@ -115,9 +128,11 @@ public sealed class LocalGamesService(string desktopUser, string identityKey, Fu
 
     private static GamesPlayer Public(LocalPlayer player) => new(player.Id, player.Name);
 
-    private void Admit(string name)
+    private void Admit(string name) => Admit(new NameAnswer(name));
+
+    private void Admit(NameAnswer answer)
     {
-        _file.Record.SignedInId = LocalIdentity.FindOrAdd(Players, name).Id;
+        _file.Record.SignedInId = LocalIdentity.FindOrAdd(Players, answer).Id;
         _file.Save();
     }
 }

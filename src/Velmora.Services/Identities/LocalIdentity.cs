@@ -38,6 +38,21 @@ internal class LocalIdentity
         return known[^1];
     }
 
+    /// <summary>
+    /// As <see cref="FindOrAdd{T}(List{T}, string)"/>, but a name that mends a saved one renames it and keeps its id,
+    /// and with it the player's account and progress. A name that somebody else has already finds them instead.
+    /// </summary>
+    public static T FindOrAdd<T>(List<T> known, NameAnswer answer) where T : LocalIdentity, new()
+    {
+        if (answer.Mends is { } old && known.Find(one => one.Name == old) is { } saved
+            && !known.Exists(one => one != saved && one.Name.Equals(answer.Name, StringComparison.OrdinalIgnoreCase)))
+        {
+            saved.Name = answer.Name;
+        }
+
+        return FindOrAdd(known, answer.Name);
+    }
+
     private static bool IsVisible(char letter) => char.GetUnicodeCategory(letter)
         is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate);
 

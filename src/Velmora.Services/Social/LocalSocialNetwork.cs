@@ -17,8 +17,11 @@ public sealed class LocalSocialNetwork(string identityKey, Func<string, bool> ca
         },
         canShow);
 
-    /// <summary>A proof of who is logged in, which the backend checks, and from which it reads their id.</summary>
-    public string? AccessToken => Me is { } me ? _proof.For(me.Id) : null;
+    /// <summary>
+    /// A proof of who is logged in, which the backend checks, and from which it reads their id. A login saved under a
+    /// name that the game can't show is none until the name is mended, since the backend would turn it away.
+    /// </summary>
+    public string? AccessToken => Me is { } me && canShow(me.Name) ? _proof.For(me.Id) : null;
 
     private List<LocalIdentity> People => _file.Record.People;
 
@@ -31,11 +34,14 @@ public sealed class LocalSocialNetwork(string identityKey, Func<string, bool> ca
         if (World.Service<IGamesService>().Player is { } player)
             names = names.Prepend(player.Name).Distinct(StringComparer.OrdinalIgnoreCase);
 
-        _login.Ask([.. names], name =>
+        var mend = Me is { } me && !canShow(me.Name) ? me.Name : null;
+        if (mend is not null)
+            names = names.Prepend(mend).Distinct(StringComparer.OrdinalIgnoreCase);
+        _login.Ask([.. names], answer =>
         {
-            Remember(name is null ? "" : LocalIdentity.FindOrAdd(People, name).Id);
+            Remember(answer is null ? "" : LocalIdentity.FindOrAdd(People, answer).Id);
             done(null);
-        });
+        }, mend);
     }
 
     public void LogOut() => Remember("");

@@ -93,6 +93,97 @@ public sealed class GamesServiceTests
         Assert.Empty(game.Warnings);
     }
 
+    /// <summary>
+    /// An older version took names that the boards can't show. Its player is told why at launch and mends the name on
+    /// the sheet, as the same player with the same account, or goes on as before; either way nothing is lost.
+    /// </summary>
+    [Theory]
+    [InlineData("王小明", true, false), InlineData("علي", true, true), InlineData("Bo\u3164", false, false)]
+    [InlineData("\uE000", false, true)]
+    public void A_saved_player_whose_name_the_boards_cannot_show_is_told_why_at_launch_and_mends_it(
+        string saved, bool hasPlayedHere, bool declinesFirst)
+    {
+        var gamesFile = Path.Combine("Services", "games.json");
+        const string Id = "4242";
+        using var game = hasPlayedHere
+            ? TestGame.Online()
+            : TestGame.AtLaunch(new()
+            {
+                IsConnected = null,
+                Prepare = () => Save(DataFile.PathOf("Services", "games.json"), $$"""
+                    {"SignedInId":"{{Id}}","Players":[{"Steps":{},"BestScores":{},"Id":"{{Id}}","Name":"{{saved}}"}]}
+                    """),
+            });
+        var (account, id) = (GameVariables.UserId, hasPlayedHere ? Games.GetGoogleId() : Id);
+        if (hasPlayedHere)
+        {
+            UserDetail.GetInstance.StoreGameDetails(coinCount: 300, score: 300);
+            game.Settle().Restart(meanwhile: () =>
+            {
+                var file = Path.Combine(game.DataFolder, gamesFile);
+                Save(file, File.ReadAllText(file).Replace($"\"{Environment.UserName}\"", $"\"{saved}\""));
+            });
+        }
+
+        for (var launch = declinesFirst ? 0 : 1; launch < 2; launch++)
+        {
+            game.WaitUntil(() => SystemSheets.Current is not null).Play(0.2f);
+            Assert.Equal(("GamesSignInSheet", saved), (SystemSheets.Current?.Name, game.Text("nameField")));
+            Assert.StartsWith("This name was saved by an older version of the game", game.Text("sheetText"));
+            if (launch == 1)
+                break;
+
+            game.CancelSheet().WaitUntilHome().Settle();
+            Assert.Equal((saved, id), (Games.GetUserName(), Games.GetGoogleId()));
+            Assert.Equal((account, hasPlayedHere ? 300 : 0), (GameVariables.UserId, Profile.coinCount));
+            game.Restart();
+        }
+
+        game.Repeat(saved.Length, () => game.Press(Key.Backspace)).SignInAs("Wang").WaitUntilHome().Settle();
+        game.Restart().WaitUntilHome().Settle();
+
+        Assert.Null(SystemSheets.Current);
+        Assert.Equal(("Wang", id, id), (Games.GetUserName(), Games.GetGoogleId(), Profile.googleId));
+        Assert.NotEqual(0, GameVariables.UserId);
+        if (hasPlayedHere)
+            Assert.Equal((account, 300, 300), (GameVariables.UserId, Profile.coinCount, game.OnServer().votes));
+        else
+            Assert.Equal("Wang", game.OnServer().user_name);
+        Assert.Empty(game.Warnings);
+
+        static void Save(string path, string content)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, content);
+        }
+    }
+
+    [Fact]
+    public void A_social_login_saved_under_a_name_the_boards_cannot_show_asks_to_mend_it_and_stays_the_same_person()
+    {
+        using var game = TestGame.Online();
+        FacebookLogin.instance.FBlogin();
+        game.SignInAs("Bo").WaitForOverlay();
+        var (account, me) = (GameVariables.UserId, World.Service<ISocialNetwork>().Get("me"));
+        game.Restart(meanwhile: () =>
+        {
+            var file = Path.Combine(game.DataFolder, "Services", "social.json");
+            File.WriteAllText(file, File.ReadAllText(file).Replace("\"Bo\"", "\"Bo\uE000\""));
+        }).WaitUntilHome().Settle();
+        Assert.False(FacebookLogin.instance.IsUserloggedIn());
+
+        FacebookLogin.instance.FacebookLoginCheck();
+        game.WaitUntil(() => SystemSheets.Current is not null).Play(0.2f);
+        Assert.Equal(("SocialSignInSheet", "Bo\uE000"), (SystemSheets.Current?.Name, game.Text("nameField")));
+        Assert.StartsWith("This name was saved by an older version of the game", game.Text("sheetText"));
+        game.Repeat(3, () => game.Press(Key.Backspace)).SignInAs("Bo").WaitForOverlay();
+
+        Assert.Null(SystemSheets.Current);
+        Assert.Equal(("Bo", me, account), (FacebookLogin.instance.GetUserName,
+            World.Service<ISocialNetwork>().Get("me"), GameVariables.UserId));
+        Assert.Empty(game.Warnings);
+    }
+
     [Theory]
     [InlineData("{\"Players\":[{\"Id\":\"1\",\"Na")]
     [InlineData("{\"Players\":[null],\"People\":null,\"Entries\":[{}]}")]

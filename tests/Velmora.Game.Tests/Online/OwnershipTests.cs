@@ -14,7 +14,17 @@ public sealed class OwnershipTests : AccountScenario
         CharacterOutfit,
         City,
         ClaimedMission,
+
+        /// <summary>All three missions of the first set, which moves the player on to the second.</summary>
+        MissionSet,
         DailyReward,
+    }
+
+    /// <summary>The files that are gone at the end.</summary>
+    public enum Lost
+    {
+        Profile,
+        ProfileAndMissions,
     }
 
     public enum Connection
@@ -28,6 +38,8 @@ public sealed class OwnershipTests : AccountScenario
     }
 
     private static Characters Cast => instance.GetCharacter();
+
+    private static string MissionFile => new MastermissionList().name + MissionController.fileExtension;
 
     /// <summary>
     /// Whatever a player buys or earns is on the backend by the time it shows, or goes there at the next launch, and a
@@ -48,13 +60,27 @@ public sealed class OwnershipTests : AccountScenario
     [InlineData(Thing.StoreOutfit, Connection.ReportFails), InlineData(Thing.Upgrade, Connection.ReportFails)]
     [InlineData(Thing.Character, Connection.ReportFails), InlineData(Thing.CharacterOutfit, Connection.ReportFails)]
     [InlineData(Thing.ClaimedMission, Connection.ReportFails)]
-    public void What_was_bought_comes_back_with_a_lost_profile(Thing thing, Connection connection)
+    [InlineData(Thing.ClaimedMission, Connection.Online, Lost.ProfileAndMissions)]
+    [InlineData(Thing.ClaimedMission, Connection.Offline, Lost.ProfileAndMissions)]
+    [InlineData(Thing.ClaimedMission, Connection.ReportFails, Lost.ProfileAndMissions)]
+    [InlineData(Thing.MissionSet, Connection.Online, Lost.ProfileAndMissions)]
+    [InlineData(Thing.MissionSet, Connection.UploadsFail, Lost.ProfileAndMissions)]
+    public void What_was_bought_comes_back_with_a_lost_profile(
+        Thing thing, Connection connection, Lost lost = Lost.Profile)
     {
         Launch("Ann", prepare: RunActions.SkipFirstSteps);
         UserDetail.GetInstance.StoreGameDetails(coinCount: 5000, currencyCount: 100, score: 5000);
         Game.Settle();
-        if (thing == Thing.ClaimedMission)
-            MissionController.GetInstance.UpdateMissionStatus(1, 500);
+        foreach (var mission in thing switch
+        {
+            Thing.ClaimedMission => Game.Missions.activeMission[..1],
+            Thing.MissionSet => Game.Missions.activeMission,
+            _ => [],
+        })
+        {
+            MissionController.GetInstance.UpdateMissionStatus(mission.missionId, mission.TotalCount);
+        }
+
         if (thing == Thing.DailyReward)
             Profile.pendingItemCount = DailyRewardTimer.ItemsForReward;
         var (open, buy, isOwned) = Way(thing);
@@ -80,7 +106,12 @@ public sealed class OwnershipTests : AccountScenario
         Game.IsConnected = null;
         Relaunch(Wire.Mend);
         Assert.True(IsOnServer(thing));
-        Relaunch(() => File.Delete(PathOf(UserDetail.FolderName, UserDetail.FileName)));
+        Relaunch(() =>
+        {
+            File.Delete(PathOf(UserDetail.FolderName, UserDetail.FileName));
+            if (lost == Lost.ProfileAndMissions)
+                File.Delete(PathOf(MissionController.folderName, MissionFile));
+        });
 
         AssertVotes(votes);
         Assert.Equal((coins, headStarts), (Profile.currencyCount, Profile.headStartCount));
@@ -107,7 +138,7 @@ public sealed class OwnershipTests : AccountScenario
     {
         Thing.StoreOutfit => ["user.outfitPurchase"],
         Thing.Upgrade => ["powerup.update"],
-        Thing.ClaimedMission => ["mission.claim", "user.missionUpdate"],
+        Thing.ClaimedMission or Thing.MissionSet => ["mission.claim", "user.missionUpdate"],
         _ => ["user.characterUpdate"],
     };
 
@@ -148,7 +179,12 @@ public sealed class OwnershipTests : AccountScenario
         Thing.ClaimedMission => (
             () => Game.OpenMissions(),
             () => Game.Claim(1),
-            () => MissionController.GetInstance.missionData.masterMissionList[0].isClaimed),
+            () => Game.Mission(1).isClaimed && !Missions().IsShown("Card1/claimPrize")),
+        Thing.MissionSet => (
+            () => Game.OpenMissions(),
+            () => Game.Claim(1).Claim(2).Claim(3).Play(2f),
+            () => Game.Missions.missionSetCount == 2 && Missions().Text("missionSetText") == "mission set 2"
+                && !Game.IsShown("Card1/claimPrize") && Game.Mission(3).isClaimed),
         _ => (
             () => Game.ClickWhenReady("hqButton").ClickWhenReady("dailyRewardBtn").Settle(),
             () => Game.Click("claimRewardScreenButton").Settle().Click("claimReward"),
@@ -169,6 +205,8 @@ public sealed class OwnershipTests : AccountScenario
             Thing.City => server.nyc_map == 1,
             Thing.ClaimedMission =>
                 Game.Ask<MissionListResponse>(Api.GetMissionList).user_mission_list![0].is_claimed,
+            Thing.MissionSet => Game.Ask<MissionListResponse>(Api.GetMissionList).user_mission_list!
+                .Take(MissionTable.SetSize).All(row => row.is_claimed),
             _ => Game.Ask<DailyRewardResponse>(Api.DailyReward).daily_reward_list!.Exists(day => day.is_claimed),
         };
     }
@@ -180,6 +218,9 @@ public sealed class OwnershipTests : AccountScenario
             Game.ClickWhenReady("hqButton").Settle().Click("MainMenuScreen/storeButton").Settle();
         return Game.Click(tab).Settle();
     }
+
+    /// <summary>Opens the mission screen, from wherever the player is.</summary>
+    private TestGame Missions() => Game.IsShown<MissionScreen>() ? Game : Game.OpenMissions();
 
     private TestGame Card(CharacterType type)
     {

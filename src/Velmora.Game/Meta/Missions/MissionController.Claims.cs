@@ -42,13 +42,42 @@ public sealed partial class MissionController
             AchievementManager.Instance.ReportAchievement(tier);
     }
 
-    /// <summary>Sends again the completions and the claims whose reports went unanswered.</summary>
+    /// <summary>
+    /// Sends again the completions and the claims whose reports went unanswered, and asks a record started afresh for
+    /// what the backend kept.
+    /// </summary>
     public void ReportUnacknowledged()
     {
+        FetchBackendRows();
         foreach (var id in missionData.completedMissionId.ToList())
             UpLoadMissionDetail(id);
         foreach (var id in missionData.claimedMissionIds.ToList())
             Api.MissionClaim(id, failure => Log.PrintLog(failure), StrikeOff(missionData.claimedMissionIds, id));
+    }
+
+    private void FetchBackendRows()
+    {
+        var account = GameVariables.UserId;
+        if (!AreBackendRowsOwed || account == 0 || _rowsAskedFor == account)
+            return;
+
+        _rowsAskedFor = account;
+        Api.GetMissionList(
+            failure =>
+            {
+                _rowsAskedFor = 0;
+                Log.PrintLog(failure);
+            },
+            answer =>
+            {
+                _rowsAskedFor = 0;
+                if (account != GameVariables.UserId || answer.user_mission_list is not { Count: > 0 } rows)
+                    return;
+
+                TakeBackendRows(rows);
+                AreBackendRowsOwed = false;
+                UserDetail.GetInstance.SaveData();
+            });
     }
 
     private void ReportClaim(int id)

@@ -12,6 +12,12 @@ public sealed partial class MissionController : Component
     /// <summary>Lets the last reward of a set land before the next set is shown.</summary>
     private const float SetChangeSeconds = 1f;
 
+    /// <summary>A preference key: 1 while a record started afresh has yet to hear what the backend kept.</summary>
+    private const string BackendRowsOwedKey = "isMissionDownloadOwed";
+
+    /// <summary>The account whose rows are on their way, or 0.</summary>
+    private int _rowsAskedFor;
+
     /// <summary>Null until the gameplay scene has loaded the record.</summary>
     public static MissionController? instance;
 
@@ -38,12 +44,23 @@ public sealed partial class MissionController : Component
 
     public string GetMissionstring() => MissionTable.ToJson();
 
+    /// <summary>
+    /// A record started afresh, because its file was lost, may be behind the account's: the backend keeps every
+    /// completion and claim, and the record takes them at the first chance.
+    /// </summary>
+    private static bool AreBackendRowsOwed
+    {
+        get => Preferences.GetInt(BackendRowsOwedKey) != 0;
+        set => Preferences.SetInt(BackendRowsOwedKey, value ? 1 : 0);
+    }
+
     /// <summary>Starts the table afresh, at its first set.</summary>
     public void ResetMissionDetail()
     {
         missionData = new MastermissionList { missionSetCount = 1 };
         LoadRows(Json.Read<ResponseData<MissionListResponse>>(GetMissionstring()).responseMsg!.user_mission_list!);
         BeginSet();
+        AreBackendRowsOwed = true;
     }
 
     /// <summary>Replaces the missions with these rows and stays in the current set.</summary>
@@ -58,6 +75,42 @@ public sealed partial class MissionController : Component
         }
 
         FillActiveMissions();
+    }
+
+    /// <summary>
+    /// Moves the record forward to the progress, completions and claims of the backend's rows, and on to the set that
+    /// they lead to. Nothing is paid for a claim: its reward is in the balances already. Nothing is ever taken back.
+    /// </summary>
+    public void TakeBackendRows(IEnumerable<UserMissionList?> rows)
+    {
+        foreach (var row in rows)
+        {
+            if (row is null || MissionTable.Find(row.master_mission_id) is not { } rule)
+                continue;
+
+            var mission = Mission(rule.Id);
+            if (row.is_claimed || row.status == MissionTable.Completed)
+                (mission.isComplete, mission.completedCount) = (true, mission.TotalCount);
+            else if (!mission.isComplete && row.progress_count > mission.completedCount)
+                mission.completedCount = row.progress_count;
+            if (rule.CarriesOver)
+                Counter(rule) = Math.Max(Counter(rule), mission.completedCount);
+
+            if (!row.is_claimed)
+                continue;
+
+            mission.isClaimed = true;
+            missionData.claimedMissionIds.Remove(rule.Id);
+            missionData.completedMissionId.Remove(rule.Id);
+        }
+
+        while (missionData.activeMission.Count > 0 && missionData.activeMission.TrueForAll(it => it.isClaimed))
+        {
+            missionData.missionSetCount++;
+            FillActiveMissions();
+        }
+
+        BeginSet();
     }
 
     public void UploadActiveMission()
@@ -83,16 +136,15 @@ public sealed partial class MissionController : Component
 
             // The file may have been written in the middle of a run that never ended.
             CarryTotalsOver();
-
-            // The sign-in may be over before this scene has loaded, and would have found nothing of these to send.
-            if (GameVariables.UserId != 0)
-                ReportUnacknowledged();
         }
         else
         {
             ResetMissionDetail();
         }
 
+        // The sign-in may be over before this scene has loaded, and would have found nothing of these to send.
+        if (GameVariables.UserId != 0)
+            ReportUnacknowledged();
         ListenToTheRun();
     }
 

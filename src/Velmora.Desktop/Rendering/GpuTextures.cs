@@ -17,12 +17,13 @@ internal sealed class GpuTextures(bool premultiplies = false) : IDisposable
     }
 
     /// <summary>Describes a texture's pinned pixels to raylib.</summary>
-    public static unsafe Rl.Image AsImage(Texture texture, uint* pixels) => new()
+    /// <param name="levels">How many copies the pixels hold, laid out as <see cref="MipChain"/> does.</param>
+    public static unsafe Rl.Image AsImage(Texture texture, uint* pixels, int levels = 1) => new()
     {
         Data = pixels,
         Width = texture.Width,
         Height = texture.Height,
-        Mipmaps = 1,
+        Mipmaps = levels,
         Format = Rl.PixelFormat.UncompressedR8G8B8A8,
     };
 
@@ -48,13 +49,18 @@ internal sealed class GpuTextures(bool premultiplies = false) : IDisposable
 
     private unsafe Rl.Texture2D Upload(Texture texture)
     {
+        var pixels = premultiplies ? Array.ConvertAll(texture.Pixels, Premultiplied) : texture.Pixels;
+        var (width, height) = (texture.Width, texture.Height);
+
+        // The smaller copies are made here rather than by the graphics card, which is slow at it in software.
+        var (chain, levels) = texture.IsSmooth
+            ? (MipChain.Of(pixels, width, height), MipChain.Levels(width, height))
+            : (pixels, 1);
         Rl.Texture2D uploaded;
-        fixed (uint* pixels = premultiplies ? Array.ConvertAll(texture.Pixels, Premultiplied) : texture.Pixels)
-            uploaded = Raylib.LoadTextureFromImage(AsImage(texture, pixels));
+        fixed (uint* data = chain)
+            uploaded = Raylib.LoadTextureFromImage(AsImage(texture, data, levels));
         texture.Forget();
 
-        if (texture.IsSmooth)
-            Raylib.GenTextureMipmaps(ref uploaded);
         Raylib.SetTextureFilter(uploaded, texture.IsSmooth ? Rl.TextureFilter.Bilinear : Rl.TextureFilter.Point);
 
         if (texture.IsLettered)

@@ -44,6 +44,8 @@ internal sealed class Speakers : IDisposable
             clip.Load();
     }
 
+    // raylib's sound functions are never called by two threads at once: this worker makes every call until the device
+    // plays, and the game's thread makes the rest in Dispose, once it has waited for this to end.
     private static unsafe Rl.AudioStream? OpenStream()
     {
         Alsa.Hush();

@@ -16,7 +16,8 @@ internal readonly record struct ButtonChange(X11Button Button, bool IsDown, Vect
 /// <summary>
 /// Every press and release of a mouse button, in order and with its place. raylib only keeps a button's latest state,
 /// so it never sees a touchpad's tap, which begins and ends between two polls. This listens in as Xlib decodes the
-/// window's events, and passes them on untouched.
+/// window's events, and passes them on untouched. Xlib decodes them on the thread that reads the connection, which is
+/// the game's own, in raylib's poll and in the showing of a picture.
 /// </summary>
 internal sealed unsafe class X11Buttons : IDisposable
 {

@@ -73,6 +73,7 @@ public class ShopTests
         using var game = TestGame.AtHome().Settle().Click("coinButton").Settle();
         Assert.Equal(("BACK SOON", false), (game.Text("closedPanel/Heading"), game.IsShown("Pack0/purchaseButton")));
         Assert.Contains("The bundle is still on sale.", game.Text("closedPanel/Note"));
+        Assert.Equal(GameVariables.NET_NOT_AVAILABLE, game.Text("ShopScreen/noInternetPopUp/Text"));
 
         game.Click("previousButton").Settle();
         Assert.False(game.IsShown("closedPanel"));

@@ -71,6 +71,18 @@ public sealed class ScreenFitTests
     }
 
     [Fact]
+    public void The_shops_offline_notice_stands_in_its_card_clear_of_the_tabs_and_of_the_closed_sign()
+    {
+        using var game = TestGame.AtHome().Settle().Click("coinButton").Play(2f);
+        var notice = RectOf(game, "ShopScreen/noInternetPopUp");
+
+        Assert.Equal(notice, notice.Intersection(RectOf(game, "ShopScreen/Card")));
+        Rect[] others = [RectOf(game, "ShopScreen/Tabs"), RectOf(game, "closedPanel/Icon"),
+            RectOf(game, "closedPanel/Heading"), RectOf(game, "closedPanel/Note")];
+        Assert.All(others, other => Assert.Equal(0f, Area(notice.Intersection(other))));
+    }
+
+    [Fact]
     public void The_data_choice_keeps_its_ribbon_clear_of_the_settings_ribbon_under_it()
     {
         using var game = TestGame.Online().Click("settingsButton").Settle();

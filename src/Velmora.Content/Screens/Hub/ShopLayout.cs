@@ -33,8 +33,7 @@ internal static class ShopLayout
             iapStub = () => AddPack(coinPage),
             iapIcon = PackIcons,
             producatHeading = PackNames,
-            closedSign = card.AddGroup("closedSign", Width, 1000f).At(0f, -110f)
-                .AddClosedSign("closedPanel", "The bundle is still on sale."),
+            closedSign = AddClosedSign(card),
         });
 
         var screen = new ShopScreen
@@ -51,6 +50,19 @@ internal static class ShopLayout
         };
         card.AddCloseButton("closeButton").Clicked += screen.CloseButton;
         return root.Owner.With(screen);
+    }
+
+    /// <summary>
+    /// In the coin page's place while there is no connection: says so, as the headquarters' store does, above the sign
+    /// that the packs are back soon.
+    /// </summary>
+    private static SceneObject AddClosedSign(Card card)
+    {
+        var closed = card.AddGroup("closedSign", Width, 1000f).At(0f, -110f).Hidden();
+        closed.AddOfflineBanner("noInternetPopUp", Width).Active = true;
+        closed.AddGroup("Sign", Width, 1000f).At(0f, -180f).AddClosedSign("closedPanel", "The bundle is still on sale.")
+            .Active = true;
+        return closed.Owner;
     }
 
     /// <summary>The poster's words beside the city, of which the bundle shows those that are true.</summary>

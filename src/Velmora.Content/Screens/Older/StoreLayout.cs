@@ -91,13 +91,5 @@ internal static class StoreLayout
     /// Above the closed sign, on the page of the packs: they are what a connection is needed for, and the title stays
     /// in view.
     /// </summary>
-    private static SceneObject AddOfflineBanner(UiRect shelves)
-    {
-        var banner = shelves.AddPlate("noInternetPopUp", 1000f, 196f, Palette.Cream).At(Anchor.Top, 0f, -140f)
-            .With(Entrance.Pop()).Hidden();
-        banner.AddIcon("Icon", Icons.NoConnection, 140f).At(Anchor.Left, 112f, 4f);
-        banner.AddLabel("Text", GameVariables.NET_NOT_AVAILABLE, Lettering.Body, 750f, 140f)
-            .Aligned(Anchor.Left).At(Anchor.Left, 212f, 4f);
-        return banner.Owner;
-    }
+    private static SceneObject AddOfflineBanner(UiRect shelves) => shelves.AddOfflineBanner("noInternetPopUp", 1000f);
 }

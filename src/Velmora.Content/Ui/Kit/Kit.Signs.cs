@@ -18,5 +18,19 @@ public static partial class Kit
                 .At(0f, -130f);
             return sign.Owner;
         }
+
+        /// <summary>
+        /// Says that there is no connection, at the top of its parent, hidden until then: what a closed sign stands
+        /// for when the connection is what is missing.
+        /// </summary>
+        public SceneObject AddOfflineBanner(string name, float width)
+        {
+            var banner = parent.AddPlate(name, width, 196f, Palette.Cream).At(Anchor.Top, 0f, -140f)
+                .With(Entrance.Pop()).Hidden();
+            banner.AddIcon("Icon", Icons.NoConnection, 140f).At(Anchor.Left, 112f, 4f);
+            banner.AddLabel("Text", GameVariables.NET_NOT_AVAILABLE, Lettering.Body, width - 250f, 140f)
+                .Aligned(Anchor.Left).At(Anchor.Left, 212f, 4f);
+            return banner.Owner;
+        }
     }
 }

@@ -126,8 +126,14 @@ public sealed class OwnershipTests : AccountScenario
         Win(100);
         Game.IsConnected = isOnline ? null : false;
 
+        Wire.Log.Clear();
         Game.Press(Key.F1).Click("Debugger/coinText").Type("250").Click("addButton").Settle();
         Assert.Equal("350", Game.Text("totalVote"));
+
+        // The backend adds the grant itself, so the balance follows it rather than racing it there to be added to.
+        Assert.Equal(
+            isOnline ? ["debug.addResource", "user.update"] : [],
+            Wire.Operations.Where(operation => operation is "debug.addResource" or "user.update").Take(2));
 
         Game.IsConnected = null;
         Game.Restart(crash: true).WaitUntilHome().Settle();

@@ -17,6 +17,9 @@ public sealed partial class UserLogin
         set => Preferences.SetInt(UploadOwedKey, value ? 1 : 0);
     }
 
+    /// <summary>Notes a change of balance that goes to the backend later, as the next launch's upload if need be.</summary>
+    internal static void OweUpload() => IsUploadOwed = true;
+
     /// <summary>The character catalogue has changed since the backend last confirmed it.</summary>
     private static bool IsCatalogueOwed
     {

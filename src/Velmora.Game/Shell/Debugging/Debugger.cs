@@ -57,13 +57,15 @@ public sealed class Debugger : ScreenBase, IInputObserver
             return;
         }
 
-        // Uploaded before the save, so that the save takes along that the upload is owed until it is answered.
+        // The save takes along that the balance is owed to the backend, so that a grant cut off by a crash goes at the
+        // next launch like any other change.
         Profile.coinCount = (int)Math.Clamp((long)Profile.coinCount + amount, 0, int.MaxValue);
-        UploadBalance();
+        UserLogin.OweUpload();
         UserDetail.GetInstance.SaveData();
         UserLogin.instance.UpdateCoinValueChangeEvent();
 
-        // The backend adds the grant on its own, so the balance goes once more after that and has the last word.
+        // The backend adds the grant on its own; the balance goes after that, so that it has the last word and the
+        // backend never holds the grant twice.
         RestApiMethods.getInstance.AddResource($"{amount}", _ => UploadBalance(), _ => UploadBalance());
 
         static void UploadBalance() => UserDetail.GetInstance.StoreGameDetails();

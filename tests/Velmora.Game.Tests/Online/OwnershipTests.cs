@@ -13,6 +13,9 @@ public sealed class OwnershipTests : AccountScenario
         Character,
         CharacterOutfit,
         City,
+
+        /// <summary>The maps' bundle: the city and two characters for one price.</summary>
+        Bundle,
         ClaimedMission,
 
         /// <summary>All three missions of the first set, which moves the player on to the second.</summary>
@@ -39,6 +42,8 @@ public sealed class OwnershipTests : AccountScenario
 
     private static Characters Cast => instance.GetCharacter();
 
+    private static readonly CharacterType[] BundleCharacters = [CharacterType.Professor, CharacterType.osric];
+
     private static string MissionFile => new MastermissionList().name + MissionController.fileExtension;
 
     /// <summary>
@@ -54,6 +59,8 @@ public sealed class OwnershipTests : AccountScenario
     [InlineData(Thing.Character, Connection.UploadsFail)]
     [InlineData(Thing.CharacterOutfit, Connection.Online), InlineData(Thing.CharacterOutfit, Connection.UploadsFail)]
     [InlineData(Thing.City, Connection.Online), InlineData(Thing.City, Connection.UploadsFail)]
+    [InlineData(Thing.Bundle, Connection.Online), InlineData(Thing.Bundle, Connection.Offline)]
+    [InlineData(Thing.Bundle, Connection.UploadsFail), InlineData(Thing.Bundle, Connection.ReportFails)]
     [InlineData(Thing.ClaimedMission, Connection.Online), InlineData(Thing.ClaimedMission, Connection.Offline)]
     [InlineData(Thing.ClaimedMission, Connection.UploadsFail)]
     [InlineData(Thing.DailyReward, Connection.Online), InlineData(Thing.DailyReward, Connection.UploadsFail)]
@@ -182,6 +189,10 @@ public sealed class OwnershipTests : AccountScenario
             () => Game.ClickWhenReady("mapsButton").Play(1f),
             () => Game.Click("City0/BuyByCoin"),
             HandleMapSelection.IsCharacterUnlocked),
+        Thing.Bundle => (
+            () => Game.ClickWhenReady("mapsButton").Play(1f),
+            () => Game.Click("bundleCoins").Settle().Click("confirmButton"),
+            HandleMapBundle.IsMapBundlePurchased),
         Thing.ClaimedMission => (
             () => Game.OpenMissions(),
             () => Game.Claim(1),
@@ -209,6 +220,8 @@ public sealed class OwnershipTests : AccountScenario
             Thing.Character => server.user_character_detail![(int)CharacterType.delmar].is_character_unlocked,
             Thing.CharacterOutfit => server.user_character_detail![0].outfit_detail![1].is_outfit_unlocked,
             Thing.City => server.nyc_map == 1,
+            Thing.Bundle => server.nyc_map == 1 && Array.TrueForAll(
+                BundleCharacters, type => server.user_character_detail![(int)type].is_character_unlocked),
             Thing.ClaimedMission =>
                 Game.Ask<MissionListResponse>(Api.GetMissionList).user_mission_list![0].is_claimed,
             Thing.MissionSet => Game.Ask<MissionListResponse>(Api.GetMissionList).user_mission_list!
